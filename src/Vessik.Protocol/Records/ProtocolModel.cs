@@ -1,0 +1,18 @@
+namespace Vessik.Protocol;
+
+/// <summary>Base of the server's answer records. Their field names are the JSON keys, odd spellings included.</summary>
+public class ProtocolModel;
+
+/// <summary>The envelope that every answer is read as first.</summary>
+public sealed class ResponseError : ProtocolModel
+{
+    public ResponseErrorDetail error = new();
+}
+
+/// <summary>Code 0 is success. 401 and 9999 mean that the login is no longer valid.</summary>
+public sealed class ResponseErrorDetail : ProtocolModel
+{
+    public int code;
+    public string name = "";
+    public string message = "";
+}
