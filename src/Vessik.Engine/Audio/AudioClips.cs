@@ -1,0 +1,22 @@
+namespace Vessik.Engine;
+
+/// <summary>The sounds and the music under <c>content/audio</c>, by name.</summary>
+public static class AudioClips
+{
+    private static readonly Lazy<Dictionary<string, AudioClip>> ByName = new(Load);
+
+    public static IReadOnlyCollection<AudioClip> All => ByName.Value.Values;
+
+    public static bool Has(string name) => ByName.Value.ContainsKey(name);
+
+    /// <summary>An unknown name is an error and gives null.</summary>
+    public static AudioClip? Get(string name)
+    {
+        if (ByName.Value.TryGetValue(name, out var clip))
+            return clip;
+        Log.Error($"Unknown sound \"{name}\".");
+        return null;
+    }
+
+    private static Dictionary<string, AudioClip> Load() => []; // PENDING(#2)
+}

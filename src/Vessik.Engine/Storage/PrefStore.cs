@@ -1,0 +1,80 @@
+namespace Vessik.Engine;
+
+/// <summary>The entries behind <see cref="Prefs"/> and when they are written. Without a data folder they live in memory only.</summary>
+internal sealed class PrefStore : IStepper, IFlushable, IDisposable
+{
+    private const int SaveDelaySteps = 3 * World.StepsPerSecond;
+
+    private readonly string? _path = World.Current.Find<DataFolder>()?.PathOf(PrefFile.Name);
+    private readonly Dictionary<string, object> _entries;
+    private Task _writing = Task.CompletedTask;
+    private volatile bool _unsaved;
+    private int _stepsUnsaved;
+
+    public PrefStore() => _entries = _path == null ? [] : PrefFile.Load(_path);
+
+    public Phase Phase => Phase.EndOfFrame;
+    public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    public object? Get(string key) => _entries.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        if (value.Equals(Get(key)))
+            return;
+        _entries[key] = value;
+        _unsaved = true;
+    }
+
+    public void Delete(string key)
+    {
+        if (_entries.Remove(key))
+            _unsaved = true;
+    }
+
+    public void Clear()
+    {
+        _entries.Clear();
+        _unsaved = true;
+    }
+
+    public void Step()
+    {
+        if (_unsaved && ++_stepsUnsaved >= SaveDelaySteps)
+            Save();
+    }
+
+    public void Save()
+    {
+        if (!_unsaved)
+            return;
+        _unsaved = false;
+        _stepsUnsaved = 0;
+        if (_path != null)
+            _writing = WriteAfter(_writing, _path, [.. _entries]);
+    }
+
+    public void Flush()
+    {
+        _writing.Wait();
+        Save();
+        _writing.Wait();
+    }
+
+    public void Dispose() => _writing.Wait();
+
+    private async Task WriteAfter(Task earlier, string path, KeyValuePair<string, object>[] entries)
+    {
+        await earlier.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        try
+        {
+            PrefFile.Save(path, entries);
+        }
+        catch (Exception error) when (AtomicFile.IsFailure(error))
+        {
+            // Tried again after the usual delay: the disk may have room by then.
+            _unsaved = true;
+            Log.Error($"The preferences could not be written: {error.Message}");
+        }
+    }
+}
