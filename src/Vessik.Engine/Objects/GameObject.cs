@@ -14,6 +14,9 @@ public sealed partial class GameObject(string name = "") : IDestroyable
     /// <summary>The physics layer, 0 to 31.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Set for the objects of the interface.</summary>
+    public UiRect? Rect { get; internal set; }
+
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => _children;
     public GameObject Root => Parent?.Root ?? this;
@@ -76,6 +79,7 @@ public sealed partial class GameObject(string name = "") : IDestroyable
         InvalidateMatrix();
         if (keepWorldPosition)
             (Position, Rotation, Scale) = (position, rotation, scale);
+        Rect?.Refresh(followAnchor: !keepWorldPosition);
         for (var i = 0; i < _components.Count; i++)
             _components[i].Invoke(Callback.ParentChanged);
         RefreshActivity();
