@@ -1,0 +1,35 @@
+namespace Vessik.Game;
+
+/// <summary>Where a change of gem powder came from or went to. <see cref="None"/> is not reported.</summary>
+public enum ePowderSynk
+{
+    None = -1,
+    GemBreak = 0,
+    Cs = 1,
+    GmBonus = 2,
+    StartPack = 3,
+    SoulPurchase = 4,
+    DailyBonus = 5,
+    SpecialBonus = 6,
+    PushRewarNoon = 7,
+    PushRewarEvening = 8,
+    PushRewarDaily = 9,
+    StageClearReward = 10,
+    InfiWaveJump = 11,
+    InfiReward = 12,
+    SoulLevelUp = 13,
+    SoulEnhanceUp = 14,
+    InGameWaveClear = 15,
+    Purchase = 16,
+    TalentCost = 17,
+    DailyReward = 18,
+    ItemDismantle = 19,
+    ItemFusion = 20,
+    ItemEnhancement = 21,
+    WelcomeBackBonus = 22,
+    VessikPass = 23,
+    Stage2GrowthPack = 24,
+    Stage3GrowthPack = 25,
+    HeroMachina = 26,
+    HeroLevelUp = 27,
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Vessik.StandIns;
+
+/// <summary>A store that asks the list price and charges nothing.</summary>
+public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : IStore
+{
+    private static readonly TimeSpan SubscriptionPeriod = TimeSpan.FromDays(7);
+
+    private readonly PendingPurchases _pending = new(folder);
+    private IStoreListener? _listener;
+    private bool _isAsking;
+
+    public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
+    public int UnconfirmedCount => _pending.All.Count;
+
+    public void Initialize(IReadOnlyList<StoreProductDefinition> products, IStoreListener listener) => World.Current.Post(() =>
+    {
+        if (settings.StoreUnavailable || products.Count == 0)
+        {
+            listener.OnInitializeFailed(settings.StoreUnavailable
+                ? InitializationFailureReason.PurchasingUnavailable
+                : InitializationFailureReason.NoProductsAvailable);
+            return;
+        }
+        _listener = listener;
+        Products = [.. products.DistinctBy(product => product.Id).Select(Priced)];
+        listener.OnInitialized(this);
+        ReportUnconfirmed();
+    });
+
+    public void Purchase(string productId) => World.Current.Post(() =>
+    {
+        if (_isAsking)
+            Fail(productId, PurchaseFailureReason.ExistingPurchasePending);
+        else if (settings.StoreUnavailable)
+            Fail(productId, PurchaseFailureReason.PurchasingUnavailable);
+        else if (Find(productId) is { } product)
+            Ask(product);
+        else
+            Fail(productId, PurchaseFailureReason.ProductUnavailable);
+    });
+
+    public void Confirm(StoreProduct purchased) => _pending.Remove(purchased.TransactionId);
+
+    public void RestoreTransactions(Action<bool> completed) => World.Current.Post(() =>
+    {
+        var isUp = _listener != null && !settings.StoreUnavailable;
+        if (isUp)
+            ReportUnconfirmed();
+        completed(isUp);
+    });
+
+    public SubscriptionInfo? ReadSubscription(StoreProduct purchased) =>
+        purchased.Type == ProductType.Subscription && Json.TryRead<Purchase>(purchased.Receipt) is { } purchase
+            ? new SubscriptionInfo(DateTime.UnixEpoch.AddSeconds(purchase.unixTime) + SubscriptionPeriod, IsFreeTrial: false)
+            : null;
+
+    private static StoreProduct Priced(StoreProductDefinition definition)
+    {
+        var price = Math.Round((decimal)definition.ListPrice, 2);
+        return new StoreProduct(definition.Id, definition.Type, price, price.ToString("$0.00", CultureInfo.InvariantCulture), "USD")
+        {
+            LocalizedDescription = definition.Id,
+        };
+    }
+
+    private StoreProduct? Find(string productId) => Products.FirstOrDefault(product => product.Id == productId);
+
+    private void Ask(StoreProduct product)
+    {
+        _isAsking = true;
+        PurchaseSheet.Open(product, accepted =>
+        {
+            _isAsking = false;
+            if (accepted)
+                Pay(product);
+            else
+                Fail(product.Id, PurchaseFailureReason.UserCancelled);
+        });
+    }
+
+    private void Pay(StoreProduct product)
+    {
+        var purchase = new Purchase
+        {
+            transactionId = $"stand-in.{Guid.NewGuid():N}",
+            productId = product.Id,
+            unixTime = Time.Calendar.GetUtcNow().ToUnixTimeSeconds(),
+        };
+        if (!settings.StoreDeclines && _pending.TryAdd(purchase))
+            Report(purchase);
+        else
+            Fail(product.Id, PurchaseFailureReason.PaymentDeclined);
+    }
+
+    private void Fail(string productId, PurchaseFailureReason reason) => _listener?.OnPurchaseFailed(productId, reason);
+
+    private void ReportUnconfirmed()
+    {
+        foreach (var purchase in _pending.All)
+            Report(purchase);
+    }
+
+    private void Report(Purchase purchase)
+    {
+        if (Find(purchase.productId) is not { } product)
+            return;
+        var purchased = product with { TransactionId = purchase.transactionId, Receipt = Json.Write(purchase) };
+        if (_listener?.ProcessPurchase(purchased) == PurchaseProcessingResult.Complete)
+            Confirm(purchased);
+    }
+}
