@@ -29,6 +29,9 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The rectangle takes the text's height, as a long text in a scroll view wants. Set it in the template.</summary>
     public bool FitsHeight { get; set; }
 
+    /// <summary>With <see cref="FitsWidth"/>, the width beyond which the text shrinks instead; 0 sets no limit.</summary>
+    public float MaxWidth { get; set; }
+
     public Vector2 TextSize => LaidOut.Size;
     public bool Overflows => LaidOut.Overflows;
 
@@ -36,9 +39,9 @@ public sealed class Label : Graphic, ILayout
     {
         get
         {
-            var room = new Vector2(FitsWidth ? 0 : Rect.Width, FitsHeight ? 0 : Rect.Height);
-            var origin = Rect.Box.At(new Vector2((int)Style.Horizontal, 2 - (int)Style.Vertical) / 2);
-            var min = new Vector2(FitsWidth ? origin.X : Rect.Box.Min.X, FitsHeight ? origin.Y : Rect.Box.Min.Y);
+            var room = new Vector2(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? 0 : Rect.Height);
+            var side = new Vector2((int)Style.Horizontal, 2 - (int)Style.Vertical) / 2;
+            var min = Rect.Box.At(side) - room * side;
             _block.Layout(Text, Style, new Box(min, min + room));
             return _block;
         }
