@@ -23,6 +23,9 @@ public struct Quad
 
     /// <summary>Only what lies inside this screen box shows.</summary>
     public Box Clip;
+
+    /// <summary>The size, against its natural one, that the sprite is painted for; 0 leaves it to the corners.</summary>
+    public float Magnification;
 }
 
 /// <summary>One frame as quads in screen space, back to front.</summary>
@@ -34,6 +37,9 @@ public sealed class DrawList
 
     /// <summary>Applies to the quads added from now on.</summary>
     public Box Clip { get; set; } = Screen.Bounds;
+
+    /// <summary>Applies to the quads added from now on; see <see cref="Quad.Magnification"/>.</summary>
+    internal float Magnification { get; set; }
 
     public void Clear()
     {
@@ -68,6 +74,8 @@ public sealed class DrawList
         if (extent.Intersect(Clip).IsEmpty)
             return;
         quad.Clip = Clip;
+        if (Magnification > 0)
+            quad.Magnification = Magnification;
         _quads.Add(quad);
     }
 
@@ -82,6 +90,10 @@ public sealed class DrawList
         ReadOnlySpan<float> sourceY = [source.Min.Y, source.Min.Y + border.Bottom, source.Max.Y - border.Top, source.Max.Y];
         ReadOnlySpan<float> x = [target.Min.X, target.Min.X + border.Left * scale, target.Max.X - border.Right * scale, target.Max.X];
         ReadOnlySpan<float> y = [target.Min.Y, target.Min.Y + border.Bottom * scale, target.Max.Y - border.Top * scale, target.Max.Y];
+
+        // All nine cells share the raster that suits the corners, however far the others are stretched.
+        if (border != default)
+            Magnification = scale * MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -91,5 +103,6 @@ public sealed class DrawList
                     Add(sprite, new Box(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]), cell, toScreen, look);
             }
         }
+        Magnification = 0;
     }
 }

@@ -35,12 +35,12 @@ public static class Sprites
     public static Sprite FromSvg(string name, SKRect viewBox, float unitsPerPixel, Func<string> svg, Edges border = default)
     {
         var area = new SKRect(viewBox.Left / unitsPerPixel, viewBox.Top / unitsPerPixel, viewBox.Right / unitsPerPixel, viewBox.Bottom / unitsPerPixel);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg()));
+        var document = new Lazy<SKPicture>(() => Parse(svg()));
         return new Sprite(name, new Box(area.Left, -area.Bottom, area.Right, -area.Top), Paint) { Border = border };
 
         void Paint(SKCanvas canvas)
         {
-            var picture = document.Value.Picture ?? throw new InvalidDataException($"The picture \"{name}\" is empty.");
+            var picture = document.Value;
             var fit = SKMatrix.CreateScaleTranslation(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height, area.Left, area.Top);
             canvas.DrawPicture(picture, in fit);
         }
@@ -49,6 +49,16 @@ public static class Sprites
     /// <summary>Reads a list of numbers such as a view box or a pivot.</summary>
     public static float[] Numbers(string text) =>
         Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), part => float.Parse(part, CultureInfo.InvariantCulture));
+
+    /// <summary>Keeps only the drawing commands: the parsed document is many times their size.</summary>
+    private static SKPicture Parse(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var picture = document.Picture ?? throw new InvalidDataException("It is empty.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 
     private static string PathOf(string name) => $"art/{name}.svg";
 
