@@ -1,0 +1,81 @@
+namespace Vessik.Engine;
+
+/// <summary>Remembers which colliders touch, and reports the changes of a step: all exits, then all enters.</summary>
+internal sealed class Touches
+{
+    private readonly List<Touch> _found = [];
+    private readonly HashSet<(int, int)> _foundKeys = [];
+    private readonly List<Touch> _reported = [];
+    private readonly HashSet<(int, int)> _reportedKeys = [];
+
+    private enum Change
+    {
+        Enter,
+        Exit,
+        Contact,
+    }
+
+    public void Add(BoxCollider a, BoxCollider b)
+    {
+        var (first, second) = a.Stay < b.Stay ? (a, b) : (b, a);
+        _found.Add(new Touch(first, second, (first.Stay, second.Stay), a.IsTrigger || b.IsTrigger));
+        _foundKeys.Add((first.Stay, second.Stay));
+    }
+
+    public void Report()
+    {
+        var kept = 0;
+        for (var i = 0; i < _reported.Count; i++)
+        {
+            var touch = _reported[i];
+            if (_foundKeys.Contains(touch.Stays))
+            {
+                _reported[kept++] = touch;
+                continue;
+            }
+            _reportedKeys.Remove(touch.Stays);
+            if (touch.IsTrigger)
+                TellBoth(touch, Change.Exit);
+        }
+        _reported.RemoveRange(kept, _reported.Count - kept);
+
+        foreach (var touch in _found)
+        {
+            // An earlier callback of this step may have switched one of the two off.
+            if (touch.Stays != (touch.First.Stay, touch.Second.Stay) || !_reportedKeys.Add(touch.Stays))
+                continue;
+            _reported.Add(touch);
+            TellBoth(touch, touch.IsTrigger ? Change.Enter : Change.Contact);
+        }
+        _found.Clear();
+        _foundKeys.Clear();
+    }
+
+    private static void TellBoth(in Touch touch, Change change)
+    {
+        Tell(touch.First, touch.Second, change);
+        Tell(touch.Second, touch.First, change);
+    }
+
+    private static void Tell(BoxCollider own, BoxCollider other, Change change)
+    {
+        var components = own.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].Exists())
+                Guard.Run(Deliver, (components[i], other, change));
+        }
+    }
+
+    private static void Deliver((Component Receiver, BoxCollider Other, Change Change) news)
+    {
+        if (news.Change == Change.Enter)
+            (news.Receiver as ITriggerListener)?.OnTriggerEnter(news.Other);
+        else if (news.Change == Change.Exit)
+            (news.Receiver as ITriggerListener)?.OnTriggerExit(news.Other);
+        else
+            (news.Receiver as IContactListener)?.OnContact(news.Other);
+    }
+
+    private readonly record struct Touch(BoxCollider First, BoxCollider Second, (int, int) Stays, bool IsTrigger);
+}
