@@ -3,7 +3,6 @@ using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Vessik.Protocol;
 
 namespace Vessik.Backend;
 

@@ -1,0 +1,78 @@
+namespace Vessik.Backend;
+
+/// <summary>
+/// Everything the server knows of a player, stored as one JSON record. Renaming a field loses its stored value; a new field starts
+/// with its initial value in old accounts. Moments are seconds since 1970, days are days since 1970, both in UTC.
+/// </summary>
+public sealed class Account
+{
+    /// <summary>What the game reads as "no such save block".</summary>
+    public const string NoBlock = "0";
+
+    public int Uid;
+    public long CreatedAt;
+
+    /// <summary>The last day with a request. The daily allowances belong to it.</summary>
+    public int LastDay;
+
+    /// <summary>True until the game has uploaded its save blocks once.</summary>
+    public bool IsNew = true;
+
+    /// <summary>0: an old local save is still to be moved here, 1: its souls are still to be refunded, 2: done.</summary>
+    public int Convert = 2;
+
+    public bool SoulsRefunded;
+    public int PlayCount;
+    public int Level = 1;
+
+    /// <summary>Cumulative, as in the level table.</summary>
+    public int Exp;
+
+    /// <summary>The level of each talent, Power first.</summary>
+    public int[] Talents = new int[(int)eTalentType.Steal];
+
+    public Wallet Wallet = new();
+    public Gear Gear = new();
+    public Heroes Heroes = new();
+    public Boxes Boxes = new();
+    public Dungeon Dungeon = new();
+    public Bonuses Bonuses = new();
+    public SeasonPass Pass = new();
+    public Offers Offers = new();
+    public Battles Battles = new();
+    public Profile Profile = new();
+    public List<PostData> Mail = [];
+    public int LastMailId;
+
+    /// <summary>The game's own progress records, which the server keeps without reading them.</summary>
+    public ResponseLocalData Blocks = new()
+    {
+        item1 = NoBlock,
+        item2 = NoBlock,
+        item3 = NoBlock,
+        item4 = NoBlock,
+        item5 = NoBlock,
+        jewel_data = NoBlock,
+        soul_data = NoBlock,
+    };
+
+    /// <param name="title">A text key, like the message.</param>
+    /// <param name="expiresAt">Null for a mail that waits for good.</param>
+    public PostData SendMail(string title, string message, ePostItemType reward, int count, long now, long? expiresAt = null, int key = 0)
+    {
+        var mail = new PostData
+        {
+            id = ++LastMailId,
+            uid = Uid,
+            title = title,
+            message = message,
+            reward_type = (int)reward,
+            reward_key = key,
+            reward_cnt = count,
+            created = Calendar.Text(now),
+            expired = expiresAt is { } moment ? Calendar.Text(moment) : "",
+        };
+        Mail.Add(mail);
+        return mail;
+    }
+}

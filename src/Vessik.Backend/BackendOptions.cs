@@ -1,0 +1,27 @@
+namespace Vessik.Backend;
+
+public sealed class BackendOptions
+{
+    /// <summary>Where the account database lives.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder that holds <c>tables</c>.</summary>
+    public required string ContentFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes box and talent draws repeatable. Login tokens never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Gives the PNG bytes of a served picture by its name without extension, or null. Called on worker threads.</summary>
+    public Func<string, byte[]?>? Pictures { get; init; }
+
+    /// <summary>Told of faults of the backend itself. Called on worker threads.</summary>
+    public Action<Exception>? OnError { get; init; }
+
+    /// <summary>For tests: records the requests and makes chosen ones fail.</summary>
+    public Traffic? Traffic { get; init; }
+
+    /// <summary>For tests: changes each new account before its first login is answered.</summary>
+    public Action<Account, DesignDocument>? PrepareAccount { get; init; }
+}

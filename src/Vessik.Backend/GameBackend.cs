@@ -1,0 +1,57 @@
+namespace Vessik.Backend;
+
+/// <summary>The game server, the content server and the side services, on one free loopback port.</summary>
+public sealed class GameBackend : IDisposable
+{
+    /// <summary>The id that the first account of a data folder gets.</summary>
+    public const int FirstUid = 1;
+
+    readonly AccountStore _store;
+    readonly LoopbackServer _server;
+
+    GameBackend(BackendOptions options)
+    {
+        Tables = DesignTables.Load(options.ContentFolder);
+        _store = new AccountStore(options.DataFolder);
+        try
+        {
+            _server = new LoopbackServer(new Dispatcher(options, Tables, _store));
+        }
+        catch
+        {
+            _store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Scheme, host and port, without a trailing slash. The game routes lie directly below it.</summary>
+    public string Address => _server.Address;
+
+    public string ContentAddress => Address + SideServices.ContentPath;
+
+    public string FamilyPolicyAddress => Address + SideServices.FamilyPolicyPath;
+
+    public DesignTables Tables { get; }
+
+    /// <summary>Returns once the port is open.</summary>
+    /// <exception cref="InvalidDataException">A design table or the account database cannot be used.</exception>
+    public static GameBackend Start(BackendOptions options) => new(options);
+
+    /// <summary>A copy of the stored account.</summary>
+    public Account ReadAccount(int uid = FirstUid) => _store.InTransaction(() => _store.Load(uid));
+
+    /// <summary>Changes a stored account. A running game sees it with its next request for that part.</summary>
+    public void EditAccount(Action<Account> edit, int uid = FirstUid) => _store.InTransaction(() =>
+    {
+        Account account = _store.Load(uid);
+        edit(account);
+        _store.Save(account);
+        return account;
+    });
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _store.Dispose();
+    }
+}

@@ -1,0 +1,56 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Vessik.Backend;
+
+/// <summary>Takes a request off the wire, hands it to the service that owns its path and writes the reply.</summary>
+sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStore store)
+{
+    readonly SideServices _sideServices = new(options, tables);
+    readonly GameService _game = new(options, tables, store);
+
+    public async Task Handle(HttpContext context)
+    {
+        Request request;
+        try
+        {
+            request = await Request.Read(context);
+        }
+        catch (BadHttpRequestException error)
+        {
+            await Reply.Error(error.StatusCode, "The request body cannot be read.").Send(context.Response);
+            return;
+        }
+
+        Fault fault = options.Traffic?.Receive(request) ?? Fault.None;
+        if (fault.Wait is not null)
+        {
+            await fault.Wait(context.RequestAborted);
+        }
+        Reply? reply = fault.ErrorCode != 0 ? Reply.Error(fault.ErrorCode, "Refused.") : fault.IsRefused ? null : Answer(request);
+        await (reply is null || fault.LosesAnswer ? BreakOff(context.Response) : reply.Send(context.Response));
+    }
+
+    Reply Answer(Request request)
+    {
+        try
+        {
+            return _sideServices.Answer(request) ?? _game.Answer(request);
+        }
+        catch (RequestException error)
+        {
+            return Reply.Error(error.Code, error.Message);
+        }
+        catch (Exception error)
+        {
+            options.OnError?.Invoke(error);
+            return Reply.Error(StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+    }
+
+    // Promises a body and sends none. A bare reset would not do: HTTP clients quietly send such a request again.
+    static Task BreakOff(HttpResponse response)
+    {
+        response.ContentLength = 1;
+        return response.Body.FlushAsync();
+    }
+}

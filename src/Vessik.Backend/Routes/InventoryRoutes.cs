@@ -1,0 +1,82 @@
+namespace Vessik.Backend;
+
+static class InventoryRoutes
+{
+    const int MaxPieces = 1000;
+    const int MaxSockets = 4;
+    const int GemColors = 4;
+    const int RingPositions = 2;
+
+    /// <summary>How many of the first growth steps an ad can pay for.</summary>
+    const int AdSteps = 2;
+
+    public static object Replace(Call call)
+    {
+        call.Account.Gear.Worn = Checked(call, "equip", Json.TryRead<ReponseEquipStruct>(call.Body.Text("equip"))?.equip);
+        call.Account.Gear.Inventory = Checked(call, "inventory", Json.TryRead<ReponseInvenStruct>(call.Body.Text("inventory"))?.inventory);
+        return Call.Done;
+    }
+
+    public static object Grow(Call call)
+    {
+        bool isAfterAd = call.Body.IsAfterAd();
+        Gear gear = call.Account.Gear;
+        SpecItemInvenData rule = call.Tables.ItemInventory[0];
+        int steps = (gear.Capacity - Gear.StartCapacity) / rule.AddCount;
+        if (gear.Capacity < rule.MaxCount
+            && (isAfterAd ? steps < AdSteps : Wallet.TrySpend(ref call.Account.Wallet.Jewels, rule.AddCost + rule.IncAddCost * steps)))
+        {
+            gear.Capacity = Math.Min(gear.Capacity + rule.AddCount, rule.MaxCount);
+        }
+        return new ResponseItemInven { user = UserRoutes.User(call), item = Lists(call) };
+    }
+
+    /// <summary>Both lists, each piece stamped with its position and its list.</summary>
+    public static ResponseItem Lists(Call call)
+    {
+        Gear gear = call.Account.Gear;
+        Stamp(gear.Worn, isWorn: true);
+        Stamp(gear.Inventory, isWorn: false);
+        return new ResponseItem
+        {
+            uid = call.Account.Uid,
+            inventory_cnt = gear.Inventory.Count,
+            inventory_max = gear.Capacity,
+            equip = { equip = gear.Worn },
+            inventory = { inventory = gear.Inventory },
+            updated = Calendar.Text(call.Now),
+        };
+    }
+
+    static void Stamp(List<ResponseItemData> pieces, bool isWorn)
+    {
+        for (int position = 0; position < pieces.Count; position++)
+        {
+            pieces[position].id = position;
+            pieces[position].isEquip = isWorn;
+        }
+    }
+
+    static List<ResponseItemData> Checked(Call call, string member, List<ResponseItemData>? sent) => sent is { Count: <= MaxPieces }
+        ? sent.ConvertAll(piece => Rebuild(call.Tables, piece) ?? throw RequestException.Invalid(member))
+        : throw RequestException.Invalid(member);
+
+    /// <summary>Takes from an uploaded piece only what the game decides; the rest comes from the tables. Null if it cannot exist.</summary>
+    static ResponseItemData? Rebuild(DesignDocument tables, ResponseItemData sent)
+    {
+        List<ResponseGemData> gems = sent.socket.FindAll(gem => gem.rt != 0 && gem.cr != 0);
+        bool IsGem(ResponseGemData gem) =>
+            gem.rt > 0 && gem.rt <= tables.Gem.Count && gem.cr is > 0 and <= GemColors && gem.pos is > 0 and <= MaxSockets;
+
+        if (tables.InfoOf(sent.index, sent.grade) is not { } info
+            || sent.level < 1 || sent.level > info.maxLv || gems.Count > info.socket || !gems.TrueForAll(IsGem))
+        {
+            return null;
+        }
+        ResponseItemData piece = Gear.NewPiece(tables, sent.index, sent.grade, sent.level)!;
+        piece.pos = Math.Clamp(sent.pos, 0, RingPositions);
+        piece.isTutorialItem = sent.isTutorialItem;
+        piece.socket = gems;
+        return piece;
+    }
+}

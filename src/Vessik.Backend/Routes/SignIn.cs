@@ -1,0 +1,76 @@
+namespace Vessik.Backend;
+
+/// <summary>Finds or creates the account of an identity and gives it a new token.</summary>
+sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepareAccount)
+{
+    const string Guest = "guest";
+    const int MaxIdLength = 256;
+    const int NoInterstitialRule = 6;
+    const int EveryAdPays = 1;
+
+    static readonly string[] Providers = [Guest, "google", "gamecenter", "facebook"];
+
+    public static ResponseAdNetwork AdNetwork => new() { AOS = "MAX", IOS = "MAX" };
+
+    /// <param name="linksPlatform">Binds an unknown platform identity to this device's guest account instead of asking first.</param>
+    public ResponseAuth Login(Call call, bool linksPlatform)
+    {
+        string provider = call.Body.Text("auth_type");
+        string id = call.Body.Text("auth_id", MaxIdLength);
+        if (!Providers.Contains(provider) || id.Length == 0)
+        {
+            throw RequestException.Invalid(id.Length == 0 ? "auth_id" : "auth_type");
+        }
+
+        int? known = store.FindIdentity(provider, id);
+        int? deviceGuest = FindGuest(call, "device_id") ?? FindGuest(call, "device_id_before");
+        bool asksToLink = known is null && deviceGuest is not null && provider != Guest && !linksPlatform;
+        call.Account = (known ?? deviceGuest) is { } uid ? store.Load(uid) : Create(call);
+        if (!asksToLink)
+        {
+            store.BindIdentity(provider, id, call.Account.Uid);
+        }
+        Timers.CatchUp(call);
+        store.Save(call.Account);
+
+        // Automatic ads are switched off, but the game ignores the rules unless all three lists have one.
+        return new ResponseAuth
+        {
+            platformLink = !asksToLink,
+            uid = call.Account.Uid,
+            isNew = call.Account.IsNew ? 1 : 0,
+            token = store.IssueToken(call.Account.Uid),
+            serverTime = call.Now,
+            adStatisticsLog = "N",
+            testType = { type = "A" },
+            user = UserRoutes.User(call),
+            passive = TalentRoutes.Levels(call),
+            AdNetwork = AdNetwork,
+            banner = [new() { seq = 1 }],
+            continuous = [new() { seq = 1, apply = 1, condition = EveryAdPays }],
+            interstitial = [new() { seq = 1, condition = NoInterstitialRule }],
+        };
+    }
+
+    // A guest's identity is the id of the device.
+    int? FindGuest(Call call, string member) => call.Body.Has(member) ? store.FindIdentity(Guest, call.Body.Text(member, MaxIdLength)) : null;
+
+    Account Create(Call call)
+    {
+        // The gem tutorial cannot be finished without the rare key.
+        Account account = call.Account = new Account
+        {
+            Uid = store.ReserveUid(),
+            CreatedAt = call.Now,
+            Wallet = { Jewels = Tuning.StartJewels, Energy = Tuning.MaxEnergy, RareKeys = 1 },
+            Pass = { Season = 1 },
+        };
+        call.Body.CopyTo(ref account.Profile.Name, "name", UserRoutes.MaxNameLength);
+        Timers.BeginDay(call);
+        account.SendMail(
+            "Mail_Welcome_Title", "Mail_Welcome_Desc", ePostItemType.Jewel, Tuning.WelcomeMailJewels, call.Now,
+            call.Now + Tuning.WelcomeMailLifetime);
+        prepareAccount?.Invoke(account, call.Tables);
+        return account;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Vessik.Backend.Tests;
+
+public sealed class CrashTests : IDisposable
+{
+    const int Jewels = 1_000_000;
+
+    readonly string _folder = Directory.CreateTempSubdirectory("vessik-crash-").FullName;
+
+    string DatabasePath => Path.Combine(_folder, AccountStore.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void KillInMidRequestLeavesEveryPurchaseWholeOrAbsent()
+    {
+        string address = "";
+        var player = new Player(() => address);
+        using (GameBackend backend = Start())
+        {
+            address = backend.Address;
+            player.Login("guest", "d", "d");
+            backend.EditAccount(account => (account.Wallet.Jewels, account.Gear.Capacity) = (Jewels, 10_000));
+        }
+
+        int acknowledged = 0;
+        for (int round = 1; round <= 4; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            };
+            using Process process = Process.Start(start)!;
+            address = process.StandardOutput.ReadLine()!;
+
+            // Each round begins by retrying the purchase that the last kill cut off.
+            void Buy() => player.Post<ResponseUserInfo>("item/set_itembox", new { type = 3, box_type = 1 }, $"box {acknowledged}");
+            Buy();
+            acknowledged++;
+            using var killer = new Timer(_ => process.Kill(), null, dueTime: 23 * round, Timeout.Infinite);
+            while (Record.Exception(Buy) is null)
+            {
+                acknowledged++;
+            }
+            process.WaitForExit();
+
+            using GameBackend survivor = Start();
+            Account stored = survivor.ReadAccount();
+            Assert.InRange(stored.Gear.Inventory.Count, acknowledged, acknowledged + 1);
+            Assert.Equal(Jewels - stored.Gear.Inventory.Count * Holdings.Price(28), stored.Wallet.Jewels);
+            Assert.Equal("ok", Query("PRAGMA integrity_check"));
+        }
+    }
+
+    [Fact]
+    public void DatabaseOfAnotherSchemaIsNamedAndLeftAlone()
+    {
+        Query("PRAGMA user_version = 99");
+
+        Assert.Contains(DatabasePath, Assert.Throws<InvalidDataException>(Start).Message);
+        Assert.Equal(99L, Query("PRAGMA user_version"));
+    }
+
+    GameBackend Start() => GameBackend.Start(new BackendOptions { DataFolder = _folder, ContentFolder = Server.ContentFolder });
+
+    object? Query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
+    }
+}

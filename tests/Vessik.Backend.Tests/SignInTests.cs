@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Vessik.Backend.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    readonly Server _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void NewAccountIsReadyForTheFirstBattleAndTheTutorials()
+    {
+        var player = new Player(() => _server.Backend.Address);
+        ResponseAuth auth = player.Login("guest", "d", "d");
+        ResponseUserInfo info = player.Info;
+        ResponseSeansonPassData pass = player.Get<ResponseSeansonPass>("users/seasonpass").season_pass;
+
+        Assert.Equal((1, true, 2, "0", ""), (auth.isNew, auth.platformLink, auth.user.convert, auth.user.record1, auth.user.ad_banner));
+        Assert.Equal([1, 1, 1], [auth.banner.Count, auth.continuous.Count, auth.interstitial.Count]);
+        Assert.Equal((0, 1, 1, "2030-03-04 10:00:00"), (info.user.play_count, info.user.level, info.user.key_normal, info.user.created));
+        Assert.Equal((30, 0, 0), (info.user.energy, info.user.key_normal_refresh_time, info.user.key_epic_refresh_time));
+        Assert.Equal((50, 10, 14 * 3600), (info.item.inventory_max, info.daily_dungeon.daily_buy_key, info.daily_dungeon.refresh_time));
+        Assert.Equal((1, 1, 0), (info.daily_bonus.day, info.daily_bonus.state, info.welcomeback_bonus.welcomeback_state));
+        Assert.Equal(new int[Server.Tables.BattlePassReward.Count(row => row.Type == pass.pass_type)], pass.reward_pass);
+        Assert.Equal([1, 0, 0, 0, 0, 0], player.Get<ResponseCharacter>("character").character_info.active_idx);
+        Assert.Equal("0", player.Get<ResponseLocalData>("users/inventory_jewel").jewel_data);
+
+        Assert.Equal(1, player.Login("guest", "d", "d").isNew);
+        player.Put("users/localdata", new { item1 = "{}" });
+        Assert.Equal(0, player.Login("guest", "d", "d").isNew);
+    }
+
+    [Fact]
+    public void TokenOpensOnlyItsOwnAccountUntilTheNextLogin()
+    {
+        Player owner = _server.Join();
+        Player stranger = _server.Join(device: "device-b");
+
+        _server.AssertUnchangedBy(() =>
+        {
+            Assert.Equal(401, stranger.CodeOf("GET", $"users/{owner.Uid}"));
+            Assert.Equal(401, stranger.CodeOf("PUT", $"users/{owner.Uid}", """{"token":"9"}"""));
+            Assert.Equal(401, stranger.CodeOf("POST", "stage/start", $$"""{"uid":{{owner.Uid}},"index":1}"""));
+            stranger.Token = "";
+            Assert.Equal(401, stranger.CodeOf("GET", $"users/{owner.Uid}"));
+        });
+
+        _server.Restart();
+        Assert.Equal(0, owner.CodeOf("GET", $"auth/token/{owner.Uid}"));
+        Assert.Equal(owner.Uid, _server.Join().Uid);
+        Assert.Equal(9999, owner.CodeOf("GET", $"auth/token/{owner.Uid}"));
+    }
+
+    [Fact]
+    public void NeitherTokenNorDeviceIdReachesTheDisk()
+    {
+        var player = new Player(() => _server.Backend.Address);
+        var body = new { auth_id = "device-secret", auth_type = "guest" };
+        string token = player.Post<ResponseAuth>("auth/login", body, retryKey: "k").token;
+        _server.Restart();
+
+        using var file = new FileStream(Path.Combine(_server.DataFolder, AccountStore.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        string stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
+        Assert.Contains("Mail_Welcome_Title", stored);
+        Assert.DoesNotContain(token, stored);
+        Assert.DoesNotContain("device-secret", stored);
+    }
+
+    [Fact]
+    public void PlatformIdentityIsBoundToTheGuestAccountOnlyWhenAsked()
+    {
+        Player player = _server.Join();
+        int guest = player.Uid;
+        (int, bool) Login(string id, string device, string route = "auth/login") =>
+            player.Login("google", id, device, route) is var auth ? (auth.uid, auth.platformLink) : default;
+
+        Assert.Equal((guest, false), Login("p", "device-a"));
+        Assert.Equal((guest, false), Login("p", "device-a"));
+        Assert.Equal((guest, true), Login("p", "device-a", "auth/platform_link"));
+        Assert.Equal((guest, true), Login("p", "device-b"));
+        Assert.Equal((guest + 1, true), Login("q", "device-b"));
+    }
+
+    [Fact]
+    public void GuestKeepsTheAccountWhenTheDeviceIdChanges()
+    {
+        Player player = _server.Join();
+        var moved = new { auth_id = "new", auth_type = "guest", device_id = "new", device_id_before = "device-a" };
+
+        Assert.Equal(player.Uid, player.Post<ResponseAuth>("auth/login", moved).uid);
+        Assert.Equal(player.Uid, _server.Join(device: "new").Uid);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Vessik.Backend.Tests;
+
+/// <summary>A backend on a temporary data folder, with a clock that the test moves.</summary>
+sealed class Server : TimeProvider, IDisposable
+{
+    public static readonly string ContentFolder = FindContent();
+    public static readonly DesignDocument Tables = DesignTables.Load(ContentFolder).Rows;
+
+    public readonly string DataFolder = Directory.CreateTempSubdirectory("vessik-backend-").FullName;
+    public readonly Traffic Traffic = new();
+    public DateTimeOffset Now = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
+
+    public Server() => Backend = Start();
+
+    public GameBackend Backend { get; private set; }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Pass(int days = 0, int hours = 0, int minutes = 0) => Now += new TimeSpan(days, hours, minutes, 0);
+
+    /// <summary>A guest who has logged in, with the account prepared as given.</summary>
+    public Player Join(Action<Account>? prepare = null, string device = "device-a")
+    {
+        var player = new Player(() => Backend.Address);
+        player.Login("guest", device, device);
+        Backend.EditAccount(prepare ?? (_ => { }), player.Uid);
+        return player;
+    }
+
+    public Account Account => Backend.ReadAccount();
+
+    /// <summary>Asserts that the requests leave the first account exactly as it was.</summary>
+    public void AssertUnchangedBy(Action requests)
+    {
+        string before = Json.Write(Account);
+        requests();
+        Assert.Equal(before, Json.Write(Account));
+    }
+
+    public void Restart()
+    {
+        Backend.Dispose();
+        Backend = Start();
+    }
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    GameBackend Start() => GameBackend.Start(new BackendOptions
+    {
+        DataFolder = DataFolder,
+        ContentFolder = ContentFolder,
+        Clock = this,
+        Seed = 1,
+        Traffic = Traffic,
+        Pictures = name => File.ReadAllBytes(Path.Combine(ContentFolder, "art", "served", name + ".svg")),
+    });
+
+    static string FindContent()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Vessik.slnx")))
+        {
+            folder = folder.Parent!;
+        }
+        return Path.Combine(folder.FullName, "content");
+    }
+}
