@@ -1,1 +1,2 @@
 global using Vessik.Engine;
+global using Vessik.Protocol;

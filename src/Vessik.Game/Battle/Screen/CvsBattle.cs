@@ -1,0 +1,21 @@
+namespace Vessik.Game;
+
+// PENDING(#5)
+public sealed partial class CvsBattle : UICommon
+{
+    public static CvsBattle instance { get => field.OrNull()!; set; }
+
+    public CanvasGroup _cgLobby = null!;
+
+    public PopupStageEnd _popupStageEnd = null!;
+
+    public GameObject _continuePopup = null!;
+
+    public GameObject _goAdSkillLock = null!;
+
+    public GameObject _skillReroll = null!;
+
+    public GameObject _goExitPopuop = null!;
+
+    public void ResetJoystick() { }
+}

@@ -1,0 +1,38 @@
+namespace Vessik.Game;
+
+/// <summary>The skill cards of a battle. The numbers are the <c>index</c> of their table rows.</summary>
+public enum eSkill
+{
+    Multi = 1,
+    Spear = 2,
+    Shadow = 3,
+    LoopProjectile = 4,
+    AttackSpeed1 = 5,
+    Attack1 = 6,
+    HpUp1 = 7,
+    Blood = 8,
+    GuideShot = 9,
+    DoubleShot = 10,
+    FireDot = 11,
+    PoisonDot = 12,
+    Freeze = 13,
+    HpHeal = 14,
+    DashAttack = 15,
+    DeathBoom = 16,
+    BackShot = 17,
+    Protected = 18,
+    Critical1 = 19,
+    Kill = 20,
+    Slow = 21,
+    AttackSpeed2 = 22,
+    Attack2 = 23,
+    HpUp2 = 24,
+    Critical2 = 25,
+    AroundBuff = 26,
+    Skill27 = 27,
+    EnhanceProjectile = 28,
+    Skill29 = 29,
+    AroundThunder = 30,
+    Wheel = 31,
+    AroundFire = 32,
+}

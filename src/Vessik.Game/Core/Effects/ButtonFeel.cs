@@ -1,0 +1,107 @@
+namespace Vessik.Game;
+
+/// <summary>The shrink, the bounce and the click sound of a button. Inert on an object without one.</summary>
+public abstract class ButtonFeel : Component
+{
+    private const float Dip = 0.1f;
+    private const float Overshoot = 0.15f;
+    private const float ShrinkSeconds = 0.15f;
+    private const float BounceStepSeconds = 0.1f;
+
+    /// <summary>Scaled instead of the button.</summary>
+    public GameObject? _scaleObj;
+
+    public bool _aniScale = true;
+    public bool _soundOff;
+
+    private Button? _btn;
+    private GameObject? _tsBtn;
+    private Vector2 _vecScale;
+
+    protected bool TouchDown { get; private set; }
+    protected bool IsInteractable => _btn is { Interactable: true };
+
+    protected override void OnCreated()
+    {
+        _btn = GameObject.Get<Button>();
+        if (_btn == null)
+            return;
+        _tsBtn = _scaleObj ?? GameObject;
+        _vecScale = _tsBtn.LocalScale;
+    }
+
+    protected void BeginPress()
+    {
+        TouchDown = true;
+        if (_aniScale)
+            _tsBtn?.TweenScale(_vecScale - new Vector2(Dip), ShrinkSeconds).InRealTime();
+    }
+
+    /// <summary>Sounds only if a press is under way, so that the several release events of one tap give one click.</summary>
+    protected void EndPress()
+    {
+        Bounce();
+        if (TouchDown && !_soundOff)
+            ZwSound.instance?.PlaySingleEff("click");
+        TouchDown = false;
+    }
+
+    private void Bounce()
+    {
+        if (!_aniScale || _tsBtn == null)
+            return;
+        Tween.Kill(_tsBtn);
+        Tween.Sequence().Targeting(_tsBtn).InRealTime()
+            .Then(_tsBtn.TweenScale(_vecScale + new Vector2(Overshoot), BounceStepSeconds))
+            .Then(_tsBtn.TweenScale(_vecScale - new Vector2(Dip), BounceStepSeconds))
+            .Then(_tsBtn.TweenScale(_vecScale, BounceStepSeconds));
+    }
+}
+
+/// <summary>Gives way to every press, and springs back only if the button is interactable.</summary>
+public sealed class BtnScale : ButtonFeel, IPointerDown, IPointerUp, IPointerClick, IPointerLeave
+{
+    public void OnPointerDown(PointerEvent pointer) => BeginPress();
+
+    public void OnPointerUp(PointerEvent pointer) => Release();
+
+    public void OnPointerClick(PointerEvent pointer) => Release();
+
+    public void OnPointerLeave(PointerEvent pointer) => Release();
+
+    private void Release()
+    {
+        if (IsInteractable)
+            EndPress();
+    }
+}
+
+/// <summary>Does not move while the button is not interactable: the one for buttons that can be switched off.</summary>
+public sealed class BtnScale2 : ButtonFeel, IPointerDown, IPointerUp, IPointerClick
+{
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsInteractable)
+            BeginPress();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (IsInteractable && TouchDown)
+            EndPress();
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsInteractable)
+            EndPress();
+    }
+}
+
+/// <summary>Plays a sound of its own on a click.</summary>
+public sealed class BtnEffect : Component, IPointerClick
+{
+    public AudioSource? _clickSound;
+
+    public void OnPointerClick(PointerEvent pointer) => _clickSound?.Play();
+}

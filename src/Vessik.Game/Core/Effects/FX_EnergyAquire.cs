@@ -1,0 +1,42 @@
+namespace Vessik.Game;
+
+/// <summary>One bought point of energy: it bursts out of the button, then flies into the top bar.</summary>
+public sealed partial class FX_EnergyAquire : Component
+{
+    private const float ENERGY_SPREAD_GAP = 2;
+    private const float ENERGY_SPREAD_DURATION = 0.3f;
+    private const float ENERGY_SPREAD_DELAY_DURATION = 0.3f;
+    private const float ENERGY_AQUIRE_DURATION = 0.2f;
+    private const float StaggerSeconds = 0.05f;
+
+    // The gap is in world units, and the icon flies in the interface.
+    private const float PixelsPerUnit = 96;
+
+    /// <param name="_index">Its place in the flock; the icons leave one after another.</param>
+    /// <param name="_isEnd">The last one brings the bar in line with the account.</param>
+    public void Show(Vector2 _startPos, int _index, bool _isEnd)
+    {
+        GameObject.SetActive(true);
+        StartRoutine(Fly(_startPos, _index, _isEnd));
+    }
+
+    private static float Scatter() => Rand.Cosmetic.Between(-ENERGY_SPREAD_GAP, ENERGY_SPREAD_GAP) * PixelsPerUnit;
+
+    private IEnumerator<Wait> Fly(Vector2 start, int index, bool isLast)
+    {
+        GameObject.Position = start;
+        GameObject.LocalScale = Vector2.One;
+        GameObject.TweenPosition(start + new Vector2(Scatter(), Scatter()), ENERGY_SPREAD_DURATION).Eased(Ease.OutExpo);
+        yield return Wait.Seconds(ENERGY_SPREAD_DURATION + ENERGY_SPREAD_DELAY_DURATION + index * StaggerSeconds);
+
+        var bar = CvsTopBar.instance!;
+        GameObject.TweenPosition(bar.trEnergyIcon.Position, ENERGY_AQUIRE_DURATION).Eased(Ease.OutExpo);
+        yield return Wait.Seconds(ENERGY_AQUIRE_DURATION);
+
+        GameObject.Destroy();
+        if (isLast)
+            ZvData.instance.RefreshEnergyState();
+        else
+            bar.AddEnergyCount();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vessik.Game;
+
+/// <summary>Makes the lobby's pager one parent height tall for each page of the main menu.</summary>
+public sealed class MainScreenSizeRefresh : UiComponent
+{
+    public Vector2 parentSize;
+
+    protected override void OnFirstFrame()
+    {
+        parentSize = GameObject.Parent!.Rect!.Size;
+        Rect.Size = parentSize with { Y = parentSize.Y * CvsMainMenu.GetMenuCnt() };
+    }
+}
+
+/// <summary>Moves its object behind its siblings, or to a given place among them.</summary>
+public sealed class TsFirstSibling : Component
+{
+    public int _idx = -1;
+
+    protected override void OnFirstFrame() => GameObject.SiblingIndex = Math.Max(_idx, 0);
+}

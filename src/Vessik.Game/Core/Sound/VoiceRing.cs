@@ -1,0 +1,48 @@
+namespace Vessik.Game;
+
+/// <summary>One voice for effects.</summary>
+public sealed class EffectSource
+{
+    public readonly AudioSource mySource = new();
+
+    /// <summary>The clip last started on it.</summary>
+    public string myName = "";
+
+    public bool bPlayed;
+
+    internal void Start(AudioClip clip, float volume, bool loop)
+    {
+        myName = clip.Name;
+        bPlayed = true;
+        mySource.Clip = clip;
+        mySource.Volume = volume;
+        mySource.Pitch = 1;
+        mySource.Loop = loop;
+        mySource.Play();
+    }
+}
+
+/// <summary>Voices used in turn, so that a new sound cuts off only the oldest.</summary>
+internal sealed class VoiceRing(int size)
+{
+    public EffectSource[] Voices { get; } = [.. Enumerable.Range(0, size).Select(_ => new EffectSource())];
+
+    public int Position { get; private set; }
+    public EffectSource Current => Voices[Position];
+
+    public void Advance() => Position = (Position + 1) % Voices.Length;
+
+    /// <summary>Moves on to a voice that is not looping; false when all of them are.</summary>
+    public bool SkipLooping()
+    {
+        for (var tried = 0; tried < Voices.Length && Current.mySource.Loop; tried++)
+            Advance();
+        return !Current.mySource.Loop;
+    }
+
+    public void SetVolume(float volume)
+    {
+        foreach (var voice in Voices)
+            voice.mySource.Volume = volume;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vessik.Game;
+
+public static class BundleVersion
+{
+    public const string bundleid = "game.vessik";
+    public const string bundleversion = "2.7.23";
+}

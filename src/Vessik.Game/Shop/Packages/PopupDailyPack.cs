@@ -1,0 +1,7 @@
+namespace Vessik.Game;
+
+// PENDING(#11)
+public sealed partial class PopupDailyPack : UICommon
+{
+    public void RefreshPrice() { }
+}

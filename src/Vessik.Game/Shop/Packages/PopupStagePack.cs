@@ -1,0 +1,7 @@
+namespace Vessik.Game;
+
+// PENDING(#11)
+public sealed partial class PopupStagePack : UICommon
+{
+    public void RefreshPrice() { }
+}
