@@ -1,0 +1,11 @@
+using System.Runtime.CompilerServices;
+using Vessik.Playtest;
+
+namespace Vessik.Game.Tests;
+
+internal static class Startup
+{
+    /// <summary>Before any test can touch the game's static fields.</summary>
+    [ModuleInitializer]
+    internal static void CaptureStaticState() => StaticState.Capture();
+}

@@ -1,0 +1,2 @@
+global using Vessik.Engine;
+global using Vessik.Game;
