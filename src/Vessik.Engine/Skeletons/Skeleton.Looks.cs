@@ -37,9 +37,6 @@ public sealed partial class Skeleton
         }
     } = Figure.DefaultSkin;
 
-    /// <summary>Set by a view of the interface, which then draws the figure in the world's stead.</summary>
-    internal bool IsInInterface { get; set; }
-
     public bool HasSkin(string skin) => Rig.Figure.Skins.Contains(skin);
 
     public bool HasAttachment(string slot, string attachment) => Rig.Figure.Find(slot)?.PictureNamed(attachment) != null;
@@ -63,10 +60,10 @@ public sealed partial class Skeleton
     }
 
     /// <param name="toScreen">From the figure's pixels.</param>
-    public void Paint(DrawList list, in Matrix3x2 toScreen, Color tint)
+    internal void Paint(DrawList list, in Matrix3x2 toScreen, in Look inherited)
     {
         var pose = Pose;
-        var look = new Look((Color * tint).Faded(1 - Maths.Clamp01(pose.Stance.Fade)), Fill, Grey, Additive);
+        var look = new Look((Color * inherited.Tint).Faded(1 - Maths.Clamp01(pose.Stance.Fade)), Fill, Grey || inherited.Grey, Additive);
         var clip = list.Clip;
         if (pose.Stance.Sink > 0)
             list.Clip = clip.Intersect(clip with { Min = clip.Min with { Y = toScreen.Translation.Y } });
@@ -85,6 +82,15 @@ public sealed partial class Skeleton
         if (ShadowY is { } ground)
             DrawShadow(list, view, ground);
         Paint(list, PixelsToUnits * GameObject.Matrix * view, Color.White);
+    }
+
+    /// <summary>Has the parts painted ahead, so that a first appearance does not stall a frame.</summary>
+    private void WarmSprites()
+    {
+        if (World.Current.Find<ISpriteWarmer>() == null)
+            return;
+        foreach (var sprite in Rig.Clips.Select(clip => clip.Figure).Distinct().SelectMany(figure => figure.SpritesOf(Skin)))
+            sprite.Warm(MathF.Abs(GameObject.Scale.Y));
     }
 
     private void ResetLooks()

@@ -4,17 +4,15 @@ namespace Vessik.Engine;
 /// Plays the clips of a <see cref="Engine.Rig"/> and draws its figure, facing right with its feet at the object's origin.
 /// It starts in a looped "Idle". Poses are only worked out when drawn or asked for, so a headless run just counts time.
 /// </summary>
-public sealed partial class Skeleton : Renderer
+public sealed partial class Skeleton : AnimatedRenderer
 {
     private const string FirstClip = "Idle";
 
-    private readonly Roster<Skeleton>.Seat _seat;
     private int _nextEvent;
     private int _plays;
 
     public Skeleton(Rig rig)
     {
-        _seat = new(this);
         Layer = SortingLayer.Unit;
         SetRig(rig);
     }
@@ -39,9 +37,6 @@ public sealed partial class Skeleton : Renderer
 
     /// <summary>0 freezes the figure.</summary>
     public float Speed { get; set; } = 1;
-
-    /// <summary>Ignores the time scale.</summary>
-    public bool RealTime { get; set; }
 
     /// <summary>Starts afresh with a rig: in "Idle", in the default skin, and without subscribers.</summary>
     public void SetRig(Rig rig)
@@ -75,7 +70,7 @@ public sealed partial class Skeleton : Renderer
         _blendLeft = 0;
     }
 
-    internal void Advance(float seconds)
+    internal override void Advance(float seconds)
     {
         var played = seconds * MathF.Max(Speed, 0);
         _blendLeft -= MathF.Max(seconds, played);
@@ -86,18 +81,13 @@ public sealed partial class Skeleton : Renderer
         MoveFollowers();
     }
 
+    protected override void OnCreated() => WarmSprites();
+
     protected override void OnShown()
     {
         base.OnShown();
         _blendLeft = 0;
         _shownAtFrame = Time.Frame;
-        World.Current.Service<Player>().Skeletons.Add(_seat);
-    }
-
-    protected override void OnHidden()
-    {
-        base.OnHidden();
-        _seat.Leave();
     }
 
     private void Start(Clip clip, bool loop)
@@ -124,22 +114,6 @@ public sealed partial class Skeleton : Renderer
             if (play != _plays || IsFinished)
                 return;
             (time, _nextEvent) = (MathF.Max(time - clip.Length, 0), 0);
-        }
-    }
-
-    private sealed class Player : IStepper
-    {
-        public Phase Phase => Phase.Animation;
-        public Roster<Skeleton> Skeletons { get; } = new();
-
-        public void Step()
-        {
-            Skeletons.Compact();
-            for (int i = 0, count = Skeletons.Count; i < count; i++)
-            {
-                if (Skeletons[i] is { } skeleton)
-                    skeleton.Advance(skeleton.RealTime ? Time.RealDelta : Time.Delta);
-            }
         }
     }
 }
