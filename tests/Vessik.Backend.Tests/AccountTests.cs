@@ -10,7 +10,8 @@ public sealed class AccountTests : IDisposable
     public void UploadsKeepTotalsAndBlocksApartFromLegacySlots()
     {
         Player player = _server.Join();
-        player.Send("PUT", "users/1", """{"play_count":9,"token":"12","cStone":3,"enhance_ring":1,"enhance_ring":4,"item1":"old","ad_reward":"{}"}""");
+        player.Send("PUT", "users/1",
+            """{"play_count":9,"token":"12","cStone":3,"enhance_ring":1,"enhance_ring":4,"item1":"old","ad_reward":"{}"}""");
         player.Put("users/localdata", new { item1 = """{"name":"젬'); DROP TABLE accounts"}""" });
         player.Put("users/inventory_jewel", new { jewel_data = "gems" });
         player.Put("users/inventory_soul", new { soul_data = "souls" });

@@ -49,7 +49,8 @@ public sealed class BattleTests : IDisposable
         ResponseUserInfo Run(int wave)
         {
             Assert.Equal(player.Info.daily_end_timestamp, player.Post<ResponseDailyStart>("stage/daily_start").daily_end_timestamp);
-            var report = new { stage = 1, mode = 0, wave, add_powder = 0, add_cstone = 0, drop_item = new[] { new { index = 6, grade = 2 } } };
+            var report =
+                new { stage = 1, mode = 0, wave, add_powder = 0, add_cstone = 0, drop_item = new[] { new { index = 6, grade = 2 } } };
             player.Post("stage/daily_end", report);
             player.Post("stage/daily_end", report);
             return player.Info;
@@ -57,7 +58,8 @@ public sealed class BattleTests : IDisposable
 
         Assert.Equal(
             [(2, 0, 1), (1, 1, 2), (0, 1, 3), (0, 1, 3)],
-            new[] { 19, 20, 20, 20 }.Select(Run).Select(info => (info.daily_dungeon.key, info.daily_dungeon.stage1, info.item.inventory_cnt)));
+            new[] { 19, 20, 20, 20 }.Select(Run).Select(info =>
+                (info.daily_dungeon.key, info.daily_dungeon.stage1, info.item.inventory_cnt)));
         Assert.Equal((0, eEquipPartType.Armor), (player.User.play_count, _server.Account.Gear.Inventory[0].GetItemType()));
         _server.Pass(hours: 14);
         Assert.Equal(3, player.Info.daily_dungeon.key);

@@ -22,7 +22,8 @@ public class DesignTableTests
     [Fact]
     public void TablesReadByPositionAreCompleteAndInOrder()
     {
-        static void Counts<T>(List<T> rows, Func<T, int> key, int count, int first = 1) => Assert.Equal(Enumerable.Range(first, count), rows.Select(key));
+        static void Counts<T>(List<T> rows, Func<T, int> key, int count, int first = 1) =>
+            Assert.Equal(Enumerable.Range(first, count), rows.Select(key));
 
         Counts(Tables.StageValueUs, row => row.wave, 50);
         Counts(Tables.Stage, row => row.Index, 14);
@@ -40,7 +41,8 @@ public class DesignTableTests
         Counts(Tables.Gem, row => row.rate, 13);
         Counts(Tables.GemDestroy, row => row.grade, 13);
         Counts(Tables.SoulLvBalance, row => row.level, 80);
-        Assert.Equal(Enumerable.Repeat(5, 14), Tables.StageClearReward.CountBy(row => (row.stage, row.difficulty)).Select(track => track.Value));
+        Assert.Equal(Enumerable.Repeat(5, 14), Tables.StageClearReward.CountBy(row =>
+            (row.stage, row.difficulty)).Select(track => track.Value));
         Assert.Equal([8, 8], Tables.SpinBonus.CountBy(row => row.bonusType).Select(wheel => wheel.Value));
     }
 
@@ -72,7 +74,11 @@ public class DesignTableTests
     public void ShopHasTheRowsThatAreReadByNumber()
     {
         static IEnumerable<int> Rows(int first, int last) => Enumerable.Range(first, last - first + 1);
-        int[] read = [.. Rows(2, 4), .. Rows(11, 20), 22, .. Rows(25, 35), .. Rows(41, 47), 87, 88, .. Rows(90, 99), 101, 102, 104, 105, .. Rows(108, 114), 118, 119, .. Rows(121, 123)];
+        int[] read =
+        [
+            .. Rows(2, 4), .. Rows(11, 20), 22, .. Rows(25, 35), .. Rows(41, 47), 87, 88,
+            .. Rows(90, 99), 101, 102, 104, 105, .. Rows(108, 114), 118, 119, .. Rows(121, 123),
+        ];
 
         Assert.All(read, rno => Assert.Single(Tables.Shop, row => row.Rno == rno));
         Assert.All([31, 42, 109], first => Assert.Equal(Scrolls, Rows(first, first + 4).Select(rno => Tables.ShopRow(rno).Type)));

@@ -61,7 +61,8 @@ public sealed class EquipmentTests : IDisposable
             account.Gear.Inventory = [Gear.NewPiece(Tables, 2, 1)!, Gear.NewPiece(Tables, 2, 1, level: 7)!, Gear.NewPiece(Tables, 2, 2)!];
             account.Gear.Inventory[1].socket.Add(new() { rt = 9, cr = 1, pos = 1 });
         });
-        ResponseItemFusion Fuse(int[] mat1, int[] mat2) => player.Post<ResponseItemFusion>("item/set_fusion", new { target = new[] { 1, 1 }, mat1, mat2 });
+        ResponseItemFusion Fuse(int[] mat1, int[] mat2) =>
+            player.Post<ResponseItemFusion>("item/set_fusion", new { target = new[] { 1, 1 }, mat1, mat2 });
 
         _server.AssertUnchangedBy(() =>
         {

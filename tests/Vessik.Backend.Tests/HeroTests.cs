@@ -9,7 +9,8 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void HeroesAreBoughtOnceAtTheirPriceAndOnlyThenChosen()
     {
-        Player player = _server.Join(account => (account.Wallet.Jewels, account.Wallet.Powder) = (Holdings.Price(87), 2 * Holdings.Price(88)));
+        Player player = _server.Join(account =>
+            (account.Wallet.Jewels, account.Wallet.Powder) = (Holdings.Price(87), 2 * Holdings.Price(88)));
         foreach (int rno in new[] { 86, 87, 88, 88, 108 })
         {
             player.Post("character/set_product", new { rno });

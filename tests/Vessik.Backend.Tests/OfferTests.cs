@@ -12,7 +12,8 @@ public sealed class OfferTests : IDisposable
         Player player = _server.Join();
         (string Route, object Body, int ShopIndex)[] packages =
         [
-            .. new[] { 29, 30, 31, 32, 33, 43 }.Select((shop, i) => ("users/set_package_product", (object)new { type = 0, index = i + 1 }, shop)),
+            .. new[] { 29, 30, 31, 32, 33, 43 }.Select((shop, i) =>
+                ("users/set_package_product", (object)new { type = 0, index = i + 1 }, shop)),
             .. new[] { 34, 35, 36 }.Select((shop, i) => ("users/set_package_product", (object)new { type = 1, index = i + 1 }, shop)),
             .. new[] { 39, 40, 41, 44, 45 }.Select(index => ("character/set_product_package", (object)new { index }, index)),
             ("users/set_event_product", new { index = 50 }, 50),
@@ -54,7 +55,8 @@ public sealed class OfferTests : IDisposable
     {
         Player player = _server.Join();
         ResponseSeansonPassData Pass() => player.Get<ResponseSeansonPass>("users/seasonpass").season_pass;
-        ResponseUser Claim(SpecSeasonPass row, int side) => player.Post("users/set_seasonpass_reward", new { index = row.Index, pass_state = side });
+        ResponseUser Claim(SpecSeasonPass row, int side) =>
+            player.Post("users/set_seasonpass_reward", new { index = row.Index, pass_state = side });
 
         foreach (IGrouping<int, SpecSeasonPass> season in Server.Tables.BattlePassReward.GroupBy(row => row.Type))
         {

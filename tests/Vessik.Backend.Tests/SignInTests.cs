@@ -60,7 +60,8 @@ public sealed class SignInTests : IDisposable
         string token = player.Post<ResponseAuth>("auth/login", body, retryKey: "k").token;
         _server.Restart();
 
-        using var file = new FileStream(Path.Combine(_server.DataFolder, AccountStore.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file =
+            new FileStream(Path.Combine(_server.DataFolder, AccountStore.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         string stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
         Assert.Contains("Mail_Welcome_Title", stored);
         Assert.DoesNotContain(token, stored);

@@ -21,7 +21,8 @@ public sealed class Gear
     public ResponseItemData Wear(DesignDocument tables, int index, int grade, int level = 1, params (int Rate, int Color)[] gems)
     {
         ResponseItemData piece = NewPiece(tables, index, grade, level) ?? throw new ArgumentException($"No item {index} of grade {grade}.");
-        piece.socket = [.. gems.Take(piece.socket_max).Select((gem, i) => new ResponseGemData { rt = gem.Rate, cr = gem.Color, pos = i + 1 })];
+        piece.socket = [.. gems.Take(piece.socket_max).Select((gem, i) =>
+            new ResponseGemData { rt = gem.Rate, cr = gem.Color, pos = i + 1 })];
         if (piece.GetItemType() == eEquipPartType.Ring)
         {
             piece.pos = Worn.Count(worn => worn.type == piece.type) + 1;
@@ -34,5 +35,21 @@ public sealed class Gear
     {
         Worn.Remove(piece);
         Inventory.Remove(piece);
+    }
+
+    /// <summary>Stamps each piece with its position and its list.</summary>
+    internal void Renumber()
+    {
+        Stamp(Worn, isWorn: true);
+        Stamp(Inventory, isWorn: false);
+    }
+
+    static void Stamp(List<ResponseItemData> pieces, bool isWorn)
+    {
+        for (int position = 0; position < pieces.Count; position++)
+        {
+            pieces[position].id = position;
+            pieces[position].isEquip = isWorn;
+        }
     }
 }

@@ -48,7 +48,8 @@ static class BonusRoutes
     }
 
     public static ResponseWelcomeBonus WelcomeBack(Call call) =>
-        new() { welcomeback_type = call.Account.Bonuses.WelcomeBackType, welcomeback_state = Math.Sign(call.Account.Bonuses.WelcomeBackType) };
+        new() { welcomeback_type =
+            call.Account.Bonuses.WelcomeBackType, welcomeback_state = Math.Sign(call.Account.Bonuses.WelcomeBackType) };
 
     static SpecDailyBonus TodaysRow(Call call) => call.Tables.DailyBonus[call.Account.Bonuses.DaysClaimed % call.Tables.DailyBonus.Count];
 

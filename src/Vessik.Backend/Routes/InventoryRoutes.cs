@@ -31,12 +31,10 @@ static class InventoryRoutes
         return new ResponseItemInven { user = UserRoutes.User(call), item = Lists(call) };
     }
 
-    /// <summary>Both lists, each piece stamped with its position and its list.</summary>
     public static ResponseItem Lists(Call call)
     {
         Gear gear = call.Account.Gear;
-        Stamp(gear.Worn, isWorn: true);
-        Stamp(gear.Inventory, isWorn: false);
+        gear.Renumber();
         return new ResponseItem
         {
             uid = call.Account.Uid,
@@ -46,15 +44,6 @@ static class InventoryRoutes
             inventory = { inventory = gear.Inventory },
             updated = Calendar.Text(call.Now),
         };
-    }
-
-    static void Stamp(List<ResponseItemData> pieces, bool isWorn)
-    {
-        for (int position = 0; position < pieces.Count; position++)
-        {
-            pieces[position].id = position;
-            pieces[position].isEquip = isWorn;
-        }
     }
 
     static List<ResponseItemData> Checked(Call call, string member, List<ResponseItemData>? sent) => sent is { Count: <= MaxPieces }

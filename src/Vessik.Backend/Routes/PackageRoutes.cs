@@ -10,7 +10,8 @@ static class PackageRoutes
 
     static readonly int[] Daily = [34, 35, 36];
 
-    public static object Read(Call call) => new ResponsePackageInfo { package_stage = StagePackages(call), package_daily = DailyPackages(call) };
+    public static object Read(Call call) =>
+        new ResponsePackageInfo { package_stage = StagePackages(call), package_daily = DailyPackages(call) };
 
     public static object Buy(Call call)
     {

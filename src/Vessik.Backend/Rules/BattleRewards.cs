@@ -40,7 +40,8 @@ static class BattleRewards
         return new ResponseStageEnd
         {
             serverTime = call.Now,
-            stage_reward = battles.LastReport == call.Request.Body ? battles.LastReward : new() { level_up = NoLevelUp, level = account.Level },
+            stage_reward =
+                battles.LastReport == call.Request.Body ? battles.LastReward : new() { level_up = NoLevelUp, level = account.Level },
         };
     }
 

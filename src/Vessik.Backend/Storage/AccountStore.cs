@@ -32,8 +32,11 @@ sealed class AccountStore(string dataFolder) : Database(Path.Combine(Path.GetFul
         : throw new KeyNotFoundException($"There is no account {uid}.");
 
     /// <summary>An unchanged account is not written, so a plain read costs no disk flush.</summary>
-    public void Save(Account account) =>
+    public void Save(Account account)
+    {
+        account.Gear.Renumber();
         Execute("UPDATE accounts SET state = $2 WHERE uid = $1 AND state <> $2", account.Uid, Json.Write(account));
+    }
 
     public int? FindIdentity(string provider, string id) =>
         (int?)(long?)Scalar("SELECT uid FROM identities WHERE hash = $1", Hash($"{provider}:{id}"));
