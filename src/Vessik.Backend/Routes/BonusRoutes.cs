@@ -47,9 +47,11 @@ static class BonusRoutes
         };
     }
 
-    public static ResponseWelcomeBonus WelcomeBack(Call call) =>
-        new() { welcomeback_type =
-            call.Account.Bonuses.WelcomeBackType, welcomeback_state = Math.Sign(call.Account.Bonuses.WelcomeBackType) };
+    public static ResponseWelcomeBonus WelcomeBack(Call call) => new()
+    {
+        welcomeback_type = call.Account.Bonuses.WelcomeBackType,
+        welcomeback_state = Math.Sign(call.Account.Bonuses.WelcomeBackType),
+    };
 
     static SpecDailyBonus TodaysRow(Call call) => call.Tables.DailyBonus[call.Account.Bonuses.DaysClaimed % call.Tables.DailyBonus.Count];
 

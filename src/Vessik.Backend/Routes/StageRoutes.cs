@@ -22,7 +22,8 @@ static class StageRoutes
     {
         SpecStage stage = StageOf(call);
         int wave = call.Body.Int("wave", 0, LastWave);
-        return BattleRewards.Close(call, stage.Index, wave, BattleRewards.Experience(call.Balance, stage.Stage, stage.Mode == HardMode, wave));
+        int exp = BattleRewards.Experience(call.Balance, stage.Stage, stage.Mode == HardMode, wave);
+        return BattleRewards.Close(call, stage.Index, wave, exp);
     }
 
     /// <summary>Pays nothing: the game grants an infinite run's rewards itself.</summary>
