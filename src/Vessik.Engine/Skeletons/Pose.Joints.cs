@@ -3,8 +3,9 @@ namespace Vessik.Engine;
 // How each kind of part answers a stance. Turns are anticlockwise, so "forward and down" is negative.
 internal sealed partial class Pose
 {
-    private const float FlapDegrees = 26;
+    private const float FlapDegrees = 32;
     private const float FoldedFlapDegrees = 7;
+    private const float HighestWing = 85;
     private const float MaxSwayDegrees = 38;
 
     /// <summary>Wingbeats a second of a figure 100 pixels tall; larger ones beat slower.</summary>
@@ -18,7 +19,7 @@ internal sealed partial class Pose
         {
             Role.Torso => Turned(-s.Lean * (joint.IsRider ? 0.7f : 1)),
             Role.Body => BodyMove(s),
-            Role.Face => new() { Shift = new Vector2(s.Lean * 0.002f, -s.Nod * 0.002f) * Anatomy.Size, Grow = new Vector2(0, s.Jaw * 0.006f) },
+            Role.Face => new() { Shift = new Vector2(0, -s.Nod * 0.0015f) * Anatomy.Size, Grow = new Vector2(0, s.Jaw * 0.006f) },
             Role.Neck => Turned(-s.Neck * 0.6f - (figure.Plan == BodyPlan.Serpent ? s.Lean * 0.4f : 0)),
 
             // On a neck, the head turns back to keep its eyes on the target.
@@ -34,8 +35,8 @@ internal sealed partial class Pose
             // A shield or a lantern stays nearly upright however the arm is held.
             Role.Offhand => Turned(-inherited * 0.6f),
             Role.LegFront or Role.LegBack when joint.IsRider => default,
-            Role.LegFront => LegMove(s.LegFront, s.KneeFront),
-            Role.LegBack => LegMove(s.LegBack, s.KneeBack),
+            Role.LegFront => LegMove(s.LegFront, s.KneeFront) with { Shift = HipShift(part, s) },
+            Role.LegBack => LegMove(s.LegBack, s.KneeBack) with { Shift = HipShift(part, s) },
             Role.ForeLegFront => LegMove(s.ForeLegs + s.LegFront * 0.7f - inherited, s.KneeFront),
             Role.ForeLegBack => LegMove(s.ForeLegs + s.LegBack * 0.7f - inherited, s.KneeBack),
             Role.HindLegFront => LegMove(s.HindLegs + s.LegBack * 0.7f - inherited, s.KneeBack),
@@ -52,6 +53,8 @@ internal sealed partial class Pose
     private static PartMove Turned(float degrees) => new() { Turn = degrees };
 
     private static PartMove LegMove(float forward, float knee) => new() { Turn = forward, Grow = new Vector2(0, -knee) };
+
+    private static Vector2 HipShift(FigurePart leg, in Stance s) => new(-leg.Pivot.X * s.Hips, 0);
 
     private PartMove BodyMove(in Stance s) => figure.Plan switch
     {
@@ -71,7 +74,10 @@ internal sealed partial class Pose
     private PartMove WingMove(in Joint joint, float raised, float alive, float clock)
     {
         var flies = figure.Plan == BodyPlan.Flyer;
-        var angle = raised * 0.7f + alive * (flies ? FlapDegrees * Wingbeat(clock) : FoldedFlapDegrees * MathF.Sin(clock * 4));
+
+        // Wings that are drawn raised beat about a lower middle, or they would cross above the back.
+        var middle = MathF.Min(raised * 0.7f, HighestWing - joint.Rest - (flies ? FlapDegrees * alive : 0));
+        var angle = middle + alive * (flies ? FlapDegrees * Wingbeat(clock) : FoldedFlapDegrees * MathF.Sin(clock * 4));
 
         // A wing on its downstroke is seen more from the edge.
         return new() { Turn = joint.Side * angle, Grow = new Vector2(0, MathF.Min(angle, 0) * 0.007f) };

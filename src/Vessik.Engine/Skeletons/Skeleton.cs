@@ -113,7 +113,9 @@ public sealed partial class Skeleton : AnimatedRenderer
             Guard.Run(Completed, clip.Name);
             if (play != _plays || IsFinished)
                 return;
-            (time, _nextEvent) = (MathF.Max(time - clip.Length, 0), 0);
+            (time, ClipTime, _nextEvent) = (time - clip.Length, 0, 0);
+            if (time <= Clock.Tolerance)
+                return;
         }
     }
 }

@@ -10,7 +10,7 @@ internal enum Role
     Wing, Tail, Wheel, Lever, Payload,
 }
 
-/// <param name="Rest">For an arm or a weapon, where it points as drawn; for a forearm, how far it is bent.</param>
+/// <param name="Rest">For an arm, a wing or a weapon, where it points as drawn; for a forearm, how far it is bent.</param>
 /// <param name="Side">+1 for a part that reaches forward of its joint, -1 for one that reaches back.</param>
 /// <param name="Bears">Whether the figure can rest on this part.</param>
 internal readonly record struct Joint(Role Role, float Rest, float Side, bool Bears, bool IsRider);
@@ -56,6 +56,7 @@ internal sealed class Anatomy
             Role.Arm or Role.OffArm => Downward(ChildOf(part) is { } child ? child.Pivot - part.Pivot : part.Centre - part.Pivot),
             Role.Forearm or Role.OffForearm when part.Parent != null =>
                 Maths.DeltaAngle((part.Pivot - part.Parent.Pivot).Angle(), (part.Centre - part.Pivot).Angle()),
+            Role.Wing => MathF.Asin((part.Centre - part.Pivot).Normalized().Y) * Maths.RadToDeg,
             Role.Weapon => WeaponHeading(part),
             _ => 0,
         };

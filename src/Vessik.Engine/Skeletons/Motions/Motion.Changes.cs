@@ -30,8 +30,8 @@ public partial class Motion
     /// <summary>Claws its way out of the ground.</summary>
     public static Motion Rise { get; } = Keys(
         (0, new() { Sink = 1, Spread = 70, Nod = -15 }),
-        (0.4f, new() { Sink = 0.45f, Spread = 70, Lean = -8, Nod = -12, Jaw = 20 }),
-        (0.55f, new() { Sink = 0.42f, Spread = 20, Lean = 14, Stretch = -0.08f }),
+        (0.4f, new() { Sink = 0.32f, Spread = 70, Lean = -8, Nod = -12, Jaw = 20 }),
+        (0.55f, new() { Sink = 0.28f, Spread = 20, Lean = 14, Stretch = -0.08f }),
         (0.8f, new() { Stretch = 0.08f, Lift = 0.05f, Spread = 30, Jaw = 14 }),
         (1, default));
 
@@ -87,20 +87,23 @@ public partial class Motion
 
     private static Stance Leaping => new()
     {
-        Stretch = 0.07f, Lean = -5, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40, HindLegs = -36, Wings = 30, Wind = 0.8f,
+        Stretch = 0.07f, Lean = -5, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
+        HindLegs = -36, Wings = 30, Wind = 0.8f,
     };
 
     private static Stance Struck => new() { Lean = -16, Nod = -14, Neck = -24, Jaw = 24, Spread = 35, Step = -0.06f, LegBack = 18, Tail = 20, Wind = -1 };
 
     private static Stance Lying => new()
     {
-        Tilt = -80, Step = -0.18f, Lean = -4, Nod = 10, Jaw = 18, Arm = -70, OffArm = -110, Weapon = -75, LegBack = 14, LegFront = -8, Wings = -20, Still = 1,
+        Tilt = -80, Step = -0.18f, Lean = -4, Nod = 10, Jaw = 18, Arm = -70, OffArm = -110, Weapon = -82, Tail = -70, LegBack = 14,
+        LegFront = -8, Wings = -20, Still = 1,
     };
 
     private static Stance Slumped => new()
     {
-        Lean = 14, Neck = 48, Nod = 22, Jaw = 16, Stretch = -0.16f, Spread = -15, Wrist = -40, ForeLegs = 72, HindLegs = -72, Wings = -45, Tail = -12,
-        Lever = 40, Still = 1,
+        Lean = 14, Neck = 48, Nod = 22, Jaw = 16, Stretch = -0.16f, Spread = -15, Wrist = -15, ForeLegs = 72, HindLegs = -72,
+        Wings = -45, Tail = -12,
+        Lever = 16, Still = 1,
     };
 
     /// <summary>A parabola between two fractions of the clip.</summary>

@@ -23,7 +23,7 @@ public partial class Motion
     /// <summary>Two steps.</summary>
     public static Motion Walk { get; } = Gait(stride: 24, bounce: 0.015f, lean: 4, wind: 0.4f);
 
-    public static Motion Run { get; } = Gait(stride: 38, bounce: 0.05f, lean: 9, wind: 1);
+    public static Motion Run { get; } = Gait(stride: 42, bounce: 0.04f, lean: 9, wind: 1);
 
     public static Motion Gallop { get; } = new(m => new()
     {
@@ -54,7 +54,8 @@ public partial class Motion
 
     public static Motion Slither { get; } = new(m => new()
     {
-        Stretch = 0.05f * m.Wave(), Step = 0.03f * m.Wave(lag: 0.25f), Neck = 8 + 11 * m.Wave(lag: 0.15f), Tail = 14 * m.Wave(lag: 0.4f), Wind = 0.6f,
+        Stretch = 0.05f * m.Wave(), Step = 0.03f * m.Wave(lag: 0.25f), Neck = 8 + 11 * m.Wave(lag: 0.15f),
+        Tail = 14 * m.Wave(lag: 0.4f), Wind = 0.6f,
     });
 
     /// <summary>One turn of the wheels.</summary>
@@ -66,28 +67,33 @@ public partial class Motion
     /// <summary>Low and streaming.</summary>
     public static Motion Dash { get; } = Holding(new()
     {
-        Tilt = 12, Lean = 16, Nod = -18, Neck = 16, Stretch = -0.08f, Lift = 0.04f, Arm = -130, OffArm = -170, LegFront = -45, LegBack = 38,
+        Tilt = 12, Lean = 16, Nod = -18, Neck = 16, Stretch = -0.08f, Lift = 0.04f, Arm = -50, Weapon = 22, OffArm = -170,
+        LegFront = -45, LegBack = 38,
         ForeLegs = 45, HindLegs = -45, Wings = 25, Still = 0.7f, Wind = 1.6f,
     });
 
     /// <summary>Reels, dazed.</summary>
     public static Motion Stun { get; } = new(m => new()
     {
-        Lean = -3 + 8 * m.Wave(), Neck = 16 + 8 * m.Wave(lag: 0.1f), Nod = 10 + 9 * m.Wave(lag: 0.2f), Jaw = 14, Spread = -10 + 6 * m.Wave(lag: 0.3f),
-        Elbow = -18, Wrist = -20, Stretch = -0.06f + 0.02f * m.Wave(2), Step = 0.015f * m.Wave(), LegFront = -8, LegBack = 10,
+        Lean = -3 + 8 * m.Wave(), Neck = 16 + 8 * m.Wave(lag: 0.1f), Nod = 10 + 9 * m.Wave(lag: 0.2f), Jaw = 14,
+        Spread = -10 + 6 * m.Wave(lag: 0.3f),
+        Elbow = -12, Wrist = 8, Stretch = -0.06f + 0.02f * m.Wave(2), Step = 0.015f * m.Wave(), LegFront = -8, LegBack = 10,
         Wings = -18, Tail = -14, Still = 0.6f,
     });
 
     /// <summary>Pours out a spell with arms raised.</summary>
     public static Motion Channel { get; } = new(m => new()
     {
-        Lean = -6, Nod = -9, Neck = -14, Jaw = 12 + 5 * m.Shiver(3), Arm = 28 + 6 * m.Wave(), Weapon = 80 + 6 * m.Wave(lag: 0.2f), Reach = 0.04f,
-        OffArm = -200 - 10 * m.Wave(lag: 0.1f), Stretch = 0.04f + 0.02f * m.Wave(), Lift = 0.03f + 0.02f * m.Wave(lag: 0.25f), Wings = 22, Wind = 0.9f,
+        Lean = -6, Nod = -9, Neck = -14, Jaw = 12 + 5 * m.Shiver(3), Arm = 28 + 6 * m.Wave(), Weapon = 80 + 6 * m.Wave(lag: 0.2f),
+        Reach = 0.04f,
+        OffArm = -200 - 10 * m.Wave(lag: 0.1f), Stretch = 0.04f + 0.02f * m.Wave(), Lift = 0.03f + 0.02f * m.Wave(lag: 0.25f),
+        Wings = 22, Wind = 0.9f,
     });
 
     public static Motion Guard { get; } = Holding(new()
     {
-        Lean = 8, Nod = 9, Neck = 10, Arm = -35, Elbow = 45, Weapon = 92, OffArm = -30, OffElbow = 30, Stretch = -0.08f, LegBack = 16, LegFront = -18, Wings = -30,
+        Lean = 3, Nod = 6, Neck = 10, Arm = -22, Elbow = 25, Weapon = 74, Reach = 0.04f, OffArm = -30, OffElbow = 30,
+        Stretch = -0.08f, LegBack = 16, LegFront = -18, Wings = -30,
     });
 
     public static Motion Crouch { get; } = Holding(new()
@@ -98,13 +104,15 @@ public partial class Motion
     /// <summary>In mid-jump, for a unit that code moves through the air.</summary>
     public static Motion Airborne { get; } = Holding(new()
     {
-        Stretch = 0.07f, Lean = -4, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40, HindLegs = -36, Wind = 0.8f,
+        Stretch = 0.07f, Lean = -4, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
+        HindLegs = -36, Wind = 0.8f,
     });
 
     /// <summary>One turn about the upright axis with the weapon held out.</summary>
     public static Motion Spin { get; } = new(m => new()
     {
-        Twirl = 360 * m.Progress, Arm = -4, Weapon = 4, OffArm = -178, Stretch = -0.04f, Lift = 0.02f, LegBack = 10, LegFront = -10, Tail = 20, Wind = 1.5f,
+        Twirl = 360 * m.Progress, Arm = -4, Weapon = 4, OffArm = -178, Stretch = -0.04f, Lift = 0.02f, LegBack = 10, LegFront = -10,
+        Tail = 20, Wind = 1.5f,
     });
 
     /// <summary>One turn head over heels, curled up.</summary>
@@ -133,7 +141,8 @@ public partial class Motion
 
     private static Stance Curled => new()
     {
-        Lean = 32, Nod = 22, Neck = 30, Arm = -50, Elbow = 50, OffArm = -50, OffElbow = 60, LegFront = 55, LegBack = 65, KneeFront = 0.3f, KneeBack = 0.3f,
+        Lean = 32, Nod = 22, Neck = 30, Arm = -50, Elbow = 50, OffArm = -50, OffElbow = 60, LegFront = 55, LegBack = 65,
+        KneeFront = 0.3f, KneeBack = 0.3f,
         ForeLegs = -50, HindLegs = 50, Stretch = -0.1f, Wings = -40, Still = 1,
     };
 
@@ -143,9 +152,10 @@ public partial class Motion
         var (swing, passing) = (m.Wave(), m.Wave(lag: -0.25f));
         return new()
         {
-            LegFront = stride * swing, LegBack = -stride * swing, KneeFront = 0.24f * MathF.Max(0, passing), KneeBack = 0.24f * MathF.Max(0, -passing),
+            Hips = 0.9f, LegFront = 14 + stride * swing, LegBack = -2 - stride * swing,
+            KneeFront = 0.24f * MathF.Max(0, passing), KneeBack = 0.24f * MathF.Max(0, -passing),
             Swing = -stride * swing, OffElbow = stride * 0.7f, Lift = bounce * swing * swing, Stretch = 0.025f * m.Wave(2, 0.2f),
-            Lean = lean + 1.5f * m.Wave(2), Nod = -lean / 2 + 2 * m.Wave(2, 0.2f), Wrist = 4 * m.Wave(2, 0.3f), Wind = wind,
+            Lean = lean + 1.5f * m.Wave(2), Nod = -lean / 2 + 2 * m.Wave(2, 0.2f), Wrist = lean + 4 * m.Wave(2, 0.3f), Wind = wind,
         };
     });
 }

@@ -53,6 +53,9 @@ public record struct Stance
     /// <summary>Draws the near or the far foot up, as a fraction of the leg.</summary>
     public float KneeFront, KneeBack;
 
+    /// <summary>1 brings both hips under the body, as seen from the side, so that either leg can lead.</summary>
+    public float Hips;
+
     /// <summary>On four legs: the fore and the hind pair forward.</summary>
     public float ForeLegs, HindLegs;
 
