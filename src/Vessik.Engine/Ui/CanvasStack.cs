@@ -3,6 +3,9 @@ namespace Vessik.Engine;
 /// <summary>Draws the shown canvases, and finds what lies under a point by walking them the other way.</summary>
 public sealed class CanvasStack : IStepper
 {
+    /// <summary>Merely grey, a disabled gold button would still be the brightest thing on the screen.</summary>
+    private const float GreyShade = 0.72f;
+
     public Phase Phase => Phase.DrawInterface;
 
     internal List<Canvas> Shown { get; } = [];
@@ -38,8 +41,13 @@ public sealed class CanvasStack : IStepper
 
     private static Look Inherited(GameObject? node) => node == null ? Color.White : Within(node.Get<CanvasGroup>(), Inherited(node.Parent));
 
-    private static Look Within(CanvasGroup? group, in Look look) =>
-        group is { Enabled: true } ? look with { Tint = look.Tint.Faded(Maths.Clamp01(group.Alpha)), Grey = look.Grey || group.Grey } : look;
+    private static Look Within(CanvasGroup? group, in Look look)
+    {
+        if (group is not { Enabled: true })
+            return look;
+        var shade = group.Grey && !look.Grey ? GreyShade : 1;
+        return look with { Tint = look.Tint * new Color(shade, shade, shade, Maths.Clamp01(group.Alpha)), Grey = look.Grey || group.Grey };
+    }
 
     private static bool TakesInput(GameObject? node) =>
         node == null || (node.Get<CanvasGroup>() is not { Enabled: true, BlocksPointer: false } && TakesInput(node.Parent));

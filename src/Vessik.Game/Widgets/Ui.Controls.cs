@@ -12,8 +12,7 @@ public static partial class Ui
     public static Button Pressable(GameObject element, Action? onClick)
     {
         var button = element.Add(new Button { OnClick = onClick, Image = element.Get<Image>(), GreyWhenDisabled = element.GetOrAdd<CanvasGroup>() });
-        // PENDING(#3): add a BtnScale
-        return button;
+        return button.Plus(new BtnScale());
     }
 
     /// <summary>An invisible, silent button over the whole parent: "tap anywhere".</summary>

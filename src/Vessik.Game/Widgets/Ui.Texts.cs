@@ -8,7 +8,7 @@ public static partial class Ui
     {
         var label = new GameObject(key ?? "Text").Add(new Label { FontSize = size, FitsWidth = width == 0 }).Sized(width, size * 1.3f);
         if (key != null)
-            label.Text = key; // PENDING(#3): a LocalText with this key instead
+            label.Plus(new LocalText { _key = key });
         return label;
     }
 

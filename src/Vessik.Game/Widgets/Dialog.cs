@@ -1,0 +1,54 @@
+namespace Vessik.Game;
+
+[Flags]
+public enum DialogStyle
+{
+    Usual = 0,
+    /// <summary>For a dialog whose own buttons are the only ways out.</summary>
+    NoCloseButton = 1,
+    /// <summary>Opens and closes at once, without a <see cref="UIFadeFx"/>.</summary>
+    NoFade = 2,
+    ClosesOnOutsidePress = 4,
+}
+
+/// <summary>The pieces of a dialog's frame, for the dialog that needs to keep or change one.</summary>
+public sealed record DialogParts(Image Panel, Image Ribbon, Label Title, Button Close);
+
+/// <summary>The frames that all dialogs share. Each is its own canvas, is named after its class, and starts switched off.</summary>
+public static class Dialog
+{
+    /// <summary>The ribbon overhangs the panel, so the panel sits this much below the middle.</summary>
+    private const float PanelDrop = 10;
+
+    /// <summary>A titled panel over a dimmer, with a close button that does what the back key does.</summary>
+    /// <param name="content">Placed in the panel. The ribbon covers its top 45 pixels; keep 28 clear along the other edges.</param>
+    public static T Frame<T>(
+        float width,
+        float height,
+        string? titleKey,
+        Func<T, GameObject[]> content,
+        Action<T, DialogParts>? wire = null,
+        DialogStyle style = DialogStyle.Usual,
+        int layer = Layers.Dialog) where T : UICommon, new() => Overlay<T>(popup =>
+    {
+        var ribbon = Ui.Ribbon(titleKey, Math.Clamp(width * 0.72f, 340, 560), out var title).Pin(Anchor.Top, 0, -12);
+        var close = Ui.CloseButton(popup.OnClickBackKey).Pin(Anchor.TopRight, -14, -14);
+        var panel = Ui.Panel(width, height).At(0, -PanelDrop).Plus(new PopIn()).With(content(popup)).With(ribbon, close);
+        close.GameObject.SetActive(!style.HasFlag(DialogStyle.NoCloseButton));
+        if (style.HasFlag(DialogStyle.ClosesOnOutsidePress))
+            popup._rtOutTouchClose = panel.Rect;
+        wire?.Invoke(popup, new DialogParts(panel, ribbon, title, close));
+        return [panel];
+    }, style, layer);
+
+    /// <summary>A dimmed screen without a panel, for a moment that fills it: a reward, a result.</summary>
+    public static T Overlay<T>(Func<T, GameObject[]> content, DialogStyle style = DialogStyle.Usual, int layer = Layers.Dialog)
+        where T : Component, new()
+    {
+        var root = Ui.Screen(typeof(T).Name, layer).Hidden().With(Ui.Dimmer());
+        if (!style.HasFlag(DialogStyle.NoFade))
+            root.Plus(new UIFadeFx());
+        var popup = root.GameObject.Add<T>();
+        return popup.With(content(popup));
+    }
+}
