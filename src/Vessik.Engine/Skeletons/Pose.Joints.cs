@@ -11,6 +11,9 @@ internal sealed partial class Pose
     /// <summary>Wingbeats a second of a figure 100 pixels tall; larger ones beat slower.</summary>
     private const float FlapRate = 2.2f;
 
+    /// <summary>Arms that share a bow or a gun swing less.</summary>
+    private float Looseness => Anatomy.IsTwoHanded ? 0.4f : 1;
+
     private PartMove MoveOf(FigurePart part, in Stance s, float inherited, float clock)
     {
         var joint = Anatomy.Joints[part.Index];
@@ -30,7 +33,7 @@ internal sealed partial class Pose
             Role.OffArm => ArmMove(joint, s.OffArm, s, inherited, !Anatomy.WeaponInFront, 1),
             Role.Forearm => Turned(s.Elbow - s.Arm.Weight * joint.Rest * 0.8f),
             Role.OffForearm when figure.Weapon != WeaponStyle.Gun => Turned(s.OffElbow - s.OffArm.Weight * joint.Rest * 0.8f),
-            Role.Weapon => Turned(s.Wrist + (figure.Weapon == WeaponStyle.Claw ? 0 : s.Weapon.TurnFrom(joint.Rest + inherited))),
+            Role.Weapon when figure.Weapon != WeaponStyle.Claw => WeaponMove(joint, s, inherited),
 
             // A shield or a lantern stays nearly upright however the arm is held.
             Role.Offhand => Turned(-inherited * 0.6f),
@@ -67,9 +70,15 @@ internal sealed partial class Pose
 
     private PartMove ArmMove(in Joint joint, Heading heading, in Stance s, float inherited, bool isFront, float swingShare)
     {
-        var loose = s.Spread * (isFront ? -1 : 1) + s.Swing * swingShare;
-        return Turned(heading.TurnFrom(joint.Rest + inherited) + loose * (Anatomy.IsTwoHanded ? 0.4f : 1));
+        var swing = s.Swing * swingShare * Looseness;
+        return Turned(heading.TurnFrom(joint.Rest + inherited) + SpreadOf(s, isFront) + swing);
     }
+
+    /// <summary>The wrist gives way as the arms spread, which keeps the weapon out of the face and off the ground.</summary>
+    private PartMove WeaponMove(in Joint joint, in Stance s, float inherited) =>
+        Turned(s.Wrist + s.Weapon.TurnFrom(joint.Rest + inherited) - 0.75f * SpreadOf(s, Anatomy.WeaponInFront) * (1 - s.Weapon.Weight));
+
+    private float SpreadOf(in Stance s, bool isFront) => s.Spread * (isFront ? -1 : 1) * Looseness;
 
     private PartMove WingMove(in Joint joint, float raised, float alive, float clock)
     {
@@ -94,6 +103,9 @@ internal sealed partial class Pose
         var turned = now.Lean + now.Nod - earlier.Lean - earlier.Nod + Maths.DeltaAngle(earlier.Tilt, now.Tilt) * 0.3f;
         var flutter = 3 * MathF.Sin(clock * 3.1f + part.Index * 1.7f) + 5 * now.Wind * MathF.Sin(clock * 17 + part.Index * 2.3f);
         var angle = along.X * drag.Y - along.Y * drag.X + turned * 0.5f + flutter * (1 - Maths.Clamp01(now.Still));
-        return Math.Clamp(angle * part.Sway, -MaxSwayDegrees, MaxSwayDegrees);
+
+        // What streams out behind a figure lies along it once it has fallen on its back.
+        var laidDown = 55 * Maths.Clamp01(now.Still) * MathF.Min(along.X, 0) * MathF.Sin(now.Tilt * Maths.DegToRad);
+        return Math.Clamp(angle * part.Sway, -MaxSwayDegrees, MaxSwayDegrees) + laidDown;
     }
 }

@@ -182,14 +182,14 @@ public partial class Motion
         new() { Lean = 15, Nod = 12, Neck = 16, Spread = -12, Elbow = 25, OffElbow = 45, Stretch = -0.11f, Wings = -25, Tail = -10 },
         new()
         {
-            Lean = -14, Nod = -17, Neck = -22, Jaw = 30, Spread = 62, Wrist = -45, OffElbow = -30, Stretch = 0.07f, Grow = 0.04f,
+            Lean = -14, Nod = -17, Neck = -22, Jaw = 30, Spread = 62, OffElbow = -30, Stretch = 0.07f, Grow = 0.04f,
             LegBack = 14, LegFront = -14, Wings = 40, Tail = 28, Still = 0.6f, Wind = 1,
         });
 
     public static Blow Stomp { get; } = new(
         new()
         {
-            Lean = -12, Tilt = -10, LegBack = 62, KneeBack = 0.15f, ForeLegs = 45, Spread = 40, Wrist = -25, Stretch = 0.07f,
+            Lean = -12, Tilt = -10, LegBack = 62, KneeBack = 0.15f, ForeLegs = 45, Spread = 40, Stretch = 0.07f,
             Neck = -14, Wings = 35,
         },
         new()

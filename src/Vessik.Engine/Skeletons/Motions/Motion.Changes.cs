@@ -87,7 +87,7 @@ public partial class Motion
 
     private static Stance Leaping => new()
     {
-        Stretch = 0.07f, Lean = -5, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
+        Stretch = 0.07f, Lean = -5, Spread = 35, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
         HindLegs = -36, Wings = 30, Wind = 0.8f,
     };
 

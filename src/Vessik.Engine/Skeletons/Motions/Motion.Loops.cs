@@ -21,7 +21,7 @@ public partial class Motion
     });
 
     /// <summary>Two steps.</summary>
-    public static Motion Walk { get; } = Gait(stride: 24, bounce: 0.015f, lean: 4, wind: 0.4f);
+    public static Motion Walk { get; } = Gait(stride: 31, bounce: 0.015f, lean: 4, wind: 0.4f);
 
     public static Motion Run { get; } = Gait(stride: 42, bounce: 0.04f, lean: 9, wind: 1);
 
@@ -104,7 +104,7 @@ public partial class Motion
     /// <summary>In mid-jump, for a unit that code moves through the air.</summary>
     public static Motion Airborne { get; } = Holding(new()
     {
-        Stretch = 0.07f, Lean = -4, Spread = 35, Wrist = -20, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
+        Stretch = 0.07f, Lean = -4, Spread = 35, LegBack = 34, KneeBack = 0.2f, LegFront = -26, ForeLegs = 40,
         HindLegs = -36, Wind = 0.8f,
     });
 
