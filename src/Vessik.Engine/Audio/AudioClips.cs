@@ -18,5 +18,10 @@ public static class AudioClips
         return null;
     }
 
-    private static Dictionary<string, AudioClip> Load() => []; // PENDING(#2)
+    private static Dictionary<string, AudioClip> Load()
+    {
+        var effects = Content.List("audio", "*.sounds").SelectMany(path => Content.Parse(path, SoundRecipe.ReadAll));
+        var music = Content.List("audio", "*.score").Select(path => Content.Parse(path, ScoreReader.Read).ToClip());
+        return effects.Concat(music).ToDictionary(clip => clip.Name);
+    }
 }

@@ -1,0 +1,62 @@
+namespace Vessik.Engine;
+
+/// <summary>One sound effect: a "sound" line, and below it a line for each layer.</summary>
+internal sealed class SoundRecipe
+{
+    private readonly List<SoundLayer> _layers = [];
+    private readonly RecipeLine _heading;
+    private readonly float _level;
+    private readonly float _reverb;
+    private readonly float _room;
+
+    private SoundRecipe(RecipeLine heading)
+    {
+        _heading = heading;
+        _level = heading.Number("level") ?? 0;
+        _reverb = heading.Number("reverb") ?? 0;
+        _room = heading.Number("room") ?? 0.7f;
+        heading.RejectUnread();
+    }
+
+    private float Tail => _reverb > 0 ? _room * 0.6f : 0;
+
+    public static List<AudioClip> ReadAll(string text)
+    {
+        var recipes = new List<SoundRecipe>();
+        foreach (var line in RecipeLine.ReadAll(text))
+        {
+            if (line.Keyword == "sound")
+                recipes.Add(new SoundRecipe(line));
+            else if (recipes is [.., var recipe])
+                recipe._layers.Add(new SoundLayer(line));
+            else
+                throw line.Error("A layer needs a sound line above it.");
+        }
+        return recipes.ConvertAll(recipe => recipe.ToClip());
+    }
+
+    private AudioClip ToClip() => _layers.Count > 0
+        ? new AudioClip(_heading.Word(1), _layers.Max(layer => layer.EndFor(0)) + Tail, Render)
+        : throw _heading.Error("The sound has no layers.");
+
+    private float[] Render()
+    {
+        var stereo = LayerVoice.Render(_layers, pitchFactor: 1, heldSeconds: 0, Tail);
+        if (_reverb > 0)
+            AddReverb(stereo);
+        return Loudness.Even(stereo, _level);
+    }
+
+    private void AddReverb(float[] stereo)
+    {
+        var hall = new Reverb(_room);
+        var fadeLength = LayerVoice.Samples(Tail);
+        for (var i = 0; i < stereo.Length; i += 2)
+        {
+            var (left, right) = hall.Run(0.5f * (stereo[i] + stereo[i + 1]));
+            var wet = _reverb * Math.Min((float)(stereo.Length - i) / fadeLength, 1);
+            stereo[i] += left * wet;
+            stereo[i + 1] += right * wet;
+        }
+    }
+}
