@@ -1,2 +1,3 @@
 global using Vessik.Engine;
 global using Vessik.Game;
+global using Vessik.Protocol;

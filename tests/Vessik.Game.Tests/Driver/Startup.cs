@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vessik.Playtest;
 
 namespace Vessik.Game.Tests;
 

@@ -2,6 +2,9 @@ namespace Vessik.Game;
 
 public sealed partial class ZvRes
 {
+    // Only shop rows carry this type.
+    private const ePostItemType DungeonKey = (ePostItemType)18;
+
     /// <summary>The picture of any reward or shop good; null for a pair that has none.</summary>
     /// <param name="goodsIdx">A gem's grade, a box's number, a hero's number or an item's index; 0 for the other types.</param>
     public Sprite? GetRewardIcon(ePostItemType type, int goodsIdx) => (type, goodsIdx) switch
@@ -11,6 +14,7 @@ public sealed partial class ZvRes
         (ePostItemType.Energy, 0) => Icon("currency/energy"),
         (ePostItemType.KeyRare, 0) => Icon("currency/key_rare"),
         (ePostItemType.KeyEpic, 0) => Icon("currency/key_epic"),
+        (DungeonKey, 0) => Icon("currency/key_dungeon"),
         (ePostItemType.EqBoxRare, 0) => Icon("boxes/equip_box_rare"),
         (ePostItemType.EqBoxEpic, 0) => Icon("boxes/equip_box_epic"),
         (ePostItemType.AdsPass, 0) => Icon("menu/no_ads"),

@@ -1,7 +1,7 @@
 namespace Vessik.Game;
 
 /// <summary>One bought point of energy: it bursts out of the button, then flies into the top bar.</summary>
-public sealed partial class FX_EnergyAquire : Component
+public sealed class FX_EnergyAquire : Component
 {
     private const float ENERGY_SPREAD_GAP = 2;
     private const float ENERGY_SPREAD_DURATION = 0.3f;
@@ -11,6 +11,10 @@ public sealed partial class FX_EnergyAquire : Component
 
     // The gap is in world units, and the icon flies in the interface.
     private const float PixelsPerUnit = 96;
+
+    /// <summary>Switched off, with a canvas of its own that lifts it above the dialogs. Put it into the scene, then show it.</summary>
+    public static FX_EnergyAquire Template() => Ui.Icon("currency/energy", 56).Named(nameof(FX_EnergyAquire)).Hidden()
+        .Plus(new Canvas { Order = Layers.Reward }).GameObject.Add<FX_EnergyAquire>();
 
     /// <param name="_index">Its place in the flock; the icons leave one after another.</param>
     /// <param name="_isEnd">The last one brings the bar in line with the account.</param>

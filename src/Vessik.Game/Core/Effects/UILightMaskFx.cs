@@ -1,7 +1,7 @@
 namespace Vessik.Game;
 
 /// <summary>A light that sweeps over a picture again and again.</summary>
-public sealed partial class UILightMaskFx : Component
+public sealed class UILightMaskFx : Component
 {
     private const float PauseSeconds = 1.8f;
     private const float SweepSeconds = 1;
@@ -12,6 +12,17 @@ public sealed partial class UILightMaskFx : Component
     public GameObject _tsLight = null!;
     public Vector2 _startPos;
     public Vector2 _endPos;
+
+    /// <summary>A slanted gleam that crosses an area of this size.</summary>
+    public static UILightMaskFx Template(float width, float height)
+    {
+        var reach = new Vector2(width / 2 + height, 0);
+        var sweep = new UILightMaskFx { _startPos = -reach, _endPos = reach };
+        Ui.Area(width, height).Named(nameof(UILightMaskFx)).Masked().Plus(sweep).With(
+            Ui.Shape("ui/glow", height * 0.6f, height * 3, Color.White).Turned(-20).At(-reach.X, 0).Bind(out sweep._imgLight));
+        sweep._tsLight = sweep._imgLight;
+        return sweep;
+    }
 
     protected override void OnFirstFrame()
     {

@@ -4,13 +4,11 @@ namespace Vessik.Game;
 public sealed partial class CvsLoading : Component
 {
     private const float FadeSeconds = 0.3f;
-    private const float SpinDegreesPerSecond = -400;
 
     public GameObject _goNetworkError = null!;
 
     private CanvasGroup _cg = null!;
     private Label _txtNetworkError = null!;
-    private GameObject _spinner = null!;
 
     public static CvsLoading instance { get => field.OrNull()!; private set; }
 
@@ -30,7 +28,7 @@ public sealed partial class CvsLoading : Component
         GameObject.SetActive(false);
         _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
-            : ZvLocalized.instance.GetText("CvsLoading_NetworkError");
+            : ZvLocalized.instance?.GetText("CvsLoading_NetworkError") ?? "";
     }
 
     protected override void OnShown()
@@ -39,6 +37,4 @@ public sealed partial class CvsLoading : Component
         _cg.Alpha = 0;
         _cg.TweenAlpha(1, FadeSeconds).InRealTime();
     }
-
-    protected override void Update() => _spinner.LocalRotation = (_spinner.LocalRotation + SpinDegreesPerSecond * Time.RealDelta) % 360;
 }

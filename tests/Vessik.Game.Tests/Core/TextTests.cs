@@ -1,0 +1,41 @@
+namespace Vessik.Game.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("ko", eLanguage.KR, 1)]
+    [InlineData("fr", eLanguage.US, 2)]
+    [InlineData("ja", eLanguage.JP, 3)]
+    [InlineData("zh", eLanguage.CN_T, 3)]
+    public void TheSystemLanguagePicksTheTextsAndTheBalance(string system, eLanguage language, float hpPer)
+    {
+        using var game = CoreScene.Start(language: system);
+        Assert.Equal(language, ZvLocalized.instance.GetLanguage());
+        Assert.Equal(hpPer, new StageBalanceData { hpPer = 1, hpPerEtcUS = 2, hpPerEtc = 3 }.GetHpPer(isHard: false));
+    }
+
+    [Fact]
+    public void AnUntranslatedCellReadsAsEnglishAndAnUnknownKeyAsItself()
+    {
+        var row = new Localized("key", "English", null, "", null, "日本語", null);
+        Assert.Equal(["English", "", "日本語"], new[] { eLanguage.KR, eLanguage.CN_T, eLanguage.JP }.Select(row.In));
+
+        using var game = CoreScene.Start().ExpectError("Unknown text key");
+        Assert.Equal("No_such_key", ZvLocalized.instance.GetText("No_such_key"));
+    }
+
+    [Theory]
+    [InlineData(4, "12.7", "0", "12")]
+    [InlineData(3, "0.07", "0", "7")]
+    [InlineData(10, "5", "0", "50")]
+    [InlineData(22, "0.5", "0", "0.5")]
+    [InlineData(30, "35", "0", "3.5")]
+    [InlineData(13, "0.35", "0.4", "35 40")]
+    public void StatLinesScaleTheirValuesByOption(int option, string value1, string value2, string shown)
+    {
+        using var game = CoreScene.Start();
+        var texts = ZvLocalized.instance;
+        object[] parts = [.. shown.Split(' ').Select(value => $"<color=#89FF00>{value}</color>")];
+        Assert.Equal(string.Format(texts.GetText("Eq_Stats" + option), parts), texts.GetStatsText(option, "", value1, value2));
+    }
+}

@@ -1,0 +1,3 @@
+global using Vessik.Engine;
+global using Vessik.Playtest;
+global using Vessik.Protocol;
