@@ -12,4 +12,6 @@ public sealed partial class ZvBattle : Component
     public int _skillRateSum;
 
     public bool IsHardMode() => false;
+
+    public List<DropEqItemData> GetDropEqItemData() => [];
 }

@@ -124,11 +124,11 @@ public static partial class Util
             AnnounceWithoutDialog(type, count);
     });
 
-    private static void GrantScrolls(ePostItemType type, int count, bool showPopup) => ZvNetwork.instance.ReqAddScroll((int)type, count, success =>
+    private static void GrantScrolls(ePostItemType type, int count, bool showPopup) => ZvNetwork.instance.ReqAddScroll(type, count, success =>
     {
         if (!success)
             return;
-        RewardedAccount.AddEnhanceScrollCnt((int)type, count);
+        RewardedAccount.AddEnhanceScrollCnt(type, count);
         CvsLoading.instance.SetActive(false, false);
         if (showPopup)
             PopupReward.instance?.InitScroll((int)type, count);

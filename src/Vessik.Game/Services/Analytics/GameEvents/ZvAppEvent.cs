@@ -10,4 +10,6 @@ public sealed partial class ZvAppEvent : Component
     public void CURRENCY_SINK_GEM_POWDER(int beforePowder, int powderCnt, ePowderSynk synkType) { }
 
     public void CURRENCY_SINK_ENERGY(int beforeEnergyCnt, int energyCnt, eEnergySynk synkType) { }
+
+    public void LAUNCH_FUNNEL(int step) { }
 }

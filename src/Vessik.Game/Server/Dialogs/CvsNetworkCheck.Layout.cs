@@ -1,0 +1,10 @@
+namespace Vessik.Game;
+
+public sealed partial class CvsNetworkCheck
+{
+    public static CvsNetworkCheck Template() => SystemDialog.Screen<CvsNetworkCheck>(Layers.Network, overlay =>
+    [
+        SystemDialog.Message("CvsNetworkCheck_Title", "pictures/account/offline", null, out overlay._txtNetworkError,
+            Ui.Button(Tone.Green, "CvsNetworkCheck_Retry", overlay.OnClickRetryNetwork, 260)).Bind(out overlay._goNetwrokError),
+    ]);
+}

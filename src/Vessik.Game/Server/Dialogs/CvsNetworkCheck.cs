@@ -1,0 +1,55 @@
+namespace Vessik.Game;
+
+/// <summary>The network-error overlay: it freezes the game until the player retries.</summary>
+public sealed partial class CvsNetworkCheck : Component
+{
+    private GameObject _goNetwrokError = null!;
+    private Label _txtNetworkError = null!;
+    private float _tempTimeScale = 1;
+    private bool _isOpen;
+
+    public static CvsNetworkCheck? instance { get => field.OrNull(); private set; }
+
+    public void SetActiveForce(bool active)
+    {
+        CvsLoading.instance?.SetActive(false, false);
+
+        // A second failure finds the time already stopped, and must not take that for the scale to go back to.
+        if (active && !_isOpen)
+            _tempTimeScale = Time.Scale;
+        if (active || _isOpen)
+            Time.Scale = active ? 0 : _tempTimeScale;
+        _isOpen = active;
+        GameObject.SetActive(active);
+        _goNetwrokError.SetActive(active);
+    }
+
+    public bool IsNetworkError() => !World.Current.Require<IDevice>().IsReachable;
+
+    public void OnClickRetryNetwork()
+    {
+        if (IsNetworkError())
+            return;
+        SetActiveForce(false);
+        GameServerConnector.Instance.ReTryProtocol();
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
+            ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
+            : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
+        GameObject.SetActive(false);
+    }
+
+    // A scene load can take the overlay away while it is open. Without a retry, every later request would wait for good.
+    protected override void OnDestroyed()
+    {
+        if (_isOpen)
+        {
+            Time.Scale = _tempTimeScale;
+            GameServerConnector.Instance.ReTryProtocol();
+        }
+    }
+}

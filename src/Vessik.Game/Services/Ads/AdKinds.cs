@@ -1,0 +1,7 @@
+namespace Vessik.Game;
+
+// PENDING(#7)
+public enum MediationType
+{
+    MAx = 2,
+}

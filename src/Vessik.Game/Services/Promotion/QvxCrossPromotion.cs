@@ -1,0 +1,7 @@
+namespace Vessik.Game;
+
+// PENDING(#7)
+public sealed class QvxCrossPromotion : ComponentSingleton<QvxCrossPromotion>
+{
+    public void LoadData() { }
+}
