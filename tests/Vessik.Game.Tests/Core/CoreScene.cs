@@ -19,7 +19,7 @@ internal static class CoreScene
     /// <summary>With empty save blocks and a facade that never asks the server for the account.</summary>
     public static Scenario WithFacade(Action? prepare = null)
     {
-        var game = Start(() => [new GameObject().Add<ZvNetwork>()]);
+        var game = Start(() => [ZvNetwork.Template()]);
         prepare?.Invoke();
         var facade = ZvData.Template();
         facade.Enabled = false;

@@ -44,8 +44,8 @@ public class StorageTests
         Util.CreateLocalPostData(new DailyBonusData { rwdType = 12, rwdValue = 5, rwdCnt = 3 });
         Util.CreateLocalPostData(new PushReward { titleType = "noon", reward_type = 3 });
 
-        var posts = Util.GetTotalPostDataList();
-        Assert.Equal([(-1, "Post_Title2", 3), (-1, "noon", 4), (9, "server", 0)], posts.Select(post => (post.id, post.title, Util.GetItemCnt(post))));
+        var posts = Util.GetTotalPostDataList().Select(post => (post.id, post.title, Util.GetItemCnt(post)));
+        Assert.Equal([(-1, "Post_Title2", 3), (-1, "noon", 4), (9, "server", 0)], posts);
     }
 
     [Fact]
@@ -63,7 +63,8 @@ public class StorageTests
 
     [Fact]
     public void AGemStoresOnlyItsGradeColourAndMark() =>
-        Assert.Equal("{\"_rate\":3,\"_color\":1,\"_noti\":false}", Json.Write(new Item { _rate = 3, _color = 1, _pos = 2, _tutorialGem = true }));
+        Assert.Equal("{\"_rate\":3,\"_color\":1,\"_noti\":false}",
+            Json.Write(new Item { _rate = 3, _color = 1, _pos = 2, _tutorialGem = true }));
 
     [Fact]
     public void TheOldSaveCipherUsesTheKeyOfTheSettings()

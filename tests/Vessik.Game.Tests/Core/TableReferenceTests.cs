@@ -45,13 +45,15 @@ public sealed class TableReferenceTests : IDisposable
     public void EveryMonsterOfTheRostersHasItsRows()
     {
         const int infiniteStages = 4;
+        var rosters = Manager.instance;
         for (var stage = 1; stage <= UserStageData.StageCount; stage++)
         {
-            Assert.Equal(5, Manager.instance.BossesOf(stage).Count);
+            Assert.Equal(5, rosters.BossesOf(stage).Count);
             Assert.Equal([0, 1], Tables.Stage.Where(row => row.Stage == stage).Select(row => row.Mode).Order());
-            foreach (var name in Manager.instance.BossesOf(stage).Concat(Manager.instance.EnemiesOf(stage)).Concat(Manager.instance._enemyDailyStage))
+            foreach (var name in rosters.BossesOf(stage).Concat(rosters.EnemiesOf(stage)).Concat(rosters._enemyDailyStage))
             {
-                Assert.All([Tables.StageMonster, Tables.StageMonsterUS, Tables.StageMonsterEtc], rows => Found(rows.Find(row => row.indexName == name), name));
+                Assert.All([Tables.StageMonster, Tables.StageMonsterUS, Tables.StageMonsterEtc],
+                    rows => Found(rows.Find(row => row.indexName == name), name));
                 if (stage <= infiniteStages)
                     Found(Tables.GetSpecInfiMonster(name), $"{name} of the infinite mode");
             }
@@ -68,7 +70,8 @@ public sealed class TableReferenceTests : IDisposable
         Assert.Equal(Tables.Shop.Count, Tables.Shop.DistinctBy(row => row.Rno).Count());
         Assert.All(Tables.Shop, row => Assert.True(row.PriceType == 0 || Enum.IsDefined((eShopPriceType)row.PriceType)));
         Assert.All([eShopPriceType.MagicToken, eShopPriceType.Ad], price => Assert.NotNull(Tables.GetSpecShopData(eShopType.Energy, price)));
-        Assert.All(Enumerable.Range(2, Tables.HeroBalance.Count - 1), hero => Assert.NotEmpty(Tables.GetSpecShopIndex(Util.GetHeroPackShopIdx(hero))));
+        Assert.All(Enumerable.Range(2, Tables.HeroBalance.Count - 1),
+            hero => Assert.NotEmpty(Tables.GetSpecShopIndex(Util.GetHeroPackShopIdx(hero))));
     }
 
     [Fact]
@@ -96,7 +99,10 @@ public sealed class TableReferenceTests : IDisposable
     // Formatting throws if the text has more placeholders than the option has parts.
     private static void Word(SpecItemOption row, float? value = null)
     {
-        var option = new SpecItemOption { optionIndex = row.optionIndex, targetType = row.targetType, value1 = value ?? row.value1, value2 = row.value2 };
+        var option = new SpecItemOption
+        {
+            optionIndex = row.optionIndex, targetType = row.targetType, value1 = value ?? row.value1, value2 = row.value2,
+        };
         Assert.Equal(option.optionIndex == 0, Texts.GetStatsText(option) == "");
     }
 }

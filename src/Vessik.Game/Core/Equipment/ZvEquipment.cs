@@ -67,7 +67,8 @@ public sealed class ZvEquipment : Component
     public FusionUpgradeInfo GetFusionUpgradeInfo(int index, int grade, int level)
     {
         var info = ItemInfo(index, grade);
-        return new FusionUpgradeInfo { maxLv = info.maxLv, value = MainValue(info, level), itemOptionIndex = ItemOption(info.MainOption1).optionIndex };
+        var option = MainOption(info.MainOption1, MainValue(info, level));
+        return new FusionUpgradeInfo { maxLv = info.maxLv, value = option.value1, itemOptionIndex = option.optionIndex };
     }
 
     /// <summary>A diagnostic: logs the stat texts of the first four heroes.</summary>
@@ -93,7 +94,7 @@ public sealed class ZvEquipment : Component
     private static SpecItemOption MainOption(int index, float value)
     {
         var row = ItemOption(index);
-        return new SpecItemOption { index = index, optionIndex = row.optionIndex, targetType = row.targetType, value1 = value, value2 = row.value2 };
+        return new() { index = index, optionIndex = row.optionIndex, targetType = row.targetType, value1 = value, value2 = row.value2 };
     }
 
     private void Wear(Equipment piece)

@@ -19,7 +19,7 @@ public class ZvPool : Component
         pool.Initialize(GameObject);
     }
 
-    /// <summary>A copy under <paramref name="parent"/> (none: the scene), still switched off. An unknown name is an error and gives null.</summary>
+    /// <summary>A copy under the parent (none: the scene), still switched off. An unknown name is an error and gives null.</summary>
     public GameObject? PopFromPool(string itemName, GameObject? parent = null)
     {
         if (GetPoolItem(itemName) is { } pool)

@@ -15,7 +15,7 @@ public sealed partial class ZwSound
 
     private readonly EffectSource _heroEff = new();
 
-    /// <summary>A sound of the battle. The voice is returned so that a caller can stop its loop; null when a looping voice was skipped.</summary>
+    /// <summary>A sound of the battle. Returns the voice, for stopping its loop; null when a looping voice was skipped.</summary>
     /// <param name="loopTime">With <paramref name="loopCheck"/>: the seconds to loop, fading in and out.</param>
     public EffectSource? playEff(string effName, float volume = 1, bool loopCheck = false, float loopTime = Untimed) =>
         PlayOnRing(_effSource, effName, volume, loopCheck, loopTime);

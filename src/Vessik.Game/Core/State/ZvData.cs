@@ -126,11 +126,6 @@ public sealed partial class ZvData : Component
         }
         PushReportProgress(0);
         Etc._titleLoadProgress = 1;
-        Blocks.SaveItem(false, _ =>
-        {
-            // The upload put the overlay up, and a caller's own completion has to take it down.
-            CvsLoading.instance.SetActive(false, false);
-            InitData();
-        });
+        Blocks.SaveItem(false, _ => InitData());
     }
 }

@@ -18,4 +18,6 @@ public sealed partial class PopupReward : UICommon
     public void InitKey(int keyType, int cnt) { }
 
     public void InitScroll(int type, int cnt) { }
+
+    protected override void OnCreated() => instance = this;
 }
