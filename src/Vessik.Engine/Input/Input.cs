@@ -36,4 +36,7 @@ public static class Input
 
     /// <summary>While set, the keys read as up: something covers the game.</summary>
     public static void BlockKeys(bool blocked) => State.KeysBlocked = blocked;
+
+    /// <summary>For whatever covers the game: a press that <see cref="BlockKeys"/> kept from everyone else.</summary>
+    public static bool WasPressedWhileBlocked(Key key) => (State.PressedWhileBlocked & InputState.Bit(key)) != 0;
 }

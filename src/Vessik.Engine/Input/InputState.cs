@@ -19,6 +19,7 @@ public sealed class InputState : IStepper
     internal int Pressed { get; set; }
     internal int Released { get; private set; }
     internal bool KeysBlocked { get; set; }
+    internal int PressedWhileBlocked { get; private set; }
     internal Vector2 Pointer { get; private set; }
     internal bool PointerHeld { get; private set; }
     internal bool PointerPressed { get; private set; }
@@ -49,6 +50,7 @@ public sealed class InputState : IStepper
         var before = Held;
         Held = KeysBlocked ? 0 : _physicallyHeld;
         (Pressed, Released) = (Held & changed, before & ~Held);
+        PressedWhileBlocked = KeysBlocked ? _physicallyHeld & changed : 0;
 
         var wasHeld = PointerHeld;
         (Pointer, PointerHeld) = _buttons.TryDequeue(out var button) ? button : (_latestPointer, PointerHeld);

@@ -8,12 +8,13 @@ public sealed class ShareStandIn(DataFolder folder, IDevice device) : IShareShee
     public void Share(string subject, string text, string? filePath = null)
     {
         device.CopyText($"{subject}\n{text}".Trim());
-        string? kept = null;
-        if (filePath != null)
-        {
-            kept = folder.PathOf(FolderName, Path.GetFileName(filePath));
-            AtomicFile.Write(kept, File.ReadAllBytes(filePath));
-        }
-        ShareSheet.Open(subject, text, kept);
+        ShareSheet.Open(subject, text, filePath == null ? null : Keep(filePath));
+    }
+
+    private Sprite? Keep(string filePath)
+    {
+        var (name, bytes) = (Path.GetFileName(filePath), File.ReadAllBytes(filePath));
+        AtomicFile.Write(folder.PathOf(FolderName, name), bytes);
+        return ImageCodec.TryDecode(name, bytes, out var picture) ? picture : null;
     }
 }

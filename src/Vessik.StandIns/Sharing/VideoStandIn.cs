@@ -25,7 +25,7 @@ public sealed class VideoStandIn : IVideoPlayer
 
     private void Start()
     {
-        Picture = Sprites.Get("standins/video");
+        Picture = Sprites.Get("services/video");
         ThumbnailLoaded?.Invoke();
         ReadyToStart?.Invoke();
     }

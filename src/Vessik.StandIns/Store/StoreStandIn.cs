@@ -61,9 +61,13 @@ public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : 
         var price = Math.Round((decimal)definition.ListPrice, 2);
         return new StoreProduct(definition.Id, definition.Type, price, price.ToString("$0.00", CultureInfo.InvariantCulture), "USD")
         {
-            LocalizedDescription = definition.Id,
+            LocalizedDescription = TitleOf(definition.Id),
         };
     }
+
+    /// <summary>A real store keeps its own titles; here they are texts of the game, and a product without one shows its id.</summary>
+    private static string TitleOf(string productId) =>
+        ZvLocalized.instance is { } texts && texts.HasText($"Store_{productId}") ? texts.GetText($"Store_{productId}") : productId;
 
     private StoreProduct? Find(string productId) => Products.FirstOrDefault(product => product.Id == productId);
 
