@@ -12,6 +12,8 @@ public static class IntroScene
         ZvRes.Template(),
         ZwSound.Template(),
         ZvNetwork.Template(),
+        ZvAppEvent.Template(),
+        ZvFacebook.Template(),
         CvsIntro.Template(),
         .. GameScenes.Overlays(),
     ];

@@ -11,6 +11,8 @@ public sealed partial class ZvBattle : Component
 
     public int _skillRateSum;
 
+    public int _stageNo, _infiStageNo, _selectSkillIdx;
+
     public bool IsHardMode() => false;
 
     public List<DropEqItemData> GetDropEqItemData() => [];

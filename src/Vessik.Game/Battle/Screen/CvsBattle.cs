@@ -7,6 +7,8 @@ public sealed partial class CvsBattle : UICommon
 
     public CanvasGroup _cgLobby = null!;
 
+    public int _skillSelectCnt;
+
     public PopupStageEnd _popupStageEnd = null!;
 
     public GameObject _continuePopup = null!;

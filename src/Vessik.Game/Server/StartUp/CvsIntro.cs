@@ -39,7 +39,7 @@ public sealed partial class CvsIntro : Component
 
     public void ShowServiceUnavailable() => ShowNotice("CvsIntro_ClosedTitle", "CvsIntro_ClosedDesc");
 
-    public void OnClickUpdate() => World.Current.Require<IDevice>().OpenUrl(BuiltInBackend.Resolve(GameClientInfo.Instance._storeUrl));
+    public void OnClickUpdate() => StorePage.Open();
 
     protected override void OnCreated() => instance = this;
 

@@ -13,7 +13,7 @@ public sealed class QvxCrossPromotionImage : Component, IQvxCrossPromotionObserv
         var root = Ui.Area(width, height).Named($"Promotion{source}").GameObject;
         var promotion = root.Add(new QvxCrossPromotionImage { Source = source });
         var card = Ui.Card(width, height).With(
-            Ui.Picture(null, width - 12, height - 12).Bind(out var picture),
+            Ui.Picture(null, width - 12, height - 12).Bind(out Image picture),
             Ui.Tag(Tone.Violet, "Promotion_Tag", 44, out _).Pin(Anchor.TopLeft, 16, -4));
         promotion.TargetImage = picture;
         promotion.TargetObject = Ui.Pressable(card, promotion.OnPressDownloadButton).Hidden();

@@ -88,7 +88,7 @@ public sealed partial class ZvAppEvent
     private static (int StageCode, int BestWave, int Wave) DescribeBattle(int wave)
     {
         var battle = ZvBattle.instance.OrNull();
-        var isHard = battle?.IsHardMode() == true;
+        var isHard = battle != null && battle.IsHardMode();
         var stageCode = ZvData.instance._selectStage + 1 + (isHard ? HardStageOffset : 0);
         return ZvData.instance.GetBattleMode() switch
         {
@@ -111,6 +111,6 @@ public sealed partial class ZvAppEvent
         .Append("STAGE_TYPE", type)
         .Append("MODE_TYPE", mode)
         .Append("INDEX_TYPE", idx)
-        .Append("daily_buy_key", UserData.Instance._dailyStage.daily_buy_key)
+        .Append("daily_buy_key", UserData.Instance._dailyDungeon.daily_buy_key)
         .Append("PLAYER_SELECT_CHAR", HeroNumber);
 }

@@ -19,7 +19,7 @@ public sealed partial class AppEventManager
     private static void AppendEssentialAttibute(AppEventData e)
     {
         e.Append("AB_TEST_TYPE", Account._abTestInfo.type);
-        var uid = GameServerConnector.Instance.Uid;
+        var uid = GameServerConnector.Instance.GetUID();
         if (uid == int.MinValue)
             e.Append("PLAYER_DEVICE_ID", DeviceId);
         else
