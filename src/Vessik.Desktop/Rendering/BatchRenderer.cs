@@ -44,7 +44,7 @@ public sealed unsafe class BatchRenderer(float pixelScale) : IDisposable
 
     public void Dispose()
     {
-        _tiles.Dispose();
+        _tiles.Unload();
         Rlgl.UnloadVertexBuffer(_buffer.Id);
         Rlgl.UnloadVertexArray(_vertexArray);
         Raylib.UnloadShader(_shader);

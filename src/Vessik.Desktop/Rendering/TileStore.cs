@@ -7,7 +7,7 @@ namespace Vessik.Desktop;
 /// Keeps sprites in textures. One that is on screen at a new size shows its nearest tile until a worker has painted the right
 /// one; only a sprite with no tile at all holds the frame up. What has gone unused longest makes room for the new.
 /// </summary>
-internal sealed class TileStore(float pixelScale) : ISpriteWarmer, IDisposable
+internal sealed class TileStore(float pixelScale) : ISpriteWarmer
 {
     /// <summary>Dragging a window's edge passes through many scales. Only one that has held this many frames is painted.</summary>
     private const int FramesToSettle = 12;
@@ -48,7 +48,8 @@ internal sealed class TileStore(float pixelScale) : ISpriteWarmer, IDisposable
         return CollectionsMarshal.AsSpan(_frameTiles);
     }
 
-    public void Dispose()
+    /// <summary>Not <c>Dispose</c>, which the world would call on its warmer after the window has gone.</summary>
+    public void Unload()
     {
         _shop.Dispose();
         _atlas.Dispose();

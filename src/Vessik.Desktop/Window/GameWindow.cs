@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much of the monitor a window that would not fit is given.</summary>
     private const float MonitorShare = 0.85f;
 
+    /// <summary>The first three are GLFW's "API", "version" and "format unavailable".</summary>
+    private static readonly string[] ContextFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private static Action<string>? _onFailure;
 
     private Task<byte[]?>? _icon;
@@ -76,10 +79,10 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
             _onFailure?.Invoke("the display can't be opened.");
-        else if (message.Contains("Failed to initialize Window"))
+        else if (!Raylib.IsWindowReady() && Array.Exists(ContextFailures, message.Contains))
             _onFailure?.Invoke("the graphics driver offers no OpenGL 3.3.");
         else
             Log.Warning($"Raylib: {message}");

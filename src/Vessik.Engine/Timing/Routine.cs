@@ -38,7 +38,9 @@ public sealed class Routine
     {
         try
         {
-            _ended |= !_steps.MoveNext();
+            // Not "|=", which would read the flag first and so forget a stop from within.
+            if (!_steps.MoveNext())
+                _ended = true;
         }
         catch (Exception error)
         {

@@ -24,7 +24,7 @@ public sealed partial class ZvRes
         (ePostItemType.HeroEnhanceStone or >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing, 0) => GetSpriteScroll(type),
         (ePostItemType.Box, >= 1 and <= 3) => Icon($"boxes/gem_box_{goodsIdx - 1}"),
         (ePostItemType.Soul, >= 1 and <= 3) => Icon($"boxes/soul_box_{goodsIdx - 1}"),
-        (>= ePostItemType.GemRed and <= ePostItemType.GemYellow, >= 1 and <= Util.MAX_GEM_RATE) =>
+        ( >= ePostItemType.GemRed and <= ePostItemType.GemYellow, >= 1 and <= Util.MAX_GEM_RATE) =>
             GetGem(goodsIdx, Util.GetPostTypeToGemColor(type)),
         (ePostItemType.Equipment, >= 1 and <= ItemCount) => GetEquipSprite(goodsIdx),
         ((ePostItemType)eShopType.Character, >= 1) when goodsIdx <= GetCharacterCount() => GetCharacterIcon(goodsIdx),
