@@ -5,7 +5,7 @@ public sealed partial class ZvBattle : Component
 {
     public static ZvBattle instance { get => field.OrNull()!; set; }
 
-    public UnitEntity _myUnit = null!;
+    public UnitHero _myUnit = null!;
 
     public List<SpecSkill> _showSkillList = [];
 
@@ -13,7 +13,28 @@ public sealed partial class ZvBattle : Component
 
     public int _stageNo, _infiStageNo, _selectSkillIdx;
 
-    public bool IsHardMode() => false;
+    public readonly List<UnitEntity> _enemyList = [];
+    public readonly List<UnitEntity> _scarecrow = [];
+    public int _spearLv, _multiLv, _guideProjectileLv, _loopProjectileLv, _fireDotLv, _freezingLv, _poisonLv, _backAttackLv, _doubleAttackLv;
+    public int _deathBoomLv, _dashAttackLv, _killLv, _slowLv, _enhanceProjectileLv, _berserkerLv, _copyLv, _aroundThunder, _aroundFire, _wheelLv;
+    public int _soulAttackCnt;
+    public int _stageNo = 1;
+    public bool _stop;
+    public SpecDailyStage? _specDailyStage;
+
+    public static bool IsHardMode() => false;
+
+    public UnitEntity? GetNearTarget() => _enemyList.Find(enemy => !enemy.IsDeath());
+
+    public void PushEnemy(UnitEntity entity) => _enemyList.Add(entity);
+
+    public void RemoveEnemy(UnitEntity entity) => _enemyList.Remove(entity);
+
+    public void FullHp(float healPer, int addHeal) { }
+
+    public void SetSlimeHpBar(UnitEntity entity) { }
+
+    public void SetSlimeHpBar2(UnitEntity entity) { }
 
     public List<DropEqItemData> GetDropEqItemData() => [];
 }

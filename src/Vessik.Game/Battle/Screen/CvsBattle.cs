@@ -19,5 +19,13 @@ public sealed partial class CvsBattle : UICommon
 
     public GameObject _goExitPopuop = null!;
 
+    public SpriteRenderer _sprSlowBg = null!;
+
     public void ResetJoystick() { }
+
+    public void OnSkill() { }
+
+    public void GoLobby() { }
+
+    public void ShowContinuePopup() { }
 }

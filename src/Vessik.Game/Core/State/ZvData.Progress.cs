@@ -19,7 +19,7 @@ public sealed partial class ZvData
             return;
 
         var flags = Manager.instance;
-        var isHard = ZvBattle.instance!.IsHardMode();
+        var isHard = ZvBattle.IsHardMode();
         var isNewBest = BestWaves.GetBestStage(_selectStage, isHard) < stageNo;
         flags._isNewBestScore |= isNewBest;
         if (isHard)

@@ -65,7 +65,7 @@ public sealed partial class ZvData
     /// <summary>The row of the chosen stage and difficulty; null for the modes that have none.</summary>
     public SpecStage? GetStageInfo()
     {
-        var mode = ZvBattle.instance!.IsHardMode() ? 1 : 0;
+        var mode = ZvBattle.IsHardMode() ? 1 : 0;
         return Tables.Stage.Find(row => row.Stage == _selectStage + 1 && row.Mode == mode);
     }
 
