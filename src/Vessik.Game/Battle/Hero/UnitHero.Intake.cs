@@ -31,7 +31,7 @@ public sealed partial class UnitHero
             Retaliate(hit._unitEntity, hit._damage);
         hit._damage = Math.Max(1, Defend(hit._damage, hit._unitEntity.OrNull()));
 
-        if (PlayerPrefEx.GetInt("VIBRATION", 0) == 0)
+        if (PlayerPrefEx.getInt("VIBRATION", 0) == 0)
             World.Current.Find<IDevice>()?.Vibrate();
         ZwSound.instance?.PlaySingleEff(Kind == HeroKind.Feles ? "qzt_sfx_hero_gethit" : "qzt_sfx_hero_gethit2", 1, false);
         if (base.BeHit(hit))

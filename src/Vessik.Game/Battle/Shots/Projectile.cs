@@ -59,7 +59,7 @@ public partial class Projectile : Component
         _trail?.Clear();
         _trail?.GameObject.SetActive(!hitInfo._notTrail);
         _goFxSoul?.SetActive(false);
-        _goFxBase?.SetActive(unitEntity is not { _unitType: eUnitType.Soul } || PlayerPrefEx.GetInt("SOUL_FX", 0) == 0);
+        _goFxBase?.SetActive(unitEntity is not { _unitType: eUnitType.Soul } || PlayerPrefEx.getInt("SOUL_FX", 0) == 0);
         GameObject.SetActive(true);
         BeginFlight();
         GameObject.LocalScale = new Vector2(hitInfo._isSoul ? SoulShotScale : 1);

@@ -25,7 +25,7 @@ public static class BattleTables
 
     public static bool IsTryOut => Manager.instance is { IsHeroTrial: true };
 
-    public static int BestWaveOfStage2 => Singleton<UserData>.Instance._item2._userStageData._bestStage2;
+    public static int BestWaveOfStage2 => ZvNetwork.instance?._item2._userStageData._bestStage2 ?? 0;
 
     /// <summary>The most that one hit can take from the hero.</summary>
     public static int HeroHitCap => Mode == eBattleMode.InfiStage ? Balance.infiHeroHitMaxDamage : Balance.heroHitMaxDamage;

@@ -41,6 +41,4 @@ public static partial class Util
         12, 12, 12, 12, 12, 15, 15, 15, 15, 15,
         20, 20, 20, 20, 25, 25, 25, 25, 25, 25,
     ];
-
-    public static bool IsNewEarthQuakeRunning;
 }
