@@ -11,7 +11,7 @@ public sealed partial class ZvBattle : Component
 
     public int _skillRateSum;
 
-    public int _stageNo, _infiStageNo, _selectSkillIdx;
+    public int _infiStageNo, _selectSkillIdx;
 
     public readonly List<UnitEntity> _enemyList = [];
     public readonly List<UnitEntity> _scarecrow = [];

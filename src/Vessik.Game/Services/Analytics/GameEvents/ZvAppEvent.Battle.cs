@@ -88,7 +88,7 @@ public sealed partial class ZvAppEvent
     private static (int StageCode, int BestWave, int Wave) DescribeBattle(int wave)
     {
         var battle = ZvBattle.instance.OrNull();
-        var isHard = battle != null && battle.IsHardMode();
+        var isHard = battle != null && ZvBattle.IsHardMode();
         var stageCode = ZvData.instance._selectStage + 1 + (isHard ? HardStageOffset : 0);
         return ZvData.instance.GetBattleMode() switch
         {
