@@ -19,6 +19,7 @@ public static class BattleScene
             LocalTimeCheckManager.Template(),
             ZvEquipment.Template(),
             ZvSaveProtocol.Template(),
+            PopupPost.Template(),
             .. GameScenes.Overlays(),
             data,
 

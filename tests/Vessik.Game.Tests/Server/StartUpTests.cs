@@ -1,5 +1,5 @@
-using Vessik.Engine;
-using Vessik.Playtest;
+using Vessik.Backend;
+using static Vessik.Game.Tests.Online;
 
 namespace Vessik.Game.Tests;
 
@@ -9,15 +9,136 @@ public sealed class StartUpTests
     public void AFirstLaunchAsksTheAgeAndASecondFindsTheSameAccount()
     {
         using var game = Scenario.Start();
-        game.Until<FamilyPolicyPopup>().Type("30").Press(Key.Enter).UntilSignedIn();
-        var uid = UserData.Instance.UID;
-        Assert.True(UserData.Instance.IsNewUser);
-        ZvNetwork.instance._item2._userStageData._bestStage = 17;
-        game.Do(() => ZvNetwork.instance.SaveAllData()).UntilAnswered();
+        game.Until<FamilyPolicyPopup>().Type("30").Click("Accept").UntilOnline();
+        var uid = User.UID;
+        Assert.True(User.IsNewUser);
+        Blocks._item2._userStageData._bestStage = 17;
+        game.Do(() => Blocks.SaveAllData()).UntilAnswered();
 
-        game.Restart().UntilSignedIn();
-        Assert.Equal(uid, UserData.Instance.UID);
-        Assert.False(UserData.Instance.IsNewUser);
-        Assert.Equal(17, ZvNetwork.instance._item2._userStageData._bestStage);
+        game.Restart().UntilOnline();
+        Assert.Equal((uid, false, 17), (User.UID, User.IsNewUser, Blocks._item2._userStageData._bestStage));
+        Assert.Single(game.Sent(), name => name.Contains("-spec-"));
+    }
+
+    [Theory]
+    [InlineData("/family-policy")]
+    [InlineData("/version?")]
+    [InlineData("/notice?")]
+    [InlineData("/auth/login")]
+    [InlineData("/users/inventory_jewel/")]
+    [InlineData("/eventshop/")]
+    [InlineData("/users/localdata/")]
+    [InlineData("/users/1")]
+    [InlineData("/users/seasonpass/")]
+    [InlineData("/character/")]
+    [InlineData("/users/package/")]
+    public void AFailedRequestShowsTheOverlayAndItsRetryCarriesOn(string address)
+    {
+        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce(address, HttpResponse.None("down")) });
+        game.Until<CvsNetworkCheck>();
+        Assert.Equal(0, Time.Scale);
+        game.Retry().UntilSignedIn();
+        Assert.Single(game.Requests.All("auth/login"));
+        Assert.NotEmpty(User._characterData.character_info.active_idx);
+    }
+
+    [Theory]
+    [InlineData(0, "", "Download error.")]
+    [InlineData(404, "gone", "Download error.")]
+    [InlineData(200, "", "Download data is empty.")]
+    [InlineData(200, "{\"GameBalance\":[", "cannot be read")]
+    [InlineData(200, "{}", "holds no tables")]
+    public void ABadDesignDocumentIsNotCachedAndIsFetchedAgain(int status, string body, string error)
+    {
+        using var game = Scenario.AtIntro(new()
+        {
+            BeforeLaunch = game =>
+            {
+                game.ExpectError(error);
+                if (status != 200 || body == "")
+                    game.ExpectError(status switch { 0 => "down", 404 => "NotFound", _ => "-spec-" });
+                AnswerOnce("-spec-", status == 0 ? HttpResponse.None("down") : new(status, body));
+            },
+        });
+        game.Until<CvsNetworkCheck>();
+        var name = $"vessik-spec-{GameClientInfo.Instance.SpecVersion}.json";
+        Assert.False(Prefs.HasKey(name));
+        Assert.Empty(game.Requests.All("auth/login"));
+
+        game.Retry().UntilOnline();
+        Assert.True(Prefs.HasKey(name));
+    }
+
+    [Theory]
+    [InlineData("{\"max_version\":99}", "Update")]
+    [InlineData("{\"max_version\":1,\"status\":1}", "The service is unavailable")]
+    public void TheVersionAnswerCanStopTheChain(string answer, string shown)
+    {
+        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce("/version?", new(200, answer)) });
+        game.UntilText(shown).Wait(5);
+        Assert.Empty(game.Requests.All("notice"));
+    }
+
+    [Fact]
+    public void AVersionAnswerWithoutAVersionIsAskedForAgain()
+    {
+        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce("/version?", new(200, "{}")) });
+        game.Retry().UntilOnline();
+    }
+
+    [Fact]
+    public void AChildIsTurnedAwayAndAskedAgainNextTime()
+    {
+        using var game = Scenario.Start();
+        game.Until<FamilyPolicyPopup>().Type("151").Click("Accept");
+        Assert.Equal(0, Prefs.GetInt("age_gate_accept_count", 0));
+
+        game.Restart().Until<FamilyPolicyPopup>().Type("12").Click("Accept").Click("Exit");
+        Assert.True(game.World.QuitRequested);
+        Assert.Empty(game.Requests.All("version"));
+        game.Restart().Until<FamilyPolicyPopup>();
+        Assert.Equal((0, 3), (FamilyPolicyInfo.Instance.GetUserAge(), Prefs.GetInt("age_gate_count", 0)));
+    }
+
+    [Fact]
+    public void AGuestLinksThePlatformAccountAndIsWarnedWhenItsSignInFails()
+    {
+        var identity = "";
+        using var game = Start(beforeLaunch: _ => Phone.SignInId = identity);
+        var uid = User.UID;
+        Assert.Equal("guest", game.Requests.Last("auth/login").Text("auth_type"));
+
+        identity = "player-7";
+        game.Restart().Until<CvsAccountLinking>().Click("Link account").UntilOnline();
+        Assert.Equal((uid, "player-7"), (User.UID, game.Requests.Last("auth/platform_link").Text("auth_id")));
+
+        identity = "";
+        game.Restart().Until<CvsAccountLinking>().Click("Play as guest").UntilOnline();
+        Assert.Equal("guest", game.Requests.Last("auth/login").Text("auth_type"));
+    }
+
+    [Fact]
+    public void ASecondLoginEndsThisOneAndItsSavedBattle()
+    {
+        using var game = Start();
+        PlayerPrefEx.setInt(Util.BATTLE_CONTINUE_FILE_NAME, 1);
+        Http.Send(HttpRequest.PostJson(Server.MakeURL("auth/login"), game.Requests.Last("auth/login").Body), null);
+        game.ExpectError("Response error.").ExpectError("9999").ExpectError("auth/token");
+
+        game.Do(() => Server.ReqTokenCheck()).Until<CvsAccountLinking>().Click("Quit game");
+        Assert.True(game.World.QuitRequested);
+        Assert.Equal(0, PlayerPrefEx.getInt(Util.BATTLE_CONTINUE_FILE_NAME));
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 777)]
+    public void AKillWithAnUploadOpenLeavesTheOldStateOrTheNew(bool arrived, int jewels)
+    {
+        using var game = Idle(account => account.Wallet.Jewels = 50);
+        game.Requests.Spoil("PUT users", arrived ? Fault.LoseAnswer : Fault.Refuse);
+        User._token = 777;
+        game.Do(() => Blocks.ReqSaveCurrency()).Until<CvsNetworkCheck>().Restart(kill: true).UntilOnline();
+        Assert.Equal(jewels, User._token);
     }
 }

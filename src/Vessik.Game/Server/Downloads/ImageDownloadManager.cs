@@ -4,7 +4,7 @@ namespace Vessik.Game;
 /// Turns an image address into a sprite. One image of each type is kept on the device, in a folder named after the type, until
 /// the type's address changes.
 /// </summary>
-public sealed class ImageDownloadManager : ComponentSingleton<ImageDownloadManager>
+public static class ImageDownloadManager
 {
     private const string LogPrefix = "@@ImageDownloadManager - ";
 

@@ -9,7 +9,9 @@ public sealed partial class CvsIntro : Component
     private const float FadeOutDelay = 0.6f;
     private const float FadeOutSeconds = 1;
 
-    private CanvasGroup _cg = null!;
+    /// <summary>The screen fades behind this black sheet; fading its pieces would make the figures transparent.</summary>
+    private Image _curtain = null!;
+
     private Label _txtNotiTitle = null!;
     private Label _txtNotiDesc = null!;
     private Slider _sldLoading = null!;
@@ -46,8 +48,8 @@ public sealed partial class CvsIntro : Component
     protected override void OnShown()
     {
         _isEndFx = false;
-        _cg.Alpha = 0;
-        _cg.TweenAlpha(1, FadeInSeconds).InRealTime().OnComplete(() => _completeLogoFx = true);
+        _curtain.Color = Color.Black;
+        _curtain.TweenAlpha(0, FadeInSeconds).InRealTime().OnComplete(() => _completeLogoFx = true);
     }
 
     protected override void OnFirstFrame() => ShowNotice("CvsIntro_NotiTitle", "CvsIntro_NotiDesc");
@@ -68,7 +70,7 @@ public sealed partial class CvsIntro : Component
     {
         NextStep();
         _isEndFx = true;
-        _cg.TweenAlpha(0, FadeOutSeconds).Delayed(FadeOutDelay).InRealTime().OnComplete(() =>
+        _curtain.TweenAlpha(1, FadeOutSeconds).Delayed(FadeOutDelay).InRealTime().OnComplete(() =>
         {
             ZvAppEvent.instance?.LAUNCH_FUNNEL(1);
             GameObject.SetActive(false);

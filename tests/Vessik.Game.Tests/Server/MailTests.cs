@@ -1,0 +1,93 @@
+using Vessik.Backend;
+using static Vessik.Game.Tests.Online;
+
+namespace Vessik.Game.Tests;
+
+public sealed class MailTests
+{
+    private static CommonPost Box => CommonPost.instance!;
+
+    [Fact]
+    public void AClaimedMailPaysOnce()
+    {
+        using var game = OpenMail(account => Send(account, ePostItemType.Jewel, 100));
+        var jewels = User._token;
+        var claim = game.Find<VessikCellPost>()._brnReceive.OnClick!;
+        game.Click("Claim").Do(claim).UntilAnswered();
+        Assert.Equal(jewels + 100, User._token);
+
+        game.Restart().UntilSignedIn().Do(PopupPost.Open).UntilText("Your mail box is empty.");
+        Assert.Equal(jewels + 100, User._token);
+    }
+
+    [Fact]
+    public void ClaimingAllTakesTheDevicesPostsAndThenTheServers()
+    {
+        using var game = OpenMail(
+            account =>
+            {
+                Send(account, ePostItemType.GemBlue, 2, key: 4);
+                Send(account, ePostItemType.KeyEpic, 1);
+            },
+            () => Util.CreateLocalPostData(new PostData { reward_type = (int)ePostItemType.Powd, reward_cnt = 1200 }));
+        var (powder, keys, free) = (User._powder, User.key_epic, ZvData.instance.GetNullSlotCnt());
+        Assert.True(game.ShowsText("x1,200") && game.ShowsText("Lv.4"));
+
+        game.Click("Claim all");
+        Assert.Equal((powder + 1200, free), (User._powder, ZvData.instance.GetNullSlotCnt()));
+        for (var dialog = 0; dialog < 3; dialog++)
+            game.UntilAnswered().Wait(2).Do(CloseRewardDialog);
+
+        game.Restart().UntilSignedIn().Do(PopupPost.Open).UntilText("Your mail box is empty.");
+        Assert.Equal((powder + 1200, keys + 1, free - 2), (User._powder, User.key_epic, ZvData.instance.GetNullSlotCnt()));
+    }
+
+    [Fact]
+    public void GemsWithoutRoomStayInTheBox()
+    {
+        using var game = OpenMail(account => Send(account, ePostItemType.GemRed, Util.MAX_ITEM_SLOT + 1, key: 1));
+        game.Click("Claim").UntilText("There is no room for more gems.");
+        Assert.Single(Box.GetTotalPostDataList());
+        Assert.Empty(game.Requests.All("postbox/open"));
+    }
+
+    [Fact]
+    public void AMailCountsDownAndCannotBeClaimedOnceItsTimeIsUp()
+    {
+        using var game = OpenMail(account => Send(account, ePostItemType.Jewel, 5, expiresAt: account.CreatedAt + 100));
+        var jewels = User._token;
+        game.UntilText("Time left: 01:30").UntilText("Time left: 01:29");
+        game.Calendar.Advance(TimeSpan.FromSeconds(90));
+        game.UntilGone<VessikCellPost>().Click("Claim all");
+        Assert.Equal(jewels, User._token);
+    }
+
+    [Theory]
+    [InlineData("No", false)]
+    [InlineData("Yes", true)]
+    public void AConfirmationReportsItsButtonAndGoes(string button, bool expected)
+    {
+        using var game = Scenario.Bare(() => [ZvLocalized.Template(), ZwSound.Template(), CommonPopup.Template()]);
+        var popup = Scene.Find<CommonPopup>(includeInactive: true)!;
+        bool? result = null;
+        popup.Show("Title", "Sure?", new() { _buttonType = CommonPopup.ButtonType.NoOrYes, _no = "No", _yes = "Yes" }, answer => result = answer);
+        game.Wait(0.5f).Click(button).Step();
+        Assert.Equal((expected, false), (result, popup.Exists()));
+    }
+
+    // PENDING(#8): close the real dialog, which then claims the next post by itself.
+    private static void CloseRewardDialog() => Box.OnClickAllReceive();
+
+    private static void Send(Account account, ePostItemType reward, int count, int key = 0, long? expiresAt = null) =>
+        account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", reward, count, account.CreatedAt, expiresAt, key);
+
+    private static Scenario OpenMail(Action<Account> fill, Action? beforeOpening = null) => Scenario.SignedIn(new()
+    {
+        PrepareAccount = (account, _) =>
+        {
+            account.PlayCount = 2;
+            account.Mail.Clear();
+            fill(account);
+        },
+    }).Do(() => beforeOpening?.Invoke()).Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
+}
