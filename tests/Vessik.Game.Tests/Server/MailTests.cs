@@ -43,6 +43,15 @@ public sealed class MailTests
     }
 
     [Fact]
+    public void AGiftThatArrivesWhileTheBoxIsOpenSurvivesAClaim()
+    {
+        static void Gift(int jewels) => Util.CreateLocalPostData(new PostData { reward_type = (int)ePostItemType.Jewel, reward_cnt = jewels });
+        using var game = OpenMail(_ => { }, () => Gift(1));
+        game.Do(() => Gift(2)).Click("Claim");
+        Assert.Equal([2], Util.GetTotalPostDataList().Select(post => post.reward_cnt));
+    }
+
+    [Fact]
     public void GemsWithoutRoomStayInTheBox()
     {
         using var game = OpenMail(account => Send(account, ePostItemType.GemRed, Util.MAX_ITEM_SLOT + 1, key: 1));

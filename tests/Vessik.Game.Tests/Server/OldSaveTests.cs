@@ -70,6 +70,19 @@ public sealed class OldSaveTests
     }
 
     [Theory]
+    [InlineData(2, 1770 + 50 + 15, 50 + 300)]
+    [InlineData(4, 5900 + 70 + 20, 70 + 700)]
+    [InlineData(9, 590 + 30 + 10, 30 + 100)]
+    public void ASoulIsRefundedByItsGradeOrTheNearestKnownOne(int grade, int jewels, int powder)
+    {
+        using var game = Scenario.Bare(() => []);
+        var tables = VessikSpecData.Instance;
+        tables.SoulBalance = [new SoulBalance { soulType = nameof(eSoulUnit.Tauren), grade = grade }];
+        tables.SoulLvBalance = [new SoulLvBalance { level = 1, commonExp = 3, rareExp = 5, epicExp = 7, legendExp = 9 }];
+        Assert.Equal((jewels, powder), SoulRefund.For([new SoulDataNew { _lv = 1, _enhance = 1 }], 0));
+    }
+
+    [Theory]
     [InlineData(30, new[] { 30 }, 2)]
     [InlineData(31, new[] { 30 }, 12)]
     [InlineData(45, new[] { 30, 20, 30 }, 8)]
