@@ -1,0 +1,78 @@
+namespace Vessik.Game;
+
+public partial class UnitBoss
+{
+    private const int NotBossMode = -1;
+    private const int TopGemGrade = 13;
+    private const int BossModeGems = 3;
+    private const int TopBossModeGems = 5;
+    private const float LobbyReturnDelay = 1;
+    private const float GemPopScale = 1.5f;
+
+    /// <summary>Pays the rewards of the kill; in boss mode that also ends the battle.</summary>
+    public void GetItem()
+    {
+        if (BattleTables.Mode == eBattleMode.DailyStage || BattleTables.IsTryOut || _isNotGem || !ZvData.instance.Exists())
+            return;
+        if (BattleTables.Mode == eBattleMode.InfiStage)
+        {
+            if (Manager.instance._infiBestWaveTemp < ZvBattle.instance._infiStageNo - 1)
+                Manager.instance._infiFirstBossKillJewelCnt += (int)VessikSpecData.Instance.InfiReward[0].NewTRwdValue;
+            return;
+        }
+        if (ZvData.instance._bossMode == NotBossMode)
+            GetGemItem();
+        else
+            WinBossMode(ZvData.instance._bossMode);
+        PlaySound("kfo_sfx_lobby_reward_legend");
+    }
+
+    private static int RandomGemColor() => Rand.Range(1, 5);
+
+    private void GetGemItem()
+    {
+        if (ZvBattle.instance?._specStage is not { } stage)
+            return;
+        var count = Rand.Range(stage.Boss_DICntMin, stage.Boss_DICntMax + 1);
+        var color = (ePostItemType)stage.Boss_DIType switch
+        {
+            ePostItemType.GemRandom => RandomGemColor(),
+            ePostItemType.GemBlue => 2,
+            ePostItemType.GemYellow => 3,
+            ePostItemType.GemGreen => 4,
+            _ => 1,
+        };
+        DeliverGems(count, stage.Boss_DIIdx, () => color);
+    }
+
+    private void WinBossMode(int level)
+    {
+        DeliverGems(level < TopGemGrade ? BossModeGems : TopBossModeGems, Math.Min(level + 1, TopGemGrade), RandomGemColor);
+        CvsLoading.instance?.SetActive(true, false);
+
+        // Not tied to the boss, which is gone by then.
+        ZvNetwork.instance.ReqInfiEnd(1, _ => Tween.After(LobbyReturnDelay, static () =>
+        {
+            CvsLoading.instance?.SetActive(false, false);
+            CvsBattle.instance?.GoLobby();
+        }));
+    }
+
+    private void DeliverGems(int count, int grade, Func<int> color)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var gem = new Item { _rate = grade, _color = color(), _noti = true };
+            if (!ZvData.instance.AddItem(gem))
+            {
+                ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("CvsPost_NoGemArea"));
+                break;
+            }
+            var pop = Util.TakeFromPool<GetItem>(nameof(Game.GetItem), GetPosition());
+            pop?.GameObject.LocalScale = new Vector2(GemPopScale);
+            pop?.Init(gem);
+            ZvBattle.instance._stageGetItem.Add(gem);
+        }
+        ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vessik.Game;
+
+/// <summary>The first boss: plain arrows, but its skills come very fast.</summary>
+public sealed class BossDeathHunter : ArcherBoss
+{
+    private const string SkillSmoke = "FX_DethHunterSkill";
+
+    private static readonly Rig Figure = Rig.Of("bosses/death_hunter").Attack("Attack", Motion.DrawBow, 1.6f, 0.85f);
+
+    protected override string SkillEffect => SkillSmoke;
+    protected override float RainAttackSpeed => 5;
+    protected override float RapidAttackSpeed => 3;
+
+    protected override int VolleySize => _skel.Skin switch
+    {
+        "03" => 3,
+        "02" => 2,
+        _ => 1,
+    };
+
+    [BossTemplate("Boss_DeathHunter")]
+    public static BossDeathHunter Template() =>
+        new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = 7, AfterImages = 3, AttackSound = "enemy_bow" }
+            .MakeBoss(new BossDeathHunter { _projectileName = EnemyShots.Arrow }, Palette.Shadow);
+
+    [ObjectPools]
+    private static IEnumerable<PooledObject> Pools() => [(Fx.Poof(Palette.Shadow, 2.4f) + Fx.GroundRing(Palette.Shadow, 3)).Pool(SkillSmoke)];
+}

@@ -1,0 +1,30 @@
+namespace Vessik.Game;
+
+/// <summary>Marks a boss's <c>static Template()</c>, which makes it a resource that the battle can load by this name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class BossTemplateAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}
+
+/// <summary>The enemies that are loaded afresh rather than pooled, and the effects that plain monsters share.</summary>
+public static class EnemyResources
+{
+    public static IEnumerable<string> BossNames => Declarations.Marked<BossTemplateAttribute>().Select(boss => boss.Mark.Name);
+
+    public static void Register()
+    {
+        foreach (var (method, mark) in Declarations.Marked<BossTemplateAttribute>())
+            Resources.Register(mark.Name, () => (Component)method.Invoke(null, null)!);
+        foreach (var slime in new[] { nameof(eSlimeType.DarkSlimeB), nameof(eSlimeType.DarkSlimeC) })
+            Resources.Register(slime, () => Monsters.Build(slime, pooled: false));
+    }
+
+    [ObjectPools]
+    private static IEnumerable<PooledObject> Pools() =>
+    [
+        Fx.Impact(Palette.Earth, 2).Up(-0.2f).Pool("FX_OrcDefenderGround"),
+        (Fx.Explosion(Palette.Poison, 1.4f).Up(0.4f) + Fx.Splash(Palette.Poison, 0.9f) + Fx.GroundRing(Palette.Poison, 1.55f)).Pool("FX_Poison"),
+        (Fx.Runes(Palette.Shadow, 1.3f).For(0.8f) + Fx.Gather(Palette.Shadow, 1, 0.55f).Up(0.7f) + Fx.Poof(Palette.Shadow, 1.5f).After(0.55f)).Pool("FX_Reaper"),
+    ];
+}
