@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vessik.Game;
 
 /// <summary>Marks a boss's <c>static Template()</c>, which makes it a resource that the battle can load by this name.</summary>
@@ -10,12 +12,15 @@ public sealed class BossTemplateAttribute(string name) : Attribute
 /// <summary>The enemies that are loaded afresh rather than pooled, and the effects that plain monsters share.</summary>
 public static class EnemyResources
 {
-    public static IEnumerable<string> BossNames => Declarations.Marked<BossTemplateAttribute>().Select(boss => boss.Mark.Name);
+    private static readonly Dictionary<string, MethodInfo> Bosses =
+        Declarations.MarkedWith<BossTemplateAttribute>().ToDictionary(template => template.GetCustomAttribute<BossTemplateAttribute>()!.Name);
+
+    public static IEnumerable<string> BossNames => Bosses.Keys;
 
     public static void Register()
     {
-        foreach (var (method, mark) in Declarations.Marked<BossTemplateAttribute>())
-            Resources.Register(mark.Name, () => (Component)method.Invoke(null, null)!);
+        foreach (var (name, template) in Bosses)
+            Resources.Register(name, () => (Component)template.Call());
         foreach (var slime in new[] { nameof(eSlimeType.DarkSlimeB), nameof(eSlimeType.DarkSlimeC) })
             Resources.Register(slime, () => Monsters.Build(slime, pooled: false));
     }

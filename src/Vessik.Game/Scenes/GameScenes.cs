@@ -8,6 +8,7 @@ public static class GameScenes
     /// <summary>Registers both and loads the intro.</summary>
     public static void Start()
     {
+        EnemyResources.Register();
         Scene.Register(Intro, IntroScene.Roots);
         Scene.Register(Util.SCENE_BATTLE2, BattleScene.Roots);
         Scene.Load(Intro);

@@ -22,6 +22,19 @@ public sealed partial class ZvBattle : Component
     public bool _stop;
     public SpecDailyStage? _specDailyStage;
 
+    public SpecStage? _specStage;
+    public readonly List<Item> _stageGetItem = [];
+
+    public void UpdateSlimeHpBar() { }
+
+    public void UpdateSlimeHpBar2() { }
+
+    public void Blood() { }
+
+    public void CreateDropEqItem(bool isBoss, GameObject at) { }
+
+    public void CreateDailyScroll(bool isBoss, GameObject at, bool heroEnhanceStone) { }
+
     public static bool IsHardMode() => false;
 
     public UnitEntity? GetNearTarget() => _enemyList.Find(enemy => !enemy.IsDeath());

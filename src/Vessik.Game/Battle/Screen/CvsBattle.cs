@@ -25,6 +25,10 @@ public sealed partial class CvsBattle : UICommon
 
     public void OnSkill() { }
 
+    public void SetActiveBossHpBar(bool active, int curHpBarIdx, int backHpBarIdx, string bossName, string id) { }
+
+    public void UpdateBossHpBar(float percent) { }
+
     public void GoLobby() { }
 
     public void ShowContinuePopup() { }

@@ -41,6 +41,9 @@ public partial class Projectile : Component
     private Action? _remove;
     private Action? _showHit;
 
+    /// <summary>The drawing of a shot that was built with one.</summary>
+    protected SpriteRenderer Picture => (SpriteRenderer)_sortingGroup!;
+
     /// <summary>Takes a shot from its pool and launches it from a point.</summary>
     public static Projectile? Launch(string name, Vector2 from, UnitEntity? owner, HitInfo hit, UnitEntity? target = null)
     {
@@ -59,7 +62,7 @@ public partial class Projectile : Component
         _trail?.Clear();
         _trail?.GameObject.SetActive(!hitInfo._notTrail);
         _goFxSoul?.SetActive(false);
-        _goFxBase?.SetActive(unitEntity is not { _unitType: eUnitType.Soul } || PlayerPrefEx.getInt("SOUL_FX", 0) == 0);
+        _goFxBase?.SetActive(!IsHiddenSoulShot(unitEntity));
         GameObject.SetActive(true);
         BeginFlight();
         GameObject.LocalScale = new Vector2(hitInfo._isSoul ? SoulShotScale : 1);
@@ -134,6 +137,9 @@ public partial class Projectile : Component
 
     /// <summary>Back to the pool and nothing else. A shot whose name no pool has stays where it is.</summary>
     public void PushObject() => Util.ReturnToPool(_name, GameObject);
+
+    /// <summary>The player can switch the companions' effects off.</summary>
+    protected static bool IsHiddenSoulShot(UnitEntity? owner) => owner is { _unitType: eUnitType.Soul } && PlayerPrefEx.getInt("SOUL_FX", 0) != 0;
 
     protected override void OnHidden() => ZvProjectile.instance?.RemoveProjectile(this);
 }

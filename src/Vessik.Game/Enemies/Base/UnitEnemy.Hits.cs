@@ -58,13 +58,13 @@ public partial class UnitEnemy
         if (!ZvEquipment.instance.Exists())
             return hit._damage;
         var extraAttack = 0f;
-        foreach (var option in ZvEquipment.instance.GetOption(ExecutionOption))
+        foreach (var option in ZvEquipment.GetOption(ExecutionOption))
         {
             if (option.value1 >= GetHpPercent() && GetTargetTypeEquals(option.targetType))
                 extraAttack += option.value2;
         }
         var damage = extraAttack != 0 && hit._unitEntity.Exists() ? hit._unitEntity.GetDamage(extraAttack) : hit._damage;
-        foreach (var option in ZvEquipment.instance.GetOption(FlatDamageOption))
+        foreach (var option in ZvEquipment.GetOption(FlatDamageOption))
         {
             if (GetTargetTypeEquals(option.targetType))
                 damage += (int)option.value1;

@@ -7,7 +7,7 @@ public sealed class AssassinProjectileWarlock : Projectile
     {
         base.Init(unitEntity, hitInfo, targetUnitEntity);
         var hero = Util.GetHeroTypeIdx();
-        var weapon = hero == 0 ? ZvEquipment.instance?.GetEqStats()._weaponType ?? 0 : 0;
+        var weapon = hero == 0 ? ZvEquipment.GetEqStats()._weaponType : 0;
         Picture.Sprite = weapon == 0 ? ZvRes.instance.GetHeroWeapon(hero) : ZvRes.instance.GetHeroItemWeapon(weapon);
     }
 }
