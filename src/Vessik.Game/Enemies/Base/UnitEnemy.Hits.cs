@@ -5,6 +5,8 @@ public partial class UnitEnemy
     private const int ExecutionOption = 13;
     private const int FlatDamageOption = 8;
 
+    private static readonly List<SpecItemOption> NoOptions = [];
+
     /// <summary>The enemy hit formula. It ignores knock-back and the hit's callback.</summary>
     public override bool BeHit(HitInfo hitInfo)
     {
@@ -55,16 +57,14 @@ public partial class UnitEnemy
 
     private int WithEquipmentBonuses(HitInfo hit)
     {
-        if (!ZvEquipment.instance.Exists())
-            return hit._damage;
         var extraAttack = 0f;
-        foreach (var option in ZvEquipment.GetOption(ExecutionOption))
+        foreach (var option in ZvEquipment.GetOption(ExecutionOption) ?? NoOptions)
         {
             if (option.value1 >= GetHpPercent() && GetTargetTypeEquals(option.targetType))
                 extraAttack += option.value2;
         }
         var damage = extraAttack != 0 && hit._unitEntity.Exists() ? hit._unitEntity.GetDamage(extraAttack) : hit._damage;
-        foreach (var option in ZvEquipment.GetOption(FlatDamageOption))
+        foreach (var option in ZvEquipment.GetOption(FlatDamageOption) ?? NoOptions)
         {
             if (GetTargetTypeEquals(option.targetType))
                 damage += (int)option.value1;
