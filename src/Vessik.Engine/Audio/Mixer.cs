@@ -22,11 +22,12 @@ public sealed class Mixer
     /// <summary>Silences everything and holds it where it is, as while an ad shows or the window is minimised.</summary>
     public bool IsSuspended { get; set; }
 
-    /// <summary>Called by a host that has a sound card. Starts synthesising every clip, off the main thread.</summary>
-    public void Open()
+    /// <summary>Called by a host that has a sound card. Rendering ahead synthesises every clip now, off the main thread.</summary>
+    public void Open(bool renderAhead = true)
     {
         _isOpen = true;
-        Task.Run(RenderAllClips);
+        if (renderAhead)
+            Task.Run(RenderAllClips);
     }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn, at <see cref="AudioClip.SampleRate"/>. Any thread may call it.</summary>

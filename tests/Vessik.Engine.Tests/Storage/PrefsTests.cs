@@ -1,0 +1,97 @@
+namespace Vessik.Engine.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("vessik-").FullName;
+    private World? _world;
+
+    private string FilePath => Path.Combine(_folder, PrefFile.Name);
+
+    public void Dispose()
+    {
+        _world?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void EntriesKeepTheirTypesAcrossAQuit()
+    {
+        var world = Launch();
+        Prefs.SetInt("level", 7);
+        Prefs.SetFloat("share", 0.1f);
+        Prefs.SetString("name", "\"영웅\"\n");
+        Prefs.SetInt("changed", 1);
+        Prefs.SetString("changed", "1");
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
+        world.Quit();
+
+        Launch();
+        Assert.Equal((7, 0.1f, "\"영웅\"\n"), (Prefs.GetInt("level"), Prefs.GetFloat("share"), Prefs.GetString("name")));
+        Assert.Equal((-1, "1", ""), (Prefs.GetInt("changed", -1), Prefs.GetString("changed"), Prefs.GetString("level")));
+        Assert.False(Prefs.HasKey("gone"));
+        Assert.Equal([FilePath], Directory.GetFiles(_folder));
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, true)]
+    [InlineData(4, false, true)]
+    public void AChangeSurvivesAKillOnceAFewSecondsHavePassedOrTheWindowWasMinimised(int seconds, bool minimises, bool survives)
+    {
+        var world = Launch();
+        Time.Scale = 0;
+        for (var step = 0; step < seconds * World.StepsPerSecond; step++)
+        {
+            // Changing all the time must not put the write off for ever.
+            Prefs.SetInt("step", step);
+            world.Step();
+        }
+        world.SetBackground(minimises);
+
+        Launch();
+        Assert.Equal(survives, Prefs.HasKey("step"));
+    }
+
+    [Fact]
+    public void EachDamagedFileIsSetAsideAndTheGameStarts()
+    {
+        string[] damaged = ["{\"ints\":{\"a\":1", "", "null", "{\"ints\":null,\"floats\":{},\"texts\":{}}", "{\"other\":1}"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(FilePath, text);
+            var world = Launch();
+            Assert.Empty(Prefs.Keys);
+            Prefs.SetInt("fresh", 1);
+            world.Quit();
+        }
+        Assert.Equal(damaged, Directory.GetFiles(_folder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        var world = Launch();
+        Prefs.SetInt("level", 1);
+        world.Quit();
+        var before = File.ReadAllText(FilePath);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+
+        Prefs.SetInt("level", 2);
+        world.SetBackground(true);
+        Assert.Equal(before, File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        world.Quit();
+        Launch();
+        Assert.Equal(2, Prefs.GetInt("level"));
+    }
+
+    private World Launch()
+    {
+        _world?.Dispose();
+        _world = new World();
+        _world.Provide(new DataFolder(_folder));
+        return _world;
+    }
+}
