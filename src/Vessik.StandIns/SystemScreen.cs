@@ -6,8 +6,6 @@ namespace Vessik.StandIns;
 /// </summary>
 public abstract class SystemScreen : Component
 {
-    private static Hold Game => World.Current.Service<Hold>();
-
     protected static ZvLocalized Texts => ZvLocalized.instance;
 
     /// <param name="content">Must cover the screen with something that takes presses.</param>
@@ -22,34 +20,19 @@ public abstract class SystemScreen : Component
 
     protected abstract void Dismiss();
 
-    protected override void OnShown()
-    {
-        if (Game.Screens++ == 0)
-            Game.TimeScale = Time.Scale;
-        Time.Scale = 0;
-        Input.BlockKeys(true);
-    }
+    protected override void OnShown() => HoldGame(true);
 
     protected override void Update()
     {
-        // A real-time effect that ends behind the screen, such as slow motion, must not set the game going.
-        if (Time.Scale != 0)
-            (Game.TimeScale, Time.Scale) = (Time.Scale, 0);
         if (Input.WasPressedWhileBlocked(Key.Escape))
             Dismiss();
     }
 
-    protected override void OnHidden()
-    {
-        if (--Game.Screens > 0)
-            return;
-        Time.Scale = Game.TimeScale;
-        Input.BlockKeys(false);
-    }
+    protected override void OnHidden() => HoldGame(Scene.FindAll<SystemScreen>().Any(screen => screen != this));
 
-    private sealed class Hold
+    private static void HoldGame(bool held)
     {
-        public int Screens;
-        public float TimeScale;
+        Time.IsHeld = held;
+        Input.BlockKeys(held);
     }
 }

@@ -14,12 +14,13 @@ public sealed class Mixer
     /// <summary>Starts of one clip closer together than this would only sum to one very loud one.</summary>
     private const int SameMoment = AudioClip.SampleRate / 40;
 
+    private readonly World _world = World.Current;
     private readonly Lock _lock = new();
     private readonly List<Playback> _playbacks = [];
     private bool _isOpen;
     private float _limiterGain = 1;
 
-    /// <summary>Silences everything and holds it where it is, as while an ad shows or the window is minimised.</summary>
+    /// <summary>Silences everything and holds it where it is, as a minimised window also does.</summary>
     public bool IsSuspended { get; set; }
 
     /// <summary>Called by a host that has a sound card. Rendering ahead synthesises every clip now, off the main thread.</summary>
@@ -34,7 +35,7 @@ public sealed class Mixer
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        if (IsSuspended)
+        if (IsSuspended || _world.IsInBackground)
             return;
         lock (_lock)
         {

@@ -12,6 +12,13 @@ public static class Time
         set => Clock.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops game time from outside the game. <see cref="Scale"/> is left alone, for the dialogs that save and restore it.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
     /// <summary>The game seconds of this step.</summary>
     public static float Delta => Clock.Delta;
 
@@ -36,7 +43,8 @@ internal sealed class Clock(TimeProvider calendar)
 
     public TimeProvider Calendar { get; } = calendar;
     public float Scale { get; set; } = 1;
-    public float Delta => Scale == 0 ? 0 : _delta;
+    public bool IsHeld { get; set; }
+    public float Delta => Scale == 0 || IsHeld ? 0 : _delta;
     public double Now { get; private set; }
     public double RealNow => (double)Frame / World.StepsPerSecond;
     public long Frame { get; private set; }
@@ -44,7 +52,8 @@ internal sealed class Clock(TimeProvider calendar)
     public void Advance()
     {
         Frame++;
-        _delta = World.StepSeconds * Scale;
-        Now += (double)Scale / World.StepsPerSecond;
+        var scale = IsHeld ? 0 : Scale;
+        _delta = World.StepSeconds * scale;
+        Now += (double)scale / World.StepsPerSecond;
     }
 }

@@ -13,8 +13,8 @@ public sealed class PurchaseSheet : SystemScreen
         sheet.Present(Ui.Dimmer(), Ui.Panel(620, 430).At(0, -10).Plus(new PopIn()).With(
             Ui.Inset(540, 128).At(0, 92).With(
                 Ui.Picture("services/bag", 104, 104).Pin(Anchor.Left, 76),
-                Ui.Literal(product.LocalizedDescription, Theme.HeadingSize, 370).AlignLeft().Pin(Anchor.Left, 146, 24),
-                Ui.Literal(product.LocalizedPriceString, 36, 370).Golden().AlignLeft().Pin(Anchor.Left, 146, -20)),
+                Ui.Literal(product.LocalizedDescription, Theme.HeadingSize, 370).AlignLeft().Pin(Anchor.Left, 331, 24),
+                Ui.Literal(product.LocalizedPriceString, 36, 370).Golden().AlignLeft().Pin(Anchor.Left, 331, -20)),
             Ui.Note("StandIn_Store_Desc", 540, 96, out _).At(0, -34),
             Ui.Row(24,
                 Ui.Button(Tone.Blue, "StandIn_Cancel", sheet.Dismiss).Named("CancelPurchase"),

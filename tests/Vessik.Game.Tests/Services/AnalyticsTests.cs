@@ -5,7 +5,7 @@ namespace Vessik.Game.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void AFirstLaunchReportsBothFunnelsAndALaterOneOnlyThePlainOne()
+    public void ANewAccountReportsBothFunnelsAndAnOldOneOnlyThePlainOne()
     {
         using var game = ServiceScene.Start();
         var deviceId = game.World.Require<IDevice>().Id;
@@ -22,9 +22,39 @@ public sealed class AnalyticsTests
             "device_id":"{{deviceId}}","custom_user_id":"","event_name":"user_engagement","event_params":""}
             """, game.Requests.All("index.php")[0].Body);
 
-        game.Restart().UntilSignedIn();
-        Assert.Empty(game.Events("facebook", "INITIAL"));
         Assert.Contains("01. Player Registered", File.ReadAllText(Path.Combine(game.Folder, EventJournal.FileName)));
+
+        UserData.Instance._isNewUser = false;
+        game.Wait(2).Do(() => ZvAppEvent.instance.LAUNCH_FUNNEL(2)).Wait(1.5f).Do(() => ZvAppEvent.instance.LAUNCH_FUNNEL(3));
+        ZvAppEvent.instance._isFunnelEnd = true;
+        game.Do(() => ZvAppEvent.instance.LAUNCH_FUNNEL(4));
+        Assert.Equal(2, game.Events("facebook", "INITIAL").Count);
+        Assert.Equal("STEP=03-2. InGame: Stage 1 Finished", game.Events("facebook", "LAUNCH")[^1].Own());
+        Assert.Equal(1.5f, game.Events("facebook", "LAUNCH")[^1].Value!.Value, 0.05f);
+    }
+
+    [Fact]
+    public void ABattleIsReportedWithItsStageGemsAndTheAccountsTotals()
+    {
+        using var game = ServiceScene.Start();
+        var facade = ZvData.Template();
+        facade.Enabled = false;
+        Scene.Add(facade);
+        facade._selectStage = 2;
+        facade._bossMode = -1;
+        ZvNetwork.instance._item2._userStageData = new UserStageData { _bestStage = 50, _bestStage3 = 17 };
+        ZvNetwork.instance._item4._mySlotDataList._mySlotList = [new() { _color = 2, _rate = 5 }, new() { _color = 4, _rate = 13 }];
+
+        ZvAppEvent.instance.GAME_STARTED_APP_EVENT(isContinue: true, 12);
+        ZvAppEvent.instance.LastStage();
+
+        var started = game.Events("firebase", "GAME_STARTED").Single();
+        Assert.Equal("STAGE_MAX_WAVE=50; PLAYER_STAGE=3; PLAYER_BEST_SCORE=12; PLAYER_BEST_SCORE_INFINITE=17; PLAYER_GEM_01_INDEX=205; "
+            + "PLAYER_GEM_02_INDEX=413; PLAYER_GEM_03_INDEX=0; PLAYER_GEM_04_INDEX=0; PLAYER_SELECT_CHAR=1; CONTINUE_USE=YES", started.Own());
+        Assert.Equal(
+            ["PLAYER_TOTAL_SPENT_IN_USD", "PLAYER_TOTAL_PURCHASE_COUNT", "PLAYER_SINCE_REGISTERED", "PREVIOUSLY_PLAYED_COUNT", "ADFREE", "valueToSume"],
+            started.Parameters.Keys.TakeLast(6));
+        Assert.Equal("sumWave=67", game.Events("firebase", "LastStage").Single().Own());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class RewardedAdTests
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void AnAdWatchedToItsEndPaysOnceAndGivesTheTimeScaleBack(float timeScale)
+    public void AnAdWatchedToItsEndPaysOnceAndHoldsTheGameMeanwhile(float timeScale)
     {
         using var game = ServiceScene.Start();
         Time.Scale = timeScale;
@@ -30,7 +30,7 @@ public sealed class RewardedAdTests
             game.Events("firebase", "REWARD_AD_ENDED").Single().Own());
         Assert.Equal(["xq_ad_rv_requested", "xq_ad_rv_initiated", "xq_ad_rv_completed"], game.Events("singular", "xq_ad").Select(entry => entry.Name));
 
-        game.Restart().UntilSignedIn();
+        ServiceScene.Enter(game.Restart());
         Assert.Equal((1, 1), (UserHistoryData.Instance._adReward.start_count, UserHistoryData.Instance._adReward.complete_count));
     }
 
@@ -46,6 +46,18 @@ public sealed class RewardedAdTests
 
         game.Do(AskForAd).WatchAd();
         Assert.Equal([RewardedAdResult.Received], _results);
+    }
+
+    [Fact]
+    public void ANetworkErrorBehindAnAdDoesNotLeaveTheGameFrozen()
+    {
+        using var game = ServiceScene.Start();
+        game.Requests.Spoil("PUT users", Backend.Fault.Refuse);
+        game.Do(AskForAd).WatchAd();
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Retry").UntilAnswered().Step(2);
+        Assert.Equal(Time.RealDelta, Time.Delta);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class SharingTests
     [Fact]
     public void ReviewingOpensTheStorePageAndOnlyCancellingEndsThePrompt()
     {
-        using var game = CoreScene.Start(() => [PopupReview.Template().GameObject.SetActive(true)]);
+        using var game = CoreScene.WithFacade();
+        Scene.Add(PopupReview.Template()).SetActive(true);
         var opened = game.World.Require<DeviceStandIn>().OpenedUrls;
         game.Wait(1).Click("Rate Vessik").Wait(1);
         Assert.EndsWith("/store/", Assert.Single(opened));
