@@ -55,21 +55,41 @@ internal sealed class EffectSheets : ISheets
     {
         var game = Scenario.Bare(Arena.Services);
         Scene.Add(new GameObject("Camera").Add(new Camera { HalfHeight = HalfHeight }));
+        var scales = Array.ConvertAll(names, name => ScaleThatFits(game, Inert(make(name))));
         foreach (var (index, name) in names.Index())
         {
             var centre = new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns) * Cell;
-            Scene.Add(Tile(name, centre));
+            Scene.Add(Tile(scales[index] < 1 ? $"{name} × {scales[index]:0.0#}" : name, centre));
             foreach (var side in new[] { -1, 1 })
             {
-                var effect = make(name);
-                var age = side < 0 ? Early : MathF.Min(Latest, (effect.Get<PushObject>()?._destroyDelay ?? Latest) * 0.45f);
-                foreach (var behaviour in effect.GetAllInChildren<Component>(includeInactive: true).Where(part => part is not Renderer))
-                    behaviour.Enabled = false;
-                effect.Position = centre + Cell * new Vector2(side / 4f, -0.3f);
-                Tween.After(Latest - age, () => effect.SetActive(true));
+                var effect = Inert(make(name));
+                (effect.Position, effect.LocalScale) = (centre + Cell * new Vector2(side / 4f, -0.3f), new Vector2(scales[index]));
+                Tween.After(Latest - (side < 0 ? Early : Halfway(effect)), () => effect.SetActive(true));
             }
         }
         return game.Wait(Latest);
+    }
+
+    private static float Halfway(GameObject effect) => MathF.Min(Latest, (effect.Get<PushObject>()?._destroyDelay ?? Latest) * 0.45f);
+
+    /// <summary>Leaves only the look, since a behaviour would want its caster.</summary>
+    private static GameObject Inert(GameObject effect)
+    {
+        foreach (var behaviour in effect.GetAllInChildren<Component>(includeInactive: true).Where(part => part is not Renderer))
+            behaviour.Enabled = false;
+        return effect;
+    }
+
+    /// <summary>Plays the effect alone to see how wide it gets.</summary>
+    private static float ScaleThatFits(Scenario game, GameObject effect)
+    {
+        effect.SetActive(true).Position = Vector2.Zero;
+        game.Wait(Halfway(effect));
+        var reach = 0f;
+        foreach (var quad in game.World.Draw().Quads)
+            reach = MathF.Max(reach, Camera.ScreenToWorld(Vector2.Max(Vector2.Abs(quad.BottomLeft), Vector2.Abs(quad.TopRight))).X);
+        effect.DestroyNow();
+        return MathF.Min(1, Cell.X * 0.3f / reach);
     }
 
     private static GameObject Tile(string caption, Vector2 centre)

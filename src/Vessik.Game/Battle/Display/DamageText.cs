@@ -35,7 +35,7 @@ public sealed class DamageText : Component
         var number = new GameObject(PoolName).Add<DamageText>();
         number._root = number.GameObject.AddChild("Root");
         number.sprCritical = number._root.AddChild("Critical")
-            .Add(new SpriteRenderer { Sprite = Sprites.Get("fx/marks/critical"), Layer = SortingLayer.Top, Order = 11 });
+            .Add(new SpriteRenderer { Sprite = Sprites.Get("fx/marks/critical"), Layer = SortingLayer.Top });
         number._txtMesh = number._root.AddChild("Number").Add(new WorldText { Layer = SortingLayer.Top });
         return number;
     }
@@ -52,14 +52,16 @@ public sealed class DamageText : Component
         var amount = Util.GetThousandCommaText(ad);
         GameObject.LocalScale = Vector2.One;
         GameObject.Y += critical ? AboveBar + CriticalLift : AboveBar;
+
+        // The burst is shown just before its number, so that each pair covers the older ones whole.
+        sprCritical.GameObject.SetActive(critical);
         GameObject.SetActive(true);
 
         _txtMesh.Text = text != "" ? text : damageStr == Kill ? Kill : critical ? amount : $"{damageStr} {amount}";
         _txtMesh.Color = critical ? CriticalColor : color == Color.Clear ? txtColor : color;
         _txtMesh.BottomTint = critical ? new Color(1, 0.62f, 0.4f) : new Color(0.86f, 0.84f, 0.94f);
         (_txtMesh.FontSize, _txtMesh.Italic) = (fontSize * PixelsPerFontSize, critical);
-        (_txtMesh.MaxWidth, _txtMesh.Order) = critical ? (CriticalWidth, 12) : (0, 10);
-        sprCritical.GameObject.SetActive(critical);
+        _txtMesh.MaxWidth = critical ? CriticalWidth : 0;
         sprCritical.Color = Color.White.WithAlpha(0);
         (_root.LocalPosition, _root.LocalScale) = (Vector2.Zero, new Vector2(1.5f));
 

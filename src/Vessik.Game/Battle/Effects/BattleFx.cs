@@ -21,13 +21,13 @@ public static class BattleFx
         new(DamageText.PoolName, DamageText.Template, 20),
         new(EndPos.PoolName, EndPos.Template, 4),
         new(DeathBoom.PoolName, DeathBoom.Template),
-        Fx.Burst(Palette.Hit, 0.85f).Pool(Hit, 10),
+        Fx.Burst(Palette.Hit, 0.72f).Pool(Hit, 10),
         Fx.Healing(Palette.Heal).Pool(Heal, 1),
         Fx.Tornado(Palette.Wind, 1.3f, 1.4f).Faded(0.8f).Pool(Whirlwind),
 
-        (Fx.Halo(Palette.Fire, 1.8f).Up(0.5f).Behind() + Fx.Flames(Palette.Fire, 0.6f, 0.4f).With(e => e with { Area = new(0.6f, 0.6f) }).Up(0.3f).Following())
-            .Pool("CCDotFire"),
-        (Fx.Halo(Palette.Venom, 1.5f).Up(0.55f).Behind() + Fx.Rising("fx/bubble", Palette.Venom, 0.7f, 0.3f, 9).Up(0.55f).Following()
+        (Fx.Halo(Palette.Fire, 1.8f).Up(0.5f).Behind() + Fx.Flames(Palette.Fire, 0.8f, 0.55f).Up(0.3f).Following().Behind()
+            + Fx.Flames(Palette.Fire, 0.6f, 0.28f).Following()).Pool("CCDotFire"),
+        (Fx.Halo(Palette.Venom, 1.5f).Up(0.55f).Behind() + Fx.Rising("fx/bubble", Palette.Venom, 0.8f, 0.38f, 11).Up(0.55f).Following()
             + Fx.Rising("fx/marks/poison", Palette.Dust with { Body = Color.White }, 0.4f, 0.32f, 1.6f).Up(0.8f).Following()).Pool("CCPoison"),
         (Fx.Picture("fx/marks/ice_block", 1.25f) + Fx.Twinkles(Palette.Ice, 1, 1).Up(0.7f).Every(0.25f)).Pool("CCFreezing"),
         (Fx.Glow(Palette.Ice, 2) + Fx.Ring(Palette.Ice, 1.8f) + Fx.Shards(Palette.Ice, 0.6f, 14)).Up(0.6f).Pool("CCFreezingDamage"),

@@ -76,9 +76,12 @@ public sealed partial class UnitHero
         if (_myState == eState.skill)
             return;
         var battle = ZvBattle.instance;
-        if (!copy)
-            CountVolley(hitInfo, battle);
         var (from, target) = (_tsAttackPos.Position, battle.GetNearTarget());
+        if (!copy)
+        {
+            CountVolley(hitInfo, battle);
+            Util.StartFX(from, HeroFx.Throw, direction: GetDirection());
+        }
         if (battle._guideProjectileLv > 0 && target.Exists())
             Throw(Variant(eSkill.GuideShot, eProjectileType.Guide));
         if (battle._multiLv > 0)

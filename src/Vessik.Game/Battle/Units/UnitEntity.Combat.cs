@@ -7,6 +7,9 @@ public partial class UnitEntity
     private const int CriticalFontSize = 45;
     private const float FlashStepSeconds = 0.1f;
 
+    /// <summary>Lets the ink show through, or a unit under steady fire would be a blank shape.</summary>
+    private const float FlashStrength = 0.74f;
+
     /// <summary>Takes no hits and no knock-back: a shield, a boss's entrance, a hero's skill.</summary>
     public bool _isProtect;
     public Sequence? _seqBeHitEffect;
@@ -146,7 +149,7 @@ public partial class UnitEntity
     }
 
     private Tween FlashTo(float alpha) =>
-        Tween.To(static () => Color.White, fill => SetRigColorShader(fill), Color.White.WithAlpha(alpha), FlashStepSeconds);
+        Tween.To(static () => Color.White, fill => SetRigColorShader(fill.Faded(FlashStrength)), Color.White.WithAlpha(alpha), FlashStepSeconds);
 
     private void StrikeEveryoneInRange()
     {

@@ -4,7 +4,7 @@ namespace Vessik.Game;
 public sealed partial class Fx
 {
     public static Fx Glow(Palette p, float size, float seconds = 0.25f) =>
-        new Emitter("fx/glow") { Burst = 1, Life = seconds, Size = size, Grow = (0.7f, 1), Color = p.Body, FadeOut = 0.8f, Additive = true };
+        new Emitter("fx/glow") { Burst = 1, Life = seconds, Size = size, Grow = (0.7f, 1), Color = p.Body.Faded(GlowStrength), FadeOut = 0.8f, Additive = true };
 
     public static Fx Flash(Palette p, float size, float seconds = 0.16f) =>
         new Emitter("fx/flash") { Burst = 1, Life = seconds, Size = size, Grow = (0.55f, 1), Angle = (0, 360), Color = p.Body, Core = 0.68f, FadeOut = 0.35f };
@@ -16,7 +16,7 @@ public sealed partial class Fx
     /// <param name="reach">How far they fly.</param>
     public static Fx Sparks(Palette p, float reach, int count = 8) => new Emitter("fx/spark")
     {
-        Burst = count, Life = (0.2f, 0.38f), Radius = reach * 0.2f, Speed = (reach * 3.5f, reach * 7), Drag = 7, Size = 0.16f + reach * 0.06f,
+        Burst = count, Life = (0.2f, 0.38f), Radius = reach * 0.2f, Speed = (reach * 3.5f, reach * 7), Drag = 7, Size = 0.22f + reach * 0.1f,
         Stretch = 0.035f, Grow = (1, 0.5f), Color = p.Light, EndColor = p.Body, Core = 0.4f,
     };
 
@@ -81,8 +81,8 @@ public sealed partial class Fx
     public static Fx Explosion(Palette p, float size)
     {
         var soot = new Palette(p.Dark, p.Body, Color.Lerp(p.Dark, Palette.Shadow.Dark, 0.7f));
-        var ball = Smoke(new Palette(p.Light, p.Light, p.Body), size * 0.75f).With(e => e with { Life = (0.25f, 0.42f), Drag = 7 });
-        return Smoke(soot, size * 0.9f, 9).Faded(0.8f).After(0.05f) + Glow(p, size * 1.8f, 0.4f) + Shockwave(p, size * 1.15f, 0.35f)
+        var ball = Smoke(new Palette(p.Light, p.Light, p.Body), size * 0.75f).With(e => e with { Life = (0.32f, 0.52f), Drag = 7 });
+        return Smoke(soot, size * 0.8f, 11).Faded(0.6f).After(0.05f) + Glow(p, size * 1.8f, 0.4f) + Shockwave(p, size * 1.15f, 0.35f)
             + ball + Flash(p, size, 0.18f) + Sparks(p, size * 0.7f, 14);
     }
 
@@ -123,7 +123,7 @@ public sealed partial class Fx
     public static Fx Beam(Palette p, float length, float width, float seconds = 0.35f)
     {
         var ray = new Emitter("fx/beam") { Burst = 1, Life = seconds, Offset = new(length / 2, 0), Size = length, Height = width, Color = p.Body, Local = true };
-        return (Fx)ray + (ray with { Height = width * 0.4f, Color = Color.White }) + Glint(p, width * 2.2f, seconds) + new Emitter("fx/streak")
+        return (Fx)ray + (ray with { Height = width * 0.4f, Color = Color.White }) + Glint(p, width * 2.2f, seconds).Row(2, length).At(length / 2, 0) + new Emitter("fx/streak")
         {
             Burst = (int)(2 * length), Life = (seconds * 0.5f, seconds), Offset = ray.Offset, Area = new(length * 0.9f, width * 1.4f), Direction = 0,
             Speed = (2, 5), Size = (0.4f, 1), Color = p.Light,
@@ -134,7 +134,7 @@ public sealed partial class Fx
     public static Fx Gather(Palette p, float radius, float seconds) =>
         Glow(p, radius * 1.6f, seconds + 0.2f).With(e => e with { Grow = (0.2f, 1), FadeOut = 0.2f, Local = true }) + new Emitter("fx/spark")
         {
-            Rate = 45, Duration = seconds, Life = 0.3f, Radius = radius, Speed = -radius * 3, Size = 0.2f, Stretch = 0.05f, Color = p.Body,
+            Rate = 45, Duration = seconds, Life = 0.3f, Radius = radius, Speed = -radius * 3, Size = 0.24f + radius * 0.08f, Stretch = 0.05f, Color = p.Body,
             Core = 0.5f, FadeIn = 0.3f, FadeOut = 0.2f, Local = true,
         };
 

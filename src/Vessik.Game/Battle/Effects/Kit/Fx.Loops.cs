@@ -11,7 +11,8 @@ public sealed partial class Fx
     public static Fx Decal(string sprite, float width, Color tint, float spin = 0) =>
         Picture(sprite, width, tint, spin).With(e => e with { Flatten = OnTurf(width) }).Behind();
 
-    public static Fx Halo(Palette p, float size) => Picture("fx/glow", size, p.Body, pulse: 0.06f).With(e => e with { Additive = true });
+    public static Fx Halo(Palette p, float size) =>
+        Picture("fx/glow", size, p.Body.Faded(GlowStrength), pulse: 0.06f).With(e => e with { Additive = true });
 
     /// <summary>Sprites that drift up from a stretch <paramref name="width"/> wide.</summary>
     public static Fx Rising(string sprite, Palette p, float width, float size, float perSecond) => new Emitter(sprite)
@@ -28,12 +29,23 @@ public sealed partial class Fx
     };
 
     /// <param name="size">The width of one tongue.</param>
-    public static Fx Flames(Palette p, float width, float size = 0.45f) => (Fx)new Emitter("fx/flame")
+    public static Fx Flames(Palette p, float width, float size = 0.45f)
     {
-        Rate = 6 + 4.5f * width / size, Life = (0.35f, 0.6f), Offset = new(0, size * 0.4f), Area = new(width, size * 0.3f), Direction = 90,
-        Speed = (size * 1.2f, size * 2.8f), Size = (size * 0.7f, size), Grow = (1, 0.25f), GrowEase = Ease.InQuad, Angle = (-8, 8),
-        Color = Color.Lerp(p.Body, p.Light, 0.35f), EndColor = p.Dark, Core = 0.4f, FadeIn = 0.1f, FadeOut = 0.3f,
-    } + Rising("fx/ember", p, width, 0.13f, 2 + 3 * width).Up(size);
+        // Three coats, each smaller and hotter than the one behind it, melt the single tongues into one fire.
+        var outer = new Emitter("fx/flame")
+        {
+            Rate = 10 + 5 * width / size, Life = (0.35f, 0.6f), Offset = new(0, size * 0.6f), Area = new(width, size * 0.2f), Direction = 90,
+            Speed = (size * 0.6f, size * 2.6f), Size = (size * 0.8f, size * 1.15f), Height = size * 2, Grow = (1, 0.15f), GrowEase = Ease.InQuad,
+            Angle = (-9, 9), Color = Color.Lerp(p.Body, p.Dark, 0.45f), EndColor = p.Dark, FadeIn = 0.08f, FadeOut = 0.15f,
+        };
+        return outer + Coat(0.8f, p.Body) + Coat(0.5f, p.Light) + Rising("fx/ember", p, width, 0.15f, 2 + 3 * width).Up(size);
+
+        Fx Coat(float share, Color color) => outer with
+        {
+            Offset = outer.Offset * share, Area = outer.Area * 0.9f, Speed = (0, size * 2 * share), Size = size * share, Height = size * 2 * share,
+            Color = color, EndColor = p.Body,
+        };
+    }
 
     /// <summary>Small arcs that jump about inside a box.</summary>
     public static Fx Crackle(Palette p, float width, float height, float perSecond = 12) => new Emitter("fx/bolt")
@@ -44,7 +56,7 @@ public sealed partial class Fx
 
     /// <summary>Burns round a figure about <paramref name="height"/> tall.</summary>
     public static Fx Aura(Palette p, float height = 1.3f) => Decal("fx/shockwave", height * 1.2f, p.Body, 90)
-        + (Halo(p, height * 2.2f).Up(height / 2) + Flames(p, height * 0.75f, height * 0.48f).Faded(0.7f).Following()).Behind()
+        + (Halo(p, height * 2.2f).Up(height / 2) + Flames(p, height * 0.7f, height * 0.42f).Faded(0.8f).Following()).Behind()
         + Rising("fx/ember", p, height * 0.8f, 0.15f, 8).Up(height * 0.3f);
 
     /// <summary>A turning magic circle on the ground.</summary>
@@ -53,8 +65,9 @@ public sealed partial class Fx
 
     /// <summary>A bubbling pool on the ground.</summary>
     public static Fx Puddle(Palette p, float width) =>
-        Decal("fx/disc", width, p.Dark.WithAlpha(0.9f)) + Decal("fx/disc", width * 0.82f, p.Body.WithAlpha(0.9f))
-        + Rising("fx/bubble", p, width * 0.8f, 0.26f, 4 * width).With(e => e with { Speed = (0.3f, 1) });
+        Decal("fx/puddle", width, p.Dark, 6) + Decal("fx/puddle", width * 0.84f, p.Body, -9).With(e => e with { Flatten = OnTurf(width) })
+        + Decal("fx/swirl", width * 0.6f, p.Light.Faded(0.6f), 25).With(e => e with { Flatten = OnTurf(width) })
+        + Rising("fx/bubble", p, width * 0.8f, 0.32f, 5 * width).With(e => e with { Speed = (0.3f, 1) });
 
     /// <summary>Moves a stream of upright sprites onto the rim of a circle on the ground, to mark how far something reaches.</summary>
     /// <param name="height">Of one sprite.</param>
@@ -69,7 +82,8 @@ public sealed partial class Fx
     public static Fx Tornado(Palette p, float width, float height)
     {
         const int Coils = 6;
-        var funnel = Halo(p, height * 1.3f).Faded(0.5f).Up(height / 2);
+        var funnel = (Halo(p, height * 1.3f) + Picture("fx/marks/gust", width, p.Body.Faded(0.7f), pulse: 0.05f).With(e => e with { Height = height }))
+            .Up(height / 2);
         for (var i = 0; i < Coils; i++)
         {
             var (share, colour) = (i / (Coils - 1f), i % 2 == 0 ? p.Body : p.Light);

@@ -8,6 +8,9 @@ public sealed partial class Fx
 {
     private const float Endless = float.PositiveInfinity;
 
+    /// <summary>Glows add up, and at full strength a few of them bleach the figures behind.</summary>
+    private const float GlowStrength = 0.55f;
+
     /// <summary>On the units' layer, but under them all.</summary>
     private const int BehindUnits = -10;
 

@@ -12,7 +12,7 @@ public sealed class FX_AstarothSkill : Component
     {
         var p = Palette.Demon;
         var rite = (Fx.Runes(p, 4.6f) + Fx.Flames(p, 3.4f, 0.6f).Behind() + Fx.Vortex(p, 3.4f).Up(1.7f).Behind()).For(1.55f)
-            + Fx.Gather(p, 3, 1.3f).Up(1.5f);
+            + Fx.Gather(p, 3, 1.3f).Up(1.5f).Behind();
         var effect = rite.BuildPooled(PoolName, realTime: true);
         return effect.Add(new FX_AstarothSkill { _particles = effect.GetAllInChildren<ParticleSystem>(), _return = effect.Require<PushObject>() });
     }

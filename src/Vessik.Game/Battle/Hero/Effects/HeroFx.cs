@@ -4,6 +4,7 @@ namespace Vessik.Game;
 public static class HeroFx
 {
     public const string Hurt = "FX_HeroHurt";
+    public const string Throw = "FX_HeroThrow";
     public const string Hide = "FX_HeroHide";
     public const string Transformation = "FX_LupusChange";
     public const string DemonSlam = "FX_AstarothSlam";
@@ -61,17 +62,19 @@ public static class HeroFx
     {
         var tongues = new Emitter("fx/flame")
         {
-            Rate = 90, Life = (0.35f, 0.6f), Offset = new(0, 0.16f), Gravity = -2.5f, Size = (0.28f, 0.4f), Grow = (1, 0.3f), GrowEase = Ease.InQuad,
-            Color = Color.Hex(0xffa82e), EndColor = Palette.Fire.Dark, Core = 0.4f, FadeIn = 0.15f, FadeOut = 0.3f,
+            Rate = 150, Life = (0.35f, 0.6f), Offset = new(0, 0.18f), Gravity = -2.5f, Size = (0.3f, 0.42f), Grow = (1, 0.2f), GrowEase = Ease.InQuad,
+            Color = Palette.Fire.Body, EndColor = Palette.Fire.Dark, FadeIn = 0.1f, FadeOut = 0.2f,
         };
-        return Fx.Decal("fx/shockwave", 2 * range, Palette.Fire.Body, 60) + ((Fx)tongues).OnRim(2 * range * 0.96f, 0.52f, 12).Behind()
+        Fx hearts = tongues with { Offset = new(0, 0.1f), Size = 0.2f, Color = Palette.Fire.Light, EndColor = Palette.Fire.Body };
+        return Fx.Decal("fx/shockwave", 2 * range, Palette.Fire.Body, 60)
+            + (((Fx)tongues).OnRim(2 * range * 0.96f, 0.66f, 12) + hearts.OnRim(2 * range * 0.96f, 0.38f, 12)).Behind()
             + Fx.Rising("fx/ember", Palette.Fire, 2 * range, 0.14f, 16);
     }
 
     public static Fx ThunderField(float range)
     {
         var edge = Fx.Halo(Palette.Thunder, 1.1f) + Fx.Crackle(Palette.Thunder, 0.1f, 0.3f, 14) + Fx.Picture("fx/dot", 0.35f, Palette.Thunder.Light, pulse: 0.2f);
-        return Fx.Decal("fx/ring", 2 * range, Palette.Thunder.Body.Faded(0.8f)) + edge.Up(0.25f).Row(2, 2 * range * 0.96f)
+        return Fx.Decal("fx/shockwave", 2 * range, Palette.Thunder.Body, -80) + edge.Up(0.25f).Row(2, 2 * range * 0.96f)
             + Fx.Crackle(Palette.Thunder, 2 * range, 0.2f, 14).With(e => e with { Angle = (-50, 50) }).Behind();
     }
 
@@ -88,18 +91,19 @@ public static class HeroFx
         new(FX_AstarothSoulHeal.PoolName, FX_AstarothSoulHeal.Template),
         new(FX_Android_End.PoolName, FX_Android_End.Template),
 
+        Fx.Glint(Palette.Hero, 0.6f, 0.14f).At(0.2f, 0).Pool(Throw, 2),
         Fx.Burst(Palette.Danger, 1.1f).Pool(Hurt, 1),
         Fx.Poof(Palette.Dust).Pool(Hide, realTime: true),
         (Fx.Poof(Palette.Earth) + Fx.Shards(Palette.Holy, 0.3f, 16).With(e => e with { Sprite = "fx/leaf", Gravity = 7, Drag = 2, Core = 0 }).Up(0.7f))
             .Pool("FX_ScarecrowDeath"),
 
-        (Fx.Picture("fx/marks/moon", 2.6f).For(1.3f).Up(1.7f).Behind() + Fx.Gather(Moon, 1.8f, 0.7f).Up(Chest) + Fx.Aura(Moon, 1.7f).For(0.9f)
-            + (Fx.Poof(Moon, 2) + Fx.Dust(4) + Fx.Shockwave(Moon, 6).Up(0.9f)).After(0.85f)).Pool(Transformation, realTime: true),
+        (Fx.Picture("fx/marks/moon", 4.2f).For(1.3f).Up(2.9f).Behind() + Fx.Gather(Moon, 1.8f, 0.7f).Up(Chest).Behind() + Fx.Aura(Moon, 1.7f).For(0.7f)
+            + (Fx.Poof(Palette.Dust, 1.8f).With(e => e with { Life = (0.25f, 0.4f) }) + Fx.Dust(4) + Fx.Shockwave(Moon, 6).Up(0.9f)).After(0.85f)).Pool(Transformation, realTime: true),
         (Fx.Slash(Moon, 4.4f).At(0.9f, 0) + (Fx.Claws(Palette.Danger, 3.2f) + Fx.Sparks(Palette.Danger, 1.8f)).At(0.9f, 0)).Pool("FX_LupusAttack_1"),
         (Fx.Slash(Moon, 4.4f).With(e => e with { Angle = -25, Spin = 200 }).At(0.9f, 0)
             + (Fx.Claws(Palette.Hit, 3.2f, -65) + Fx.Sparks(Palette.Hit, 1.8f)).At(0.9f, 0)).Pool("FX_LupusAttack_2"),
 
-        (Fx.GroundRing(Palette.Demon, 20, 0.6f) + Fx.Shockwave(Palette.Demon, 16, 0.55f).Up(1) + Fx.Explosion(Palette.Demon, 3.4f).Up(0.5f).Behind()
+        (Fx.GroundRing(Palette.Demon, 20, 0.6f) + Fx.Shockwave(Palette.Demon, 16, 0.5f).Faded(0.6f).Up(1) + Fx.Explosion(Palette.Demon, 3.4f).Up(0.5f).Behind()
             + Fx.Dust(7) + Fx.Debris(Palette.Earth, 2.4f, 22)).Pool(DemonSlam, realTime: true),
         (Fx.Pillar(Palette.Demon, 1.3f, 5, 0.6f) + Fx.Flames(Palette.Demon, 1, 0.8f).For(0.35f)).Pool(DemonPillar, realTime: true),
         (Fx.Runes(Palette.Thunder, 3.2f).For(1.5f) + Fx.Gather(Palette.Thunder, 2.2f, 0.7f).Up(1.2f) + Fx.Crackle(Palette.Thunder, 1.2f, 1.5f, 40).Up(0.8f).For(1.5f)
