@@ -83,6 +83,17 @@ public sealed class HeroSkillTests
         AssertBackToNormal(hero);
     }
 
+    [Theory]
+    [InlineData(HeroKind.Astaroth)]
+    [InlineData(HeroKind.Fragor)]
+    public void ACastBegunInAStaggerStillEnds(HeroKind kind)
+    {
+        using var arena = new Arena(kind);
+        arena.Hero.KnockBack(new KnockBackData { duration = 0.1f }, animation: true);
+        arena.Game.Do(arena.Hero.OnSkill).Wait(4);
+        AssertBackToNormal(arena.Hero);
+    }
+
     [Fact]
     public void ASkillsSlowMotionDoesNotLiftAPause()
     {

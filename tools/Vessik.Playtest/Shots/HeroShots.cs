@@ -12,6 +12,12 @@ internal sealed class HeroShots : IShots
             arena.Hero.SetLoopProjectile();
             Tween.After(0.6f, () => Util.FxEndPos(new Vector2(-4.6f, Util.GROUND_POS_Y), 1, 2.2f));
         }),
+        Staged("fan", HeroKind.Assassin, 0.42f, arena =>
+        {
+            (arena.Battle._multiLv, arena.Battle._backAttackLv) = (2, 1);
+            arena.Battle._enemyList[0].GameObject.X = 4.2f;
+        }),
+        Staged("enhanced", HeroKind.Feles, 0.42f, arena => (arena.Battle._enhanceProjectileLv, arena.Hero._baseAttackCntMax) = (1, 1)),
         Staged("wheel", HeroKind.Feles, 2.3f, arena => (arena.Battle._wheelLv, arena.Hero._wheelDamage) = (2, 0.3f)),
         Staged("fire-ring", HeroKind.Astaroth, 0.9f, arena =>
         {

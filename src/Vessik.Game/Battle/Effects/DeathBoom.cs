@@ -8,7 +8,8 @@ public sealed class DeathBoom : Component
     private const float BoxSize = 4;
 
     public static GameObject Template() =>
-        (Fx.GroundRing(Palette.Wind, BoxSize) + Fx.Explosion(Palette.Of(0x3fe3d4, 0xe0fffa, 0x177a9c), 2.8f).Up(0.6f)).BuildPooled(PoolName).Add<DeathBoom>();
+        (Fx.GroundRing(Palette.Wind, BoxSize)
+            + Fx.Explosion(Palette.Of(0x3fe3d4, 0xe0fffa, 0x177a9c), 2.8f).Up(0.6f)).BuildPooled(PoolName).Add<DeathBoom>();
 
     public void Init(UnitEntity entity)
     {

@@ -111,7 +111,8 @@ public sealed partial class UnitHero
             return hit;
         }
 
-        void Throw(HitInfo hit, float lift = 0) => Projectile.Launch(AssassinProjectile.PoolName, from + new Vector2(0, lift), this, hit, target);
+        void Throw(HitInfo hit, float lift = 0) => Projectile.Launch(AssassinProjectile.PoolName, from
+            + new Vector2(0, lift), this, hit, target);
     }
 
     /// <summary>Starts the circling shots, a third of a lap apart.</summary>

@@ -85,7 +85,10 @@ public sealed partial class UnitHero
         _goAroundBuffIcon = UnitMarks.Badge("attack_up", Palette.Holy, 0.36f).At(0.66f, 0.28f).On(_hpBar!.GameObject, "AttackUpBuffRoot");
 
         // No pool has this name, so a boss's shield that returns shots to their pools leaves these alone.
-        var blade = new ShotBuild("LoopProjectile", Palette.Hero) { Sprite = "fx/blades/assassin_set5", Spin = 900, HitBox = new(0.7f, 0.9f), HitSound = "HeroHit" };
+        var blade = new ShotBuild("LoopProjectile", Palette.Hero)
+        {
+            Sprite = "fx/blades/assassin_set5", Spin = 900, HitBox = new(0.7f, 0.9f), HitSound = "HeroHit",
+        };
         _loopProjectile = [.. Enumerable.Range(0, LoopShotCount).Select(_ => blade.Make<Projectile>())];
         var orbit = GameObject.AddChild("Orbit", 0, OrbitY - Util.GROUND_POS_Y);
         foreach (var shot in _loopProjectile)

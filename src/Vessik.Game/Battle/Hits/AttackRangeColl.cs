@@ -112,7 +112,8 @@ public sealed class AttackRangeColl : Component, ITriggerListener
             PopTargetList(unit);
     }
 
-    private static UnitEntity? UnitOf(BoxCollider collider) => collider.GameObject.Get<UnitEntity>() ?? collider.GameObject.Get<EtcColl>()?._entity;
+    private static UnitEntity? UnitOf(BoxCollider collider) =>
+        collider.GameObject.Get<UnitEntity>() ?? collider.GameObject.Get<EtcColl>()?._entity;
 
     private bool Takes(UnitEntity unit) =>
         _unitEntity == null ? _isPush

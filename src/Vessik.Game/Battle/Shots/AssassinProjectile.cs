@@ -32,14 +32,16 @@ public sealed class AssassinProjectile : Projectile
         }.Make<AssassinProjectile>();
         var look = shot._goFxBase!;
         shot._sprRender = (SpriteRenderer)shot._sortingGroup!;
-        shot._goGlow = (Fx.Halo(Palette.Hero, 1.5f) + Fx.Picture("fx/swirl", 0.75f, Palette.Hero.Light.Faded(0.7f), -1400) + Fx.Wake(Palette.Hero, perUnit: 1.2f))
+        shot._goGlow = (Fx.Halo(Palette.Hero, 1.5f) + Fx.Picture("fx/swirl", 0.75f, Palette.Hero.Light.Faded(0.7f), -1400)
+            + Fx.Wake(Palette.Hero, perUnit: 1.2f))
             .Behind().On(look);
         shot._goAstarothBuff = (Fx.Halo(Palette.Demon, 2) + Fx.Wake(Palette.Demon, "fx/flame", 0.45f, 4)).Behind().On(look);
         shot._goEnhanceFxList = [Enhanced(Palette.Holy, 1.3f).On(look), Enhanced(Palette.Fire, 1.7f).On(look)];
         return shot;
 
         static Fx Enhanced(Palette p, float size) =>
-            Fx.Halo(p, size * 1.8f) + Fx.Picture("fx/slash", size * 0.6f, p.Light, pulse: 0.08f).At(size * 0.15f, 0) + Fx.Wake(p, size: 0.35f, perUnit: 4);
+            Fx.Halo(p, size * 1.8f) + Fx.Picture("fx/slash", size * 0.6f, p.Light, pulse: 0.08f).At(size * 0.15f, 0)
+                + Fx.Wake(p, size: 0.35f, perUnit: 4);
     }
 
     public override void Init(UnitEntity? unitEntity, HitInfo hitInfo, UnitEntity? targetUnitEntity)

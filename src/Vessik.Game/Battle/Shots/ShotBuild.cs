@@ -50,7 +50,8 @@ public sealed record ShotBuild(string Name, Palette Palette)
                 .Add(new TrailRenderer { Width = Trail, Color = Palette.Body, Layer = SortingLayer.Unit, Order = DrawOrder - 2 });
         }
 
-        var look = (Look ?? (Sprite == null ? Fx.Orb(Palette, HitBox.Y) : Fx.Halo(Palette, 1.3f * Scale).Faded(0.7f)) + Fx.Wake(Palette)).Build();
+        var look = (Look ?? (Sprite == null ? Fx.Orb(Palette, HitBox.Y) : Fx.Halo(Palette, 1.3f * Scale).Faded(0.7f))
+            + Fx.Wake(Palette)).Build();
         foreach (var system in look.Components.OfType<ParticleSystem>().Where(system => system.Layer == SortingLayer.Effect))
             (system.Layer, system.Order) = (SortingLayer.Unit, DrawOrder - 1);
         shot._goFxBase.With(look);

@@ -4,14 +4,23 @@ namespace Vessik.Game;
 public sealed partial class Fx
 {
     public static Fx Glow(Palette p, float size, float seconds = 0.25f) =>
-        new Emitter("fx/glow") { Burst = 1, Life = seconds, Size = size, Grow = (0.7f, 1), Color = p.Body.Faded(GlowStrength), FadeOut = 0.8f, Additive = true };
+        new Emitter("fx/glow")
+        {
+            Burst = 1, Life = seconds, Size = size, Grow = (0.7f, 1), Color = p.Body.Faded(GlowStrength), FadeOut = 0.8f, Additive = true,
+        };
 
     public static Fx Flash(Palette p, float size, float seconds = 0.16f) =>
-        new Emitter("fx/flash") { Burst = 1, Life = seconds, Size = size, Grow = (0.55f, 1), Angle = (0, 360), Color = p.Body, Core = 0.68f, FadeOut = 0.35f };
+        new Emitter("fx/flash")
+        {
+            Burst = 1, Life = seconds, Size = size, Grow = (0.55f, 1), Angle = (0, 360), Color = p.Body, Core = 0.68f, FadeOut = 0.35f,
+        };
 
     /// <summary>A four-pointed glint.</summary>
     public static Fx Glint(Palette p, float size, float seconds = 0.2f) => Glow(p, size * 1.8f, seconds)
-        + new Emitter("fx/star") { Burst = 1, Life = seconds, Size = size, Grow = (1, 0.3f), GrowEase = Ease.InQuad, Color = p.Light, Core = 0.7f, FadeOut = 0.2f };
+        + new Emitter("fx/star")
+        {
+            Burst = 1, Life = seconds, Size = size, Grow = (1, 0.3f), GrowEase = Ease.InQuad, Color = p.Light, Core = 0.7f, FadeOut = 0.2f,
+        };
 
     /// <param name="reach">How far they fly.</param>
     public static Fx Sparks(Palette p, float reach, int count = 8) => new Emitter("fx/spark")
@@ -24,7 +33,10 @@ public sealed partial class Fx
     public static Fx Burst(Palette p, float size = 1) => Glow(p, size * 1.9f) + Flash(p, size) + Sparks(p, size * 0.9f, (int)(5 + 3 * size));
 
     public static Fx Ring(Palette p, float size, float seconds = 0.35f) =>
-        new Emitter("fx/ring") { Burst = 1, Life = seconds, Size = size, Grow = (0.2f, 1), GrowEase = Ease.OutCubic, Color = p.Light, EndColor = p.Body };
+        new Emitter("fx/ring")
+        {
+            Burst = 1, Life = seconds, Size = size, Grow = (0.2f, 1), GrowEase = Ease.OutCubic, Color = p.Light, EndColor = p.Body,
+        };
 
     public static Fx Shockwave(Palette p, float size, float seconds = 0.4f) =>
         Ring(p, size, seconds).With(e => e with { Sprite = "fx/shockwave", Angle = (0, 360) });
@@ -36,12 +48,14 @@ public sealed partial class Fx
     /// <summary>A crescent that sweeps down through the direction <paramref name="angle"/>, 0 being ahead.</summary>
     public static Fx Slash(Palette p, float size, float angle = 0) => Glow(p, size * 1.2f, 0.2f).Faded(0.6f) + new Emitter("fx/slash")
     {
-        Burst = 1, Life = 0.24f, Size = size * 0.6f, Grow = (0.75f, 1), Angle = angle + 25, Spin = -200, Color = p.Light, EndColor = p.Body, FadeOut = 0.6f,
+        Burst = 1, Life = 0.24f, Size = size * 0.6f, Grow = (0.75f, 1), Angle = angle + 25, Spin = -200, Color = p.Light,
+        EndColor = p.Body, FadeOut = 0.6f,
     };
 
     public static Fx Claws(Palette p, float size, float angle = 0) => Glow(p, size * 1.3f) + new Emitter("fx/claw")
     {
-        Burst = 1, Life = 0.28f, Size = size, Grow = (0.7f, 1), GrowEase = Ease.OutQuart, Angle = angle, Color = p.Light, EndColor = p.Body, FadeOut = 0.45f,
+        Burst = 1, Life = 0.28f, Size = size, Grow = (0.7f, 1), GrowEase = Ease.OutQuart, Angle = angle, Color = p.Light,
+        EndColor = p.Body, FadeOut = 0.45f,
     };
 
     public static Fx Smoke(Palette p, float size, int count = 8) => new Emitter("fx/smoke")
@@ -88,14 +102,20 @@ public sealed partial class Fx
 
     /// <summary>Something heavy lands.</summary>
     public static Fx Impact(Palette p, float width) =>
-        GroundRing(p, width) + Dust(width) + Debris(Palette.Earth, width * 0.35f, 6 + (int)(2 * width)) + Burst(p, MathF.Min(2, width * 0.5f)).Up(0.15f);
+        GroundRing(p, width) + Dust(width) + Debris(Palette.Earth, width * 0.35f, 6 + (int)(2 * width))
+            + Burst(p, MathF.Min(2, width * 0.5f)).Up(0.15f);
 
     /// <summary>A column of light that stands on the origin.</summary>
     public static Fx Pillar(Palette p, float width, float height, float seconds = 0.5f) => GroundRing(p, width * 1.7f, seconds)
-        + new Emitter("fx/pillar") { Burst = 1, Life = seconds, Size = width, Height = height, Grow = (0.6f, 1), GrowEase = Ease.OutQuart, Color = p.Body, Core = 0.55f }
+        + new Emitter("fx/pillar")
+        {
+            Burst = 1, Life = seconds, Size = width, Height = height, Grow = (0.6f, 1), GrowEase = Ease.OutQuart, Color = p.Body,
+            Core = 0.55f,
+        }
         + new Emitter("fx/streak")
         {
-            Burst = 7, Life = (seconds * 0.5f, seconds), Area = new(width * 0.9f, height * 0.3f), Offset = new(0, height * 0.25f), Direction = 90,
+            Burst = 7, Life = (seconds * 0.5f, seconds), Area = new(width * 0.9f, height * 0.3f), Offset = new(0, height * 0.25f),
+            Direction = 90,
             Speed = (height * 0.5f, height * 1.3f), Size = (0.4f, 0.9f), Align = true, Color = p.Light,
         };
 
@@ -106,26 +126,38 @@ public sealed partial class Fx
     /// <summary>Just the bolt of a strike, which flickers once.</summary>
     public static Fx Bolt(Palette p, float height, float width)
     {
-        var bolt = new Emitter("fx/bolt") { Burst = 1, Life = 0.16f, Size = width, Height = height, Angle = (-4, 4), Color = p.Body, FadeOut = 0.3f };
+        var bolt = new Emitter("fx/bolt")
+        {
+            Burst = 1, Life = 0.16f, Size = width, Height = height, Angle = (-4, 4), Color = p.Body, FadeOut = 0.3f,
+        };
         var heart = (Fx)bolt + (bolt with { Size = width * 0.75f, Angle = 0, Color = p.Light });
-        var sheen = new Emitter("fx/pillar") { Burst = 1, Life = 0.3f, Size = width * 0.8f, Height = height, Color = p.Dark, Additive = true, FadeOut = 1 };
+        var sheen = new Emitter("fx/pillar")
+        {
+            Burst = 1, Life = 0.3f, Size = width * 0.8f, Height = height, Color = p.Dark, Additive = true, FadeOut = 1,
+        };
         return sheen + heart + heart.After(0.13f).Faded(0.8f);
     }
 
     /// <summary>Spikes that shoot out of a stretch of ground.</summary>
     public static Fx Spikes(Palette p, float width, float height, float seconds = 0.6f) => Dust(width) + new Emitter("fx/spike")
     {
-        Burst = 2 + (int)(2 * width), Life = seconds, Area = new(width * 0.8f, 0.1f), Size = (height * 0.28f, height * 0.48f), Grow = (0.2f, 1),
+        Burst = 2 + (int)(2 * width), Life = seconds, Area = new(width * 0.8f, 0.1f), Size = (height * 0.28f, height * 0.48f),
+        Grow = (0.2f, 1),
         GrowEase = Ease.OutExpo, Angle = (-16, 16), Color = p.Body, FadeOut = 0.25f,
     } + Debris(p, height * 0.5f);
 
     /// <summary>A ray from the origin to the right; turn or mirror its object to aim it.</summary>
     public static Fx Beam(Palette p, float length, float width, float seconds = 0.35f)
     {
-        var ray = new Emitter("fx/beam") { Burst = 1, Life = seconds, Offset = new(length / 2, 0), Size = length, Height = width, Color = p.Body, Local = true };
-        return (Fx)ray + (ray with { Height = width * 0.4f, Color = Color.White }) + Glint(p, width * 2.2f, seconds).Row(2, length).At(length / 2, 0) + new Emitter("fx/streak")
+        var ray = new Emitter("fx/beam")
         {
-            Burst = (int)(2 * length), Life = (seconds * 0.5f, seconds), Offset = ray.Offset, Area = new(length * 0.9f, width * 1.4f), Direction = 0,
+            Burst = 1, Life = seconds, Offset = new(length / 2, 0), Size = length, Height = width, Color = p.Body, Local = true,
+        };
+        return (Fx)ray + (ray with { Height = width * 0.4f, Color = Color.White })
+            + Glint(p, width * 2.2f, seconds).Row(2, length).At(length / 2, 0) + new Emitter("fx/streak")
+        {
+            Burst = (int)(2 * length), Life = (seconds * 0.5f, seconds), Offset = ray.Offset,
+            Area = new(length * 0.9f, width * 1.4f), Direction = 0,
             Speed = (2, 5), Size = (0.4f, 1), Color = p.Light,
         };
     }
@@ -134,7 +166,8 @@ public sealed partial class Fx
     public static Fx Gather(Palette p, float radius, float seconds) =>
         Glow(p, radius * 1.6f, seconds + 0.2f).With(e => e with { Grow = (0.2f, 1), FadeOut = 0.2f, Local = true }) + new Emitter("fx/spark")
         {
-            Rate = 45, Duration = seconds, Life = 0.3f, Radius = radius, Speed = -radius * 3, Size = 0.24f + radius * 0.08f, Stretch = 0.05f, Color = p.Body,
+            Rate = 45, Duration = seconds, Life = 0.3f, Radius = radius, Speed = -radius * 3, Size = 0.24f + radius * 0.08f,
+            Stretch = 0.05f, Color = p.Body,
             Core = 0.5f, FadeIn = 0.3f, FadeOut = 0.2f, Local = true,
         };
 

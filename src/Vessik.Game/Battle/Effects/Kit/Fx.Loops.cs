@@ -5,7 +5,10 @@ public sealed partial class Fx
 {
     /// <summary>A steady sprite that moves with the object.</summary>
     public static Fx Picture(string sprite, float width, Color? tint = null, float spin = 0, float pulse = 0) =>
-        new Emitter(sprite) { Burst = 1, Life = Endless, Size = width, Color = tint ?? Color.White, Spin = spin, Pulse = pulse, Local = true };
+        new Emitter(sprite)
+        {
+            Burst = 1, Life = Endless, Size = width, Color = tint ?? Color.White, Spin = spin, Pulse = pulse, Local = true,
+        };
 
     /// <summary>A steady sprite that lies on the ground.</summary>
     public static Fx Decal(string sprite, float width, Color tint, float spin = 0) =>
@@ -35,14 +38,16 @@ public sealed partial class Fx
         var outer = new Emitter("fx/flame")
         {
             Rate = 10 + 5 * width / size, Life = (0.35f, 0.6f), Offset = new(0, size * 0.6f), Area = new(width, size * 0.2f), Direction = 90,
-            Speed = (size * 0.6f, size * 2.6f), Size = (size * 0.8f, size * 1.15f), Height = size * 2, Grow = (1, 0.15f), GrowEase = Ease.InQuad,
+            Speed = (size * 0.6f, size * 2.6f), Size = (size * 0.8f, size * 1.15f), Height = size * 2, Grow = (1, 0.15f),
+            GrowEase = Ease.InQuad,
             Angle = (-9, 9), Color = Color.Lerp(p.Body, p.Dark, 0.45f), EndColor = p.Dark, FadeIn = 0.08f, FadeOut = 0.15f,
         };
         return outer + Coat(0.8f, p.Body) + Coat(0.5f, p.Light) + Rising("fx/ember", p, width, 0.15f, 2 + 3 * width).Up(size);
 
         Fx Coat(float share, Color color) => outer with
         {
-            Offset = outer.Offset * share, Area = outer.Area * 0.9f, Speed = (0, size * 2 * share), Size = size * share, Height = size * 2 * share,
+            Offset = outer.Offset * share, Area = outer.Area * 0.9f, Speed = (0, size * 2 * share), Size = size * share,
+            Height = size * 2 * share,
             Color = color, EndColor = p.Body,
         };
     }
@@ -50,7 +55,8 @@ public sealed partial class Fx
     /// <summary>Small arcs that jump about inside a box.</summary>
     public static Fx Crackle(Palette p, float width, float height, float perSecond = 12) => new Emitter("fx/bolt")
     {
-        Rate = perSecond, Life = (0.08f, 0.16f), Area = new(width, height), Size = (0.16f, 0.28f), Angle = (0, 360), Color = p.Light, EndColor = p.Body,
+        Rate = perSecond, Life = (0.08f, 0.16f), Area = new(width, height), Size = (0.16f, 0.28f), Angle = (0, 360),
+        Color = p.Light, EndColor = p.Body,
         FadeOut = 0.2f, Local = true,
     };
 
@@ -82,7 +88,8 @@ public sealed partial class Fx
     public static Fx Tornado(Palette p, float width, float height)
     {
         const int Coils = 6;
-        var funnel = (Halo(p, height * 1.3f) + Picture("fx/marks/gust", width, p.Body.Faded(0.7f), pulse: 0.05f).With(e => e with { Height = height }))
+        var funnel = (Halo(p, height * 1.3f)
+            + Picture("fx/marks/gust", width, p.Body.Faded(0.7f), pulse: 0.05f).With(e => e with { Height = height }))
             .Up(height / 2);
         for (var i = 0; i < Coils; i++)
         {
@@ -103,12 +110,14 @@ public sealed partial class Fx
 
     /// <summary>The head of a magic shot.</summary>
     public static Fx Orb(Palette p, float size) =>
-        Halo(p, size * 3) + Picture("fx/disc", size, p.Body, pulse: 0.07f) + Picture("fx/swirl", size * 1.6f, p.Light, 600) + Picture("fx/disc", size * 0.58f);
+        Halo(p, size * 3) + Picture("fx/disc", size, p.Body, pulse: 0.07f) + Picture("fx/swirl", size * 1.6f, p.Light, 600)
+            + Picture("fx/disc", size * 0.58f);
 
     /// <summary>What a moving object sheds on its way.</summary>
     public static Fx Wake(Palette p, string sprite = "fx/star", float size = 0.2f, float perUnit = 2) => new Emitter(sprite)
     {
-        PerUnit = perUnit, Life = (0.2f, 0.4f), Area = new(size, size * 1.5f), Speed = (0, 0.6f), Size = (size * 0.6f, size), Grow = (1, 0.2f),
+        PerUnit = perUnit, Life = (0.2f, 0.4f), Area = new(size, size * 1.5f), Speed = (0, 0.6f), Size = (size * 0.6f, size),
+        Grow = (1, 0.2f),
         GrowEase = Ease.InQuad, Color = p.Light, EndColor = p.Body,
     };
 

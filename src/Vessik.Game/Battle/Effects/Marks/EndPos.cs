@@ -27,7 +27,8 @@ public sealed class EndPos : Component
         return marker;
 
         SpriteRenderer Part(string name, SortingLayer layer, int order) =>
-            marker.GameObject.AddChild(name).Add(new SpriteRenderer { Sprite = Sprites.Get($"fx/marks/{name}"), Layer = layer, Order = order });
+            marker.GameObject.AddChild(name)
+                .Add(new SpriteRenderer { Sprite = Sprites.Get($"fx/marks/{name}"), Layer = layer, Order = order });
     }
 
     /// <summary>Shows the warning for four fifths of <paramref name="time"/>, over a stretch <paramref name="scale"/> wide.</summary>

@@ -7,7 +7,8 @@ public static class UnitMarks
 
     private static Fx Dazed => new Emitter("fx/marks/stun_star")
     {
-        Burst = 1, Life = float.PositiveInfinity, Radius = 0.36f, Orbit = 320, Flatten = 0.3f, Size = 0.26f, Height = 0.26f / 0.3f, Local = true,
+        Burst = 1, Life = float.PositiveInfinity, Radius = 0.36f, Orbit = 320, Flatten = 0.3f, Size = 0.26f,
+        Height = 0.26f / 0.3f, Local = true,
     };
 
     private static Fx HardMode => Fx.Decal("fx/disc", 1.1f, Palette.Demon.Dark.WithAlpha(0.6f))

@@ -10,7 +10,8 @@ public sealed class FX_Android_End : Component
     public static GameObject Template()
     {
         var p = Palette.Thunder;
-        var effect = (Fx.Shockwave(p, 26, 0.6f).Faded(0.45f).Every(0.14f).For(0.3f) + Fx.Shockwave(p, 9) + Fx.Burst(p, 2.6f)).BuildPooled(PoolName);
+        var effect = (Fx.Shockwave(p, 26, 0.6f).Faded(0.45f).Every(0.14f).For(0.3f) + Fx.Shockwave(p, 9)
+            + Fx.Burst(p, 2.6f)).BuildPooled(PoolName);
         var flash = effect.Add(new SpriteRenderer { Sprite = Sprites.Get("fx/glow"), Size = new Vector2(34, 26), Layer = SortingLayer.Top, Additive = true });
         return effect.Add(new FX_Android_End { _sprite = flash });
     }

@@ -40,7 +40,8 @@ public static class HeroFx
     /// <summary>Speed lines that are left hanging where the hero dashed.</summary>
     public static Fx DashStreaks(Palette p) => new Emitter("fx/streak")
     {
-        Rate = 70, Duration = 0.25f, Life = (0.15f, 0.3f), Offset = new(-0.3f, Chest), Area = new(0.3f, 1.1f), Size = (0.7f, 1.4f), Color = p.Light, EndColor = p.Body,
+        Rate = 70, Duration = 0.25f, Life = (0.15f, 0.3f), Offset = new(-0.3f, Chest), Area = new(0.3f, 1.1f),
+        Size = (0.7f, 1.4f), Color = p.Light, EndColor = p.Body,
     };
 
     /// <summary>Blades of wind that race round the hero, as far out as they cut.</summary>
@@ -52,7 +53,8 @@ public static class HeroFx
         for (var i = 0; i < blades; i++)
         {
             var start = 360f * i / blades;
-            gusts += (Fx.Picture("fx/glow", 1.3f, p.Body).OnRim(width * 0.92f, 1.3f, -260) + Fx.Picture("fx/marks/gust", 0.8f, p.Light, pulse: 0.1f).OnRim(width * 0.92f, 0.95f, -260))
+            gusts += (Fx.Picture("fx/glow", 1.3f, p.Body).OnRim(width * 0.92f, 1.3f, -260)
+                + Fx.Picture("fx/marks/gust", 0.8f, p.Light, pulse: 0.1f).OnRim(width * 0.92f, 0.95f, -260))
                 .With(e => e with { Direction = start }).Up(0.42f);
         }
         return gusts;
@@ -62,7 +64,8 @@ public static class HeroFx
     {
         var tongues = new Emitter("fx/flame")
         {
-            Rate = 150, Life = (0.35f, 0.6f), Offset = new(0, 0.18f), Gravity = -2.5f, Size = (0.3f, 0.42f), Grow = (1, 0.2f), GrowEase = Ease.InQuad,
+            Rate = 150, Life = (0.35f, 0.6f), Offset = new(0, 0.18f), Gravity = -2.5f, Size = (0.3f, 0.42f), Grow = (1, 0.2f),
+            GrowEase = Ease.InQuad,
             Color = Palette.Fire.Body, EndColor = Palette.Fire.Dark, FadeIn = 0.1f, FadeOut = 0.2f,
         };
         Fx hearts = tongues with { Offset = new(0, 0.1f), Size = 0.2f, Color = Palette.Fire.Light, EndColor = Palette.Fire.Body };
@@ -73,7 +76,8 @@ public static class HeroFx
 
     public static Fx ThunderField(float range)
     {
-        var edge = Fx.Halo(Palette.Thunder, 1.1f) + Fx.Crackle(Palette.Thunder, 0.1f, 0.3f, 14) + Fx.Picture("fx/dot", 0.35f, Palette.Thunder.Light, pulse: 0.2f);
+        var edge = Fx.Halo(Palette.Thunder, 1.1f) + Fx.Crackle(Palette.Thunder, 0.1f, 0.3f, 14)
+            + Fx.Picture("fx/dot", 0.35f, Palette.Thunder.Light, pulse: 0.2f);
         return Fx.Decal("fx/shockwave", 2 * range, Palette.Thunder.Body, -80) + edge.Up(0.25f).Row(2, 2 * range * 0.96f)
             + Fx.Crackle(Palette.Thunder, 2 * range, 0.2f, 14).With(e => e with { Angle = (-50, 50) }).Behind();
     }
@@ -97,16 +101,21 @@ public static class HeroFx
         (Fx.Poof(Palette.Earth) + Fx.Shards(Palette.Holy, 0.3f, 16).With(e => e with { Sprite = "fx/leaf", Gravity = 7, Drag = 2, Core = 0 }).Up(0.7f))
             .Pool("FX_ScarecrowDeath"),
 
-        (Fx.Picture("fx/marks/moon", 4.2f).For(1.3f).Up(2.9f).Behind() + Fx.Gather(Moon, 1.8f, 0.7f).Up(Chest).Behind() + Fx.Aura(Moon, 1.7f).For(0.7f)
-            + (Fx.Poof(Palette.Dust, 1.8f).With(e => e with { Life = (0.25f, 0.4f) }) + Fx.Dust(4) + Fx.Shockwave(Moon, 6).Up(0.9f)).After(0.85f)).Pool(Transformation, realTime: true),
-        (Fx.Slash(Moon, 4.4f).At(0.9f, 0) + (Fx.Claws(Palette.Danger, 3.2f) + Fx.Sparks(Palette.Danger, 1.8f)).At(0.9f, 0)).Pool("FX_LupusAttack_1"),
+        (Fx.Picture("fx/marks/moon", 4.2f).For(1.3f).Up(2.9f).Behind() + Fx.Gather(Moon, 1.8f, 0.7f).Up(Chest).Behind()
+            + Fx.Aura(Moon, 1.7f).For(0.7f)
+            + (Fx.Poof(Palette.Dust, 1.8f).With(e => e with { Life = (0.25f, 0.4f) }) + Fx.Dust(4)
+            + Fx.Shockwave(Moon, 6).Up(0.9f)).After(0.85f)).Pool(Transformation, realTime: true),
+        (Fx.Slash(Moon, 4.4f).At(0.9f, 0)
+            + (Fx.Claws(Palette.Danger, 3.2f) + Fx.Sparks(Palette.Danger, 1.8f)).At(0.9f, 0)).Pool("FX_LupusAttack_1"),
         (Fx.Slash(Moon, 4.4f).With(e => e with { Angle = -25, Spin = 200 }).At(0.9f, 0)
             + (Fx.Claws(Palette.Hit, 3.2f, -65) + Fx.Sparks(Palette.Hit, 1.8f)).At(0.9f, 0)).Pool("FX_LupusAttack_2"),
 
-        (Fx.GroundRing(Palette.Demon, 20, 0.6f) + Fx.Shockwave(Palette.Demon, 16, 0.5f).Faded(0.6f).Up(1) + Fx.Explosion(Palette.Demon, 3.4f).Up(0.5f).Behind()
+        (Fx.GroundRing(Palette.Demon, 20, 0.6f) + Fx.Shockwave(Palette.Demon, 16, 0.5f).Faded(0.6f).Up(1)
+            + Fx.Explosion(Palette.Demon, 3.4f).Up(0.5f).Behind()
             + Fx.Dust(7) + Fx.Debris(Palette.Earth, 2.4f, 22)).Pool(DemonSlam, realTime: true),
         (Fx.Pillar(Palette.Demon, 1.3f, 5, 0.6f) + Fx.Flames(Palette.Demon, 1, 0.8f).For(0.35f)).Pool(DemonPillar, realTime: true),
-        (Fx.Runes(Palette.Thunder, 3.2f).For(1.5f) + Fx.Gather(Palette.Thunder, 2.2f, 0.7f).Up(1.2f) + Fx.Crackle(Palette.Thunder, 1.2f, 1.5f, 40).Up(0.8f).For(1.5f)
+        (Fx.Runes(Palette.Thunder, 3.2f).For(1.5f) + Fx.Gather(Palette.Thunder, 2.2f, 0.7f).Up(1.2f)
+            + Fx.Crackle(Palette.Thunder, 1.2f, 1.5f, 40).Up(0.8f).For(1.5f)
             + Fx.Pillar(Palette.Thunder, 1.3f, 7, 0.8f).Behind().After(0.7f)).Pool(LightningCharge, realTime: true),
     ];
 }

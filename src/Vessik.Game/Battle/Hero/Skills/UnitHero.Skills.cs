@@ -45,6 +45,14 @@ public sealed partial class UnitHero
             BecomeMan();
     }
 
+    /// <summary>A stun or a hop that ends during a cast must not break it off: only its strike ends the slow motion.</summary>
+    public override void SetAnimation(eState state, bool loop, bool force = false)
+    {
+        var windingUp = _skillOn && Kind is HeroKind.Astaroth or HeroKind.Fragor && IsCasting && _skel.ClipTime < _skel.Clip.Strike;
+        if (!windingUp || state is not (eState.Idle or eState.Move))
+            base.SetAnimation(state, loop, force);
+    }
+
     /// <summary>A pause that begins meanwhile holds.</summary>
     private void BendTime(float scale) =>
         Tween.To(static () => Time.Scale, static value => Time.Scale = Time.Scale == 0 ? 0 : value, scale, TimeBendSeconds)
