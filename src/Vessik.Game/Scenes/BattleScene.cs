@@ -7,13 +7,13 @@ public static class BattleScene
     {
         var data = ZvData.Template();
         data._cvsLoginFadeInOut = CvsLoginFadeInOut.Template();
-
-        // PENDING(#8): the lobby's main menu takes the cover's other step.
-        data._cvsLoginFadeInOut.FadeOut(1);
+        var lobby = new LobbyScene(data);
+        var screens = ZvUi.Template();
+        screens._goOptionPopup = lobby.Pause;
         return
         [
             ZvLocalized.Template(),
-            ZvUi.Template(),
+            screens,
             ZvPopup.Template(),
             ZvObjectPool.Template(),
             LocalTimeCheckManager.Template(),
@@ -26,6 +26,7 @@ public static class BattleScene
             // The battle.
 
             // The lobby.
+            .. lobby.Roots,
 
             data._cvsLoginFadeInOut,
         ];

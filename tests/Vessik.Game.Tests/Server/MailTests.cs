@@ -84,8 +84,7 @@ public sealed class MailTests
         Assert.Equal((expected, false), (result, popup.Exists()));
     }
 
-    // PENDING(#8): close the real dialog, which then claims the next post by itself.
-    private static void CloseRewardDialog() => Box.OnClickAllReceive();
+    private static void CloseRewardDialog() => PopupReward.instance!.OnClickClose();
 
     private static void Send(Account account, ePostItemType reward, int count, int key = 0, long? expiresAt = null) =>
         account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", reward, count, account.CreatedAt, expiresAt, key);

@@ -50,4 +50,8 @@ public sealed partial class ZvBattle : Component
     public void SetSlimeHpBar2(UnitEntity entity) { }
 
     public List<DropEqItemData> GetDropEqItemData() => [];
+
+    public bool _isGameStarted;
+
+    public bool _isBattleContinue;
 }

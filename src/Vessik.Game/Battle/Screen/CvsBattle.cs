@@ -32,4 +32,12 @@ public sealed partial class CvsBattle : UICommon
     public void GoLobby() { }
 
     public void ShowContinuePopup() { }
+
+    public void ShowBgChange(Action endCallBack)
+    {
+    }
+
+    public void StartGame()
+    {
+    }
 }

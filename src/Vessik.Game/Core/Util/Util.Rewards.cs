@@ -131,7 +131,7 @@ public static partial class Util
         RewardedAccount.AddEnhanceScrollCnt(type, count);
         CvsLoading.instance.SetActive(false, false);
         if (showPopup)
-            PopupReward.instance?.InitScroll((int)type, count);
+            PopupReward.instance?.InitScroll(type, count);
         else
             AnnounceWithoutDialog(type, count);
     });

@@ -4,4 +4,6 @@ namespace Vessik.Game;
 public sealed partial class PopupStageEnd : UICommon
 {
     public void Init() { }
+
+    public static PopupStageEnd Template() => Dialog.Overlay<PopupStageEnd>(_ => []);
 }

@@ -10,4 +10,19 @@ public sealed partial class CvsLobby : UICommon
     public void UpdateTalentAlet() { }
 
     public void SetActivePostNoti(bool active) { }
+
+    public static GameObject Template() => Ui.Group(
+        Ui.TileButton("menu/mail", "Lobby_Mail", PopupPost.Open).At(CvsNewLobby.TileSlot(0, 0).X, CvsNewLobby.TileSlot(0, 0).Y));
+
+    public void ShowStageRewardNoti()
+    {
+    }
+
+    public void OnClickStageRwd()
+    {
+    }
+
+    public void FxPotalEnter()
+    {
+    }
 }

@@ -4,4 +4,6 @@ namespace Vessik.Game;
 public sealed partial class PopupStagePack : UICommon
 {
     public void RefreshPrice() { }
+
+    public bool PackState => false;
 }

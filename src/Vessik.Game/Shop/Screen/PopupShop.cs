@@ -8,4 +8,16 @@ public sealed partial class PopupShop : UICommon
     public void RefreshPriceText() { }
 
     public void PackageCellCheck() { }
+
+    public void OnClickPwd()
+    {
+    }
+
+    public void OnClickTabJewel()
+    {
+    }
+
+    public void OnClickTabMoveBtn(int index)
+    {
+    }
 }

@@ -1,0 +1,11 @@
+namespace Vessik.Game;
+
+// PENDING(#10)
+public sealed partial class PopupItemController : Component
+{
+    public static PopupItemController? instance { get => field.OrNull(); set; }
+
+    public void OnClickBoss()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vessik.Game;
+
+// PENDING(#10)
+public enum eEquipNotiType
+{
+    None,
+    New,
+    Equip,
+    LevelUp,
+}

@@ -1,0 +1,69 @@
+namespace Vessik.Game;
+
+/// <summary>The lobby's share of the battle scene. Nothing under its root wakes before the account's data has arrived.</summary>
+public sealed class LobbyScene
+{
+    public LobbyScene(ZvData data)
+    {
+        var backdrop = LobbyBackdrop.Template();
+        BattleTab = CvsNewLobby.Template(backdrop, CvsLobby.Template());
+
+        // One page a tab, in the order of eMenuType.
+        Pager = CvsMainScreen.Template(
+            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#11): PopupShop; bind TopBar._shopPopup and .shopItemTimeCheck.
+            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#10): PopupItem.
+            CvsDungeon.Template(),
+            BattleTab,
+            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#10): CvsEquip.
+            LobbyPage.Of<PendingPage>(_ => [])); // PENDING(#10): PopupTalent.
+
+        Menu = CvsMainMenu.Template(Pager);
+        Pause = PopupBattleExit.Template(Menu);
+        TopBar = CvsTopBar.Template(() => Pause.GameObject.SetActive(true));
+        TopBar._continuePopup = Continue;
+
+        // The dialogs that only the lobby opens.
+        Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
+
+        (data._txtJewel, data._txtPowder) = (TopBar._txtJewel, TopBar._txtPowder);
+        data._goCanvasRoot = new GameObject("CanvasRoot").SetActive(false).With(backdrop, TopBar, Pager, Menu, Popups);
+        Roots = [data._goCanvasRoot, Pause, Continue, Resume, StageEnd, InfiniteResult, PopupReward.Template()];
+        Pause._cvsInfiResult = Continue._cvsInfiResult = Resume._cvsInfiResult = InfiniteResult;
+    }
+
+    public GameObject[] Roots { get; }
+
+    public CvsMainMenu Menu { get; }
+
+    public CvsTopBar TopBar { get; }
+
+    public CvsNewLobby BattleTab { get; }
+
+    /// <summary>Destroyed when a battle starts.</summary>
+    public CvsMainScreen Pager { get; }
+
+    /// <summary>Destroyed when a battle starts.</summary>
+    public GameObject Popups { get; } = new("PopupRoot");
+
+    public PopupBattleExit Pause { get; }
+
+    public PopupContinue Continue { get; } = PopupContinue.Template();
+
+    public PopupBattleContinue Resume { get; } = PopupBattleContinue.Template();
+
+    public PopupStageEnd StageEnd { get; } = PopupStageEnd.Template();
+
+    public CvsInfiResult InfiniteResult { get; } = CvsInfiResult.Template();
+
+    // PENDING(#8): goes with the last missing page.
+    private sealed class PendingPage : Component, IMainScreen
+    {
+        public void OnShow()
+        {
+        }
+
+        public void OnHide()
+        {
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vessik.Game;
+
+// PENDING(#11)
+public enum eKeyType
+{
+    Rare,
+    Epic,
+}
