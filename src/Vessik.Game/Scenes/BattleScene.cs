@@ -24,6 +24,7 @@ public static class BattleScene
             data,
 
             // The battle.
+            new GameObject(nameof(ZvBattle)).Add<ZvBattle>(), // PENDING(#5)
 
             // The lobby.
             .. lobby.Roots,

@@ -54,4 +54,6 @@ public sealed partial class ZvBattle : Component
     public bool _isGameStarted;
 
     public bool _isBattleContinue;
+
+    protected override void OnCreated() => instance = this;
 }
