@@ -36,6 +36,10 @@ public static partial class Ui
     /// <summary>A sunken, dark well for lists and pictures.</summary>
     public static Image Inset(float width, float height) => Frame("ui/inset", width, height);
 
+    /// <summary>A clipped picture with a rounded, inked edge, set into a panel or a card.</summary>
+    public static UiRect Window(float width, float height, params ReadOnlySpan<GameObject> picture) =>
+        Area(width, height, Group(picture).Masked(), Frame("ui/picture_frame", width + 12, height + 12));
+
     /// <summary>Parchment, for <see cref="Prose"/>.</summary>
     public static Image Paper(float width, float height) => Frame("ui/paper", width, height);
 

@@ -56,4 +56,40 @@ public sealed partial class ZvBattle : Component
     public bool _isBattleContinue;
 
     protected override void OnCreated() => instance = this;
+
+    public int _infiStartWave;
+
+    public int _infiStageNoTemp;
+
+    public int _protectLv;
+
+    public List<string> _infiBossList = [];
+
+    public List<string> _infiMonsterList = [];
+
+    public List<int> _getSkillList = [];
+
+    public List<DropScrollItem> _stageGetScroll = [];
+
+    public Label _txtGetCurrency = null!;
+
+    public void Resurrection()
+    {
+    }
+
+    public void SetSkill(eSkill skill)
+    {
+    }
+
+    public void LoadBattleContinueData(bool dataOnly)
+    {
+    }
+
+    public void SetDailyStageIndex(int index)
+    {
+    }
+
+    public void SetDailyStageBgIndex(int index)
+    {
+    }
 }

@@ -40,4 +40,26 @@ public sealed partial class CvsBattle : UICommon
     public void StartGame()
     {
     }
+
+    public CanvasGroup _cgUiRoot = null!;
+
+    public Component _joystick2 = null!;
+
+    public GameObject _goJoyStick1 = null!;
+
+    public void GameEnd(bool giveUp)
+    {
+    }
+
+    public void NotiCheck()
+    {
+    }
+
+    public void RefreshStage(int stageNo, bool waveAleart)
+    {
+    }
+
+    public void OnClickDailyStageTest(int index)
+    {
+    }
 }

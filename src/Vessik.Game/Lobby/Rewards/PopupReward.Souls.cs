@@ -58,7 +58,7 @@ public sealed partial class PopupReward
     {
         const float Side = 280;
         var drawing = soul == eSoulUnit.DeathHunter ? "death_hunter" : soul.ToString().ToLowerInvariant();
-        var figure = StageScenery.Figure("bosses/" + drawing, Side * scale, Side * scale);
+        var figure = StageScenery.BossFigure(drawing, Side * scale, Side * scale);
         return Ui.Area(Side * scale, Side * scale, figure.Pin(Anchor.Bottom)).Named($"RigSoul_{soul}");
     }
 

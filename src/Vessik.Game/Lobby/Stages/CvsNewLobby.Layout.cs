@@ -50,9 +50,7 @@ public sealed partial class CvsNewLobby
         _mscroll.OnSelected = index => OnSelectionChange(_goStageCells[index]);
 
         return Ui.Panel(516, 474).With(
-            Ui.Inset(WindowWidth + 4, WindowHeight + 4).At(0, WindowY),
-            _mscroll.At(0, WindowY),
-            Ui.Frame("ui/picture_frame", WindowWidth + 12, WindowHeight + 12).At(0, WindowY),
+            Ui.Window(WindowWidth, WindowHeight, Ui.Wash(Theme.Night), _mscroll).At(0, WindowY),
             Ui.Ribbon(null, 440, out _txtStageName).Pin(Anchor.Top, 0, -14),
             Ui.Tag(Tone.Gold, null, 116, out _txtStageTitle).Pin(Anchor.Top, 0, 24).Scaled(0.9f),
             Ui.ArrowButton(false, () => _mscroll.ScrollTo(_selectedCellIndex - 1)).At(-254, WindowY).Bind(out _btnPrevious),

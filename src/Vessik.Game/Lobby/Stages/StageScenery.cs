@@ -17,7 +17,7 @@ public sealed record StageScenery(string Boss, string Flyer, string Front, strin
         new("demonlord", "wyvern", "spiker", "reaper"),
     ];
 
-    // PENDING(#8): drop the fallbacks here and in Cast once all backdrops and bosses are drawn.
+    // PENDING(#8): drop the fallbacks here and in BossFigure once all backdrops and bosses are drawn.
     public static Sprite Backdrop(string name) =>
         BackdropArt.Get(Sprites.Has("backdrops/" + name) ? "backdrops/" + name : "backdrops/stage1")!.Still;
 
@@ -39,11 +39,13 @@ public sealed record StageScenery(string Boss, string Flyer, string Front, strin
         return view;
     }
 
+    public static SkeletonView BossFigure(string name, float width, float height) =>
+        Figure(Sprites.Has("figures/bosses/" + name) ? "bosses/" + name : "monsters/orc_warrior_garon", width, height);
+
     /// <summary>Placed from the middle of the ground line.</summary>
     public IEnumerable<GameObject> Cast()
     {
-        var boss = Sprites.Has("figures/bosses/" + Boss) ? "bosses/" + Boss : "monsters/orc_warrior_garon";
-        yield return Figure(boss, 250, 205).Mirrored().At(84, 0);
+        yield return BossFigure(Boss, 260, 225).Mirrored().At(84, 0);
         if (Flyer.Length > 0)
             yield return Figure("monsters/" + Flyer, 100, 76).At(-140, 108);
         yield return Figure("monsters/" + Middle, 120, 108).Mirrored().At(-72, 0);

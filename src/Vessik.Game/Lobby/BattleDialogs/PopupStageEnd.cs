@@ -1,9 +1,0 @@
-namespace Vessik.Game;
-
-// PENDING(#8)
-public sealed partial class PopupStageEnd : UICommon
-{
-    public void Init() { }
-
-    public static PopupStageEnd Template() => Dialog.Overlay<PopupStageEnd>(_ => []);
-}

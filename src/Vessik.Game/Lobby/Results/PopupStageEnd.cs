@@ -1,0 +1,166 @@
+namespace Vessik.Game;
+
+/// <summary>The result of a stage or daily battle. It applies the server's reward to the account, and leads back to the lobby.</summary>
+public sealed partial class PopupStageEnd : UICommon
+{
+    private const float FillUpSeconds = 0.25f;
+    private const float GainSeconds = 0.4f;
+    private const float DoublingSeconds = 2;
+
+    private readonly List<CellGemItem> _cellGemList = [];
+    private GameObject _goLootGrid = null!;
+    private GameObject _goNoLoot = null!;
+    private GameObject _goTouchClose = null!;
+    private GameObject _goAdsBtn = null!;
+    private Label _txtWave = null!;
+    private Label _txtLevel = null!;
+    private Label _txtExp = null!;
+    private Label _textGetCurrency = null!;
+    private Slider _sldExp = null!;
+    private HeroFigure _hero = null!;
+    private PopupLevelUp _popupLevelUp = null!;
+    private bool _levelUp;
+
+    private static UserData Account => Singleton<UserData>.Instance;
+
+    private static ResponseStageEndReward Reward => Account._stageEndData.stage_reward;
+
+    /// <summary>Call once, when the server has answered the end report.</summary>
+    public void Init()
+    {
+        Prefs.SetInt(Util.BATTLE_CONTINUE_FILE_NAME, 0);
+        _goTouchClose.SetActive(false);
+        _levelUp = Reward.level_up != "N";
+        ShowLoot();
+
+        var (texts, mode) = (ZvLocalized.instance, ZvData.instance.GetBattleMode());
+        var stage = mode is >= eBattleMode.Stage1 and <= eBattleMode.Stage7 ? (int)mode : 0;
+        _txtWave.Text = mode == eBattleMode.DailyStage
+            ? texts.GetText("Dungeon_daily_title")
+            : $"{texts.GetText("CvsBattle_NextStage")}{stage}  {texts.GetText("CvsBattle_Wave")} {ZvBattle.instance._stageNo}";
+        _txtExp.Text = texts.Format("PopupStageEnd_Exp", Reward.add_exp);
+        _textGetCurrency.Text = $"x{Reward.add_powder}";
+        _goAdsBtn.SetActive(Reward.add_powder != 0);
+
+        GameObject.SetActive(true);
+        ShowScene(stage);
+        ShowExpBeforeReward();
+    }
+
+    public void OnClickClose()
+    {
+        CvsLoading.instance.SetActive(true);
+        GameObject.SetActive(false);
+        CvsBattle.instance.GoLobby();
+    }
+
+    public override void OnClickBackKey()
+    {
+        if (_goTouchClose.ActiveSelf)
+            OnClickClose();
+    }
+
+    public void OnClickAds() => BusyAd.Show("10. StageEndPodwerX2", result =>
+    {
+        if (result == RewardedAdResult.Received)
+            DoublePowder();
+    });
+
+    private void DoublePowder()
+    {
+        var won = Reward.add_powder;
+        Account._powder += won;
+        CvsLoading.instance.SetActive(true);
+        ZvSaveProtocol.instance.SaveShopPowdBuy(saved =>
+        {
+            if (!saved)
+                return;
+            _goAdsBtn.SetActive(false);
+            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count)).Eased(Ease.Linear).InRealTime();
+        });
+    }
+
+    private void ShowLoot()
+    {
+        var (battle, used) = (ZvBattle.instance, 0);
+        foreach (var cell in _cellGemList)
+            cell.GameObject.SetActive(false);
+        foreach (var piece in battle.GetDropEqItemData())
+            NextCell().Init(piece);
+        foreach (var scroll in battle._stageGetScroll)
+            NextCell().Init((int)scroll.type, scroll.cnt);
+        foreach (var alike in battle._stageGetItem.GroupBy(gem => (gem._color, gem._rate)))
+            NextCell().Init(alike.First(), alike.Count());
+        _goNoLoot.SetActive(used == 0);
+
+        if (battle._stageGetScroll.Count > 0)
+            ZvNetwork.instance.ReqAddScroll(battle._stageGetScroll, 0, null);
+
+        CellGemItem NextCell()
+        {
+            if (used == _cellGemList.Count)
+            {
+                _cellGemList.Add(CellGemItem.Template(used));
+                _goLootGrid.With(_cellGemList[^1]);
+            }
+
+            return _cellGemList[used++];
+        }
+    }
+
+    private void ShowExpBeforeReward()
+    {
+        var progress = AccountProgress.Current;
+        _txtLevel.Text = progress.Level.ToString();
+        _sldExp.Value = progress.Fill;
+        if (_levelUp && !progress.IsMax)
+        {
+            _sldExp.TweenValue(1, FillUpSeconds).InRealTime().OnComplete(() =>
+            {
+                _sldExp.Value = 0;
+                InputUserData();
+            });
+        }
+        else
+        {
+            InputUserData();
+        }
+    }
+
+    private void InputUserData()
+    {
+        ZvAppEvent.instance?.CURRENCY_SINK_GEM_POWDER(Account._powder, Reward.add_powder, ePowderSynk.InGameWaveClear);
+        Account._lastServerTime = Account._stageEndData.serverTime;
+        Account._exp += Reward.add_exp;
+        Account._powder += Reward.add_powder;
+        if (_levelUp)
+        {
+            // The server has paid these jewels, but a currency save uploads totals and would take them back.
+            Account._level = Reward.level;
+            ZvData.instance.AddJewel(Reward.add_token, false, eTokenSynk.AccountLevelUp);
+        }
+
+        ShowExpAfterReward();
+    }
+
+    private void ShowExpAfterReward()
+    {
+        var progress = AccountProgress.Current;
+        _txtLevel.Text = progress.Level.ToString();
+        if (progress.IsMax)
+        {
+            _sldExp.Value = 1;
+            _goTouchClose.SetActive(true);
+            return;
+        }
+
+        _sldExp.TweenValue(progress.Fill, GainSeconds).InRealTime().OnComplete(() =>
+        {
+            if (progress.Fill >= 1)
+                _sldExp.Value = 0;
+            if (_levelUp)
+                _popupLevelUp.Init(Reward.add_token);
+            _goTouchClose.SetActive(true);
+        });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vessik.Game;
+
+public static class PriceLabel
+{
+    /// <summary>Writes a price, in red when it is more than the player has.</summary>
+    public static void ShowPrice(this Label label, int price, int balance, string prefix = "")
+    {
+        label.Text = prefix + price;
+        label.Color = balance < price ? Color.Red : Color.White;
+    }
+}
