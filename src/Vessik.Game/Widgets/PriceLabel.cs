@@ -6,6 +6,6 @@ public static class PriceLabel
     public static void ShowPrice(this Label label, int price, int balance, string prefix = "")
     {
         label.Text = prefix + price;
-        label.Color = balance < price ? Color.Red : Color.White;
+        label.Color = balance < price ? Theme.Bad : Color.White;
     }
 }

@@ -20,7 +20,7 @@ internal static class ModePictures
     /// <summary>A file of monsters that runs off both edges.</summary>
     public static UiRect Horde(float width, float height)
     {
-        const float Step = 104;
+        const float Step = 100;
         string[] ranks = ["reaper", "troll_archer", "skeletone", "orc_warrior", "guard", "wolf", "spearman"];
         var count = Math.Min((int)(width / Step), ranks.Length);
         var first = (ranks.Length - count) / 2;

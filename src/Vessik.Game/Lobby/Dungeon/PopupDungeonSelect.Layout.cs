@@ -48,6 +48,6 @@ public sealed partial class PopupDungeonSelect
             () => OnClickSelectDungeon(i + 1));
     }
 
-    private GameObject DifficultyCard(int mode) => cellArrDiff[mode] = CellDailyMode.Template(mode, () => OnClickSelectDiff(mode))
-        .With(CheckBox(out gArrDiffCheckOn[mode], out gArrDiffCheckOff[mode]));
+    private GameObject DifficultyCard(int mode) => cellArrDiff[mode] =
+        CellDailyMode.Template(mode, () => OnClickSelectDiff(mode), CheckBox(out gArrDiffCheckOn[mode], out gArrDiffCheckOff[mode]));
 }

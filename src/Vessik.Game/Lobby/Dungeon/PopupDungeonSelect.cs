@@ -71,7 +71,7 @@ public sealed partial class PopupDungeonSelect : UICommon
     private void InitData()
     {
         textKeyCount.Text = $"{dungeonData.key}/{dungeonData.key_max}";
-        textBattle.Color = dungeonData.key == 0 ? Color.Red : Color.White;
+        textBattle.Color = dungeonData.key == 0 ? Theme.Bad : Color.White;
         goKeyBuyButton.SetActive(dungeonData.daily_buy_key > 0);
         SelectDungeon(activeDungeon);
     }

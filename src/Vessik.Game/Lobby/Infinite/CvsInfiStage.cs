@@ -33,8 +33,8 @@ public sealed partial class CvsInfiStage : UICommon
         _txtPopupBestWaveDesc.Text = bestWord + " :";
         _txtPopupBestWave.Text = $"{best} {waveWord}";
         _txtSelectWave.Text = texts.Format("CvsInfi_InfiStartWave_Desc", $"<color=#FDA91A>{_wave}</color>");
-        _txtContinueWave.Text = _wave + waveWord;
-        _txt1Wave.Text = "1" + waveWord;
+        _txtContinueWave.Text = $"{_wave} {waveWord}";
+        _txt1Wave.Text = "1 " + waveWord;
         _txtPwdCnt.ShowPrice(_pwdCnt, Account._powder, "x");
         _txtTokenCnt.ShowPrice(_jewelCnt, Account._token, "x");
     }

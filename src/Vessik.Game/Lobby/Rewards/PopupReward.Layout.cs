@@ -9,6 +9,7 @@ public sealed partial class PopupReward
     /// <summary>Unlike other dialogs it starts switched on, to make itself known, and hides at once.</summary>
     public static PopupReward Template() => Dialog.Overlay<PopupReward>(popup =>
     [
+        Ui.Wash(Theme.Dimmer.Faded(0.75f)),
         Ui.Group(
             Ui.TapArea(popup.OnClickClose),
             Ui.Button(Tone.Gold, null, popup.OnClickClose, 260, 80).Named("CloseReward").Set(button => popup._txtBtn = button.Label!).At(0, -280))

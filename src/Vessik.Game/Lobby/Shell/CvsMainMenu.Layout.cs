@@ -36,7 +36,7 @@ public sealed partial class CvsMainMenu
     {
         var index = listRtMenu.Count;
         var back = Ui.Frame("ui/menu_tab", 0, 0).Stretched(0, 0, 4, 0);
-        var caption = Ui.Text(key, 19, Width - 16).At(0, -32);
+        var caption = Ui.Text(key, 19, Width - 32).At(0, -32);
         var face = Ui.Area(Width, MENU_DEFAULT_HEIGHT, Ui.Icon("menu/" + icon, 70).At(0, 12), caption, Ui.Area(90, 76, badges).At(2, 8));
         var tab = Ui.Area(Width, MENU_DEFAULT_HEIGHT, back, face).At(0, index * -MENU_DEFAULT_HEIGHT).Named("Tab" + (eMenuType)index);
         listRtMenu.Add(tab);
@@ -59,7 +59,7 @@ public sealed partial class CvsMainMenu
             var chosen = Rect.Height / MENU_DEFAULT_HEIGHT - 1;
             back.Color = Color.White.WithAlpha(1 - chosen);
             face.LocalScale = new Vector2(float.Lerp(1, ChosenScale, chosen));
-            face.LocalPosition = new Vector2(float.Lerp(-2, 5, chosen), 0);
+            face.LocalPosition = new Vector2(float.Lerp(-2, 7, chosen), 0);
             caption.Color = Color.Lerp(Theme.Lilac, Color.White, chosen);
         }
     }

@@ -18,7 +18,9 @@ public sealed class UIAccountLevel : Component
             Ui.Text(null, 18, 110).AlignLeft().At(-14, 12).Bind(out widget._txtHero),
             Ui.Text(null, 14, 90).AlignRight().Tinted(Theme.Lilac).At(88, 12).Bind(out widget._txtExp),
             Ui.Bar(Tone.Green, 208, 20).At(33, -11).Bind(out widget._sldExp),
-            Ui.Frame("ui/round_gold", 72, 72).At(-112, 0).With(Ui.Icon(null, 62).At(0, 2).Bind(out widget._imgHero)),
+            Ui.Frame("ui/round_gold", 72, 72).At(-112, 0).With(
+                Ui.Shape("ui/circle", 58, 58, Color.Hex(0x372e6a)).At(0, 2),
+                Ui.Icon(null, 56).At(0, 3).Bind(out widget._imgHero)),
             Ui.Frame(Theme.Toned("button", Tone.Blue), 38, 28).Set(plate => plate.BorderScale = 0.45f).At(-88, -26)
                 .With(Ui.Text(null, 17, 30).At(0, 2).Bind(out widget._txtLevel)));
     }

@@ -16,6 +16,8 @@ public sealed partial class CvsNewLobby
             Camp().At(0, LobbyBackdrop.GroundY),
             HeroFigure.Template(2.05f).At(-348, LobbyBackdrop.GroundY).Bind(out tab._hero),
             tab.StageCard().At(CardX, 18),
+            Ui.Frame(Theme.Toned("button", Tone.Grey), 300, 84).At(CardX, -284).Bind(out tab._goLockedPlate)
+                .With(Ui.Row(8, Ui.Icon("menu/lock", 46), Ui.Text("Lobby_Locked", 34)).At(0, 6)),
             tab.BattleButton().At(CardX, -284),
             tab.ModeAndBonusTiles(),
             tab.OfferTiles()).With(sideButtons);
@@ -56,7 +58,7 @@ public sealed partial class CvsNewLobby
             Ui.ArrowButton(false, () => _mscroll.ScrollTo(_selectedCellIndex - 1)).At(-254, WindowY).Bind(out _btnPrevious),
             Ui.ArrowButton(true, () => _mscroll.ScrollTo(_selectedCellIndex + 1)).At(254, WindowY).Bind(out _btnNext),
             Ui.Icon("menu/trophy", 48).At(-202, -125),
-            Ui.Bar(Tone.Violet, 340, 32).At(2, -125).Bind(out _sldBestWave).With(Ui.Text(null, 19, 320).At(0, 1).Bind(out _txtBestWave)),
+            Ui.Bar(Tone.Blue, 340, 32).At(2, -125).Bind(out _sldBestWave).With(Ui.Text(null, 19, 320).At(0, 1).Bind(out _txtBestWave)),
             Ui.Pressable(Ui.Icon("boxes/chest", 62), () => CvsLobby.instance?.OnClickStageRwd())
                 .Named("StageRewards").At(198, -123).Bind(out _goStageRewardBtn),
             DifficultySwitch().At(0, -183).Bind(out _btnDiffMode));

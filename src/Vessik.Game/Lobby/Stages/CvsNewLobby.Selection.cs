@@ -18,6 +18,7 @@ public sealed partial class CvsNewLobby
     private Label _txtStageName = null!;
     private Label _txtBestWave = null!;
     private Label _txtEnergy = null!;
+    private GameObject _goLockedPlate = null!;
     private Slider _sldBestWave = null!;
     private Button _btnPrevious = null!;
     private Button _btnNext = null!;
@@ -71,6 +72,7 @@ public sealed partial class CvsNewLobby
         _txtStageName.Text = Texts.GetText($"StageName_{stage + 1}");
         _btnBattleStart.GameObject.SetActive(clear);
         _btnDiffMode.GameObject.SetActive(clear);
+        _goLockedPlate.SetActive(!clear);
         _goStageRewardBtn.SetActive(clear && ZvNetwork.instance._item1._userEtcData._clearRwdPass == 0);
 
         var isHard = ZvBattle.IsHardMode();
