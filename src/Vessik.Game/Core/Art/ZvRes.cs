@@ -29,8 +29,9 @@ public sealed partial class ZvRes : Component
     /// <param name="idx">From 1.</param>
     public Sprite GetEquipSprite(int idx) => Numbered("icons/items/item_", idx, 1, ItemCount);
 
-    /// <summary>The frame of a grade from 1 to 5.</summary>
-    public Sprite GetEquipGradeSprite(int grade) => Numbered("ui/grade_", grade - 1, 0, (int)eEquipGrade.Mythology - 1);
+    /// <summary>The frame of a grade from 1 to 5, in the hue of <see cref="GetGradeColor"/>.</summary>
+    public Sprite GetEquipGradeSprite(int grade) =>
+        grade == (int)eEquipGrade.Common ? Theme.GradeFrame(0) : Numbered("ui/piece_grade_", grade, (int)eEquipGrade.Rare, (int)eEquipGrade.Mythology);
 
     /// <param name="itemType">An equipment part. Anything else gives the weapon's scroll.</param>
     public Sprite GetSpriteScroll(int itemType) =>
