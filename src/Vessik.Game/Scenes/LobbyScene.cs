@@ -11,10 +11,10 @@ public sealed class LobbyScene
         // One page a tab, in the order of eMenuType.
         Pager = CvsMainScreen.Template(
             LobbyPage.Of<PendingPage>(_ => []), // PENDING(#11): PopupShop; bind TopBar._shopPopup and .shopItemTimeCheck.
-            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#10): PopupItem.
+            GemTab,
             CvsDungeon.Template(),
             BattleTab,
-            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#10): CvsEquip.
+            EquipTab,
             LobbyPage.Of<PendingPage>(_ => [])); // PENDING(#10): PopupTalent.
 
         Menu = CvsMainMenu.Template(Pager);
@@ -23,6 +23,7 @@ public sealed class LobbyScene
         TopBar._continuePopup = Continue;
 
         // The dialogs that only the lobby opens.
+        Popups.With(EquipTab.Dialogs);
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
 
         (data._txtJewel, data._txtPowder) = (TopBar._txtJewel, TopBar._txtPowder);
@@ -38,6 +39,10 @@ public sealed class LobbyScene
     public CvsTopBar TopBar { get; }
 
     public CvsNewLobby BattleTab { get; }
+
+    public PopupItem GemTab { get; } = PopupItem.Template();
+
+    public CvsEquip EquipTab { get; } = CvsEquip.Template();
 
     /// <summary>Destroyed when a battle starts.</summary>
     public CvsMainScreen Pager { get; }

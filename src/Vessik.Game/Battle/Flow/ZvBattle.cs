@@ -85,6 +85,11 @@ public sealed partial class ZvBattle : Component
     {
     }
 
+    // PENDING(#5)
+    public void SetHeroSetting()
+    {
+    }
+
     public void SetDailyStageIndex(int index)
     {
     }

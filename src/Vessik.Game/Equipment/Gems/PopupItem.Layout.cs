@@ -36,7 +36,7 @@ public sealed partial class PopupItem
         board.PointerEffects(),
 
         // Pressed by code only: closing would leave the tab blank.
-        Ui.CloseButton(board.OnClose).Hidden().Bind(out board._btnClose),
+        board._btnClose = Ui.CloseButton(board.OnClose).Hidden(),
     ]).Plus(new UIFadeFx());
 
     /// <summary>The board of the equipment info dialog, below the piece's sockets.</summary>
@@ -116,8 +116,8 @@ public sealed partial class PopupItem
                 EquipLook.Motes(pink, 150),
                 EquipLook.Burst(pink, 1.3f).At(0, 30).Bind(out _goGemDestroyFitFx),
                 Ui.Frame("ui/pill", 190, 46).At(0, -72).With(txtDestroyGemCnt = Ui.Text(null, 30, 160).Golden())),
-            Ui.IconButton(Tone.Red, "menu/hammer", "PopupItem_DestroyBtn", OnClickDestroyGems, out _, 290, 64).At(0, -176).Bind(out _imgDestroyBtn),
-            Ui.IconButton(Tone.Blue, "menu/ad", "PopupItem_DestroyAd", OnClicAdskDestroyGems, out _, 290, 64).At(0, -244).Bind(out _imgAdsDestroyBtn));
+            _imgDestroyBtn = Ui.IconButton(Tone.Red, "menu/hammer", "PopupItem_DestroyBtn", OnClickDestroyGems, out _, 290, 64).At(0, -176),
+            _imgAdsDestroyBtn = Ui.IconButton(Tone.Blue, "menu/ad", "PopupItem_DestroyAd", OnClicAdskDestroyGems, out _, 290, 64).At(0, -244));
     }
 
     private UiRect BossSide()
@@ -136,7 +136,7 @@ public sealed partial class PopupItem
                     Ui.Text(null, 24, 70).At(-116, 0).Bind(out _txtResultGemLevel),
                     Ui.Row(-22, [.. _imgResultGems]).At(12, 0),
                     Ui.Text(null, 26, 44).Golden().At(130, 0).Bind(out _txtResultGemCnt)).Hidden().Bind(out _goResultGemRoot)),
-            Ui.IconButton(Tone.Gold, "menu/skull", "PopupItem_txtBossBtn", OnClickBossMode, out _, 290, 68).At(0, -244).Bind(out _imgBossBtn));
+            _imgBossBtn = Ui.IconButton(Tone.Gold, "menu/skull", "PopupItem_txtBossBtn", OnClickBossMode, out _, 290, 68).At(0, -244));
     }
 
     private GameObject BossCell(Color ember)

@@ -45,7 +45,7 @@ public sealed partial class PopupItem : UICommon, IMainScreen
     public void OnShow()
     {
         Enable(false);
-        CvsBattle.instance?._goItemNoti.SetActive(false);
+        CvsMainMenu.inst?._goItemNoti.SetActive(false);
     }
 
     public void OnHide()

@@ -62,13 +62,7 @@ public sealed class PopupIvUpgrade : UICommon
         RequestInvenExpand(eRewardAdType.None);
     }
 
-    public void OnClickAdsExpand()
-    {
-        // No result comes when there is no ad to show.
-        CvsLoading.instance.SetActive(true);
-        Tween.After(Util.REWARD_AD_TIMEOUT, () => CvsLoading.instance.SetActive(false)).Targeting(this);
-        AdManager.Instance.ShowRewardedAd((result, _, _) => OnAdEnded(result), "15. InvenUpgrade");
-    }
+    public void OnClickAdsExpand() => BusyAd.Show("15. InvenUpgrade", OnAdEnded);
 
     public void RequestInvenExpand(eRewardAdType type)
     {
@@ -85,8 +79,6 @@ public sealed class PopupIvUpgrade : UICommon
 
     private void OnAdEnded(RewardedAdResult result)
     {
-        Tween.Kill(this);
-        CvsLoading.instance.SetActive(false);
         if (result == RewardedAdResult.Received)
             RequestInvenExpand(eRewardAdType.Ad);
         else

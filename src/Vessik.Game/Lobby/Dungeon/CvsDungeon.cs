@@ -27,7 +27,7 @@ public sealed class CvsDungeon : Component, IMainScreen
     public static void OpenBossMode()
     {
         CvsMainMenu.Select(eMenuType.Item);
-        PopupItemController.instance?.OnClickBoss();
+        PopupItem.instance?._popupItemController?.OnClickBoss();
     }
 
     public void InitData()
