@@ -8,6 +8,7 @@ public static class BattleScene
         var data = ZvData.Template();
         data._cvsLoginFadeInOut = CvsLoginFadeInOut.Template();
         var lobby = new LobbyScene(data);
+        var battle = ZvBattle.Template();
         var screens = ZvUi.Template();
         screens._goOptionPopup = lobby.Pause;
         return
@@ -24,12 +25,23 @@ public static class BattleScene
             data,
 
             // The battle.
-            new GameObject(nameof(ZvBattle)).Add<ZvBattle>(), // PENDING(#5)
+            battle,
+            data._cvsBattle = BattleScreen(battle, lobby),
 
             // The lobby.
             .. lobby.Roots,
 
             data._cvsLoginFadeInOut,
         ];
+    }
+
+    private static CvsBattle BattleScreen(ZvBattle battle, LobbyScene lobby)
+    {
+        var screen = CvsBattle.Template(battle);
+        (battle._popupContinue, lobby.BattleTab._goIngameRoot) = (lobby.Continue, battle._goArena);
+        (screen._cgLobby, screen._goCvsMainScreen, screen._goPopupRoot) = (lobby.Menu.GameObject.Require<CanvasGroup>(), lobby.Pager, lobby.Popups);
+        (screen._continuePopup, screen._cgContinue) = (lobby.Continue, lobby.Continue.GameObject.Require<CanvasGroup>());
+        (screen._popupStageEnd, screen._goBattleContinue, screen._goExitPopuop) = (lobby.StageEnd, lobby.Resume, lobby.Pause);
+        return screen;
     }
 }

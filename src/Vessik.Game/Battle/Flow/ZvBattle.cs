@@ -1,100 +1,164 @@
 namespace Vessik.Game;
 
-// PENDING(#5)
+/// <summary>
+/// The running battle: its hero, its live enemies and its counters. It lasts for one load of the scene. The class's other
+/// files lie with their subjects: waves, spawning, skill cards, gimmicks, pickups and the snapshot.
+/// </summary>
 public sealed partial class ZvBattle : Component
 {
-    public static ZvBattle instance { get => field.OrNull()!; set; }
+    /// <summary>The value of a wave counter that the mode does not use.</summary>
+    public const int NoWave = -1;
 
-    public UnitHero _myUnit = null!;
+    private const float AimRange = 9;
+    private const float RevivalInvulnerability = 3;
+    private const float BloodFxScale = 0.4f;
 
-    public List<SpecSkill> _showSkillList = [];
-
-    public int _skillRateSum;
-
-    public int _infiStageNo, _selectSkillIdx;
-
+    /// <summary>A wave is cleared when this is empty.</summary>
     public readonly List<UnitEntity> _enemyList = [];
+
+    /// <summary>The standing decoys.</summary>
     public readonly List<UnitEntity> _scarecrow = [];
-    public int _spearLv, _multiLv, _guideProjectileLv, _loopProjectileLv, _fireDotLv, _freezingLv, _poisonLv, _backAttackLv, _doubleAttackLv;
-    public int _deathBoomLv, _dashAttackLv, _killLv, _slowLv, _enhanceProjectileLv, _berserkerLv, _copyLv, _aroundThunder, _aroundFire, _wheelLv;
+
+    /// <summary>The selected one of <see cref="_myUnits"/>, and its shadow.</summary>
+    public UnitHero _myUnit = null!;
+    public Skeleton _copyRig = null!;
+
+    /// <summary>The demon's volleys since his passive last fired.</summary>
     public int _soulAttackCnt;
-    public int _stageNo = 1;
+
+    /// <summary>Halted for a boss's entrance, or for good.</summary>
     public bool _stop;
-    public SpecDailyStage? _specDailyStage;
-
-    public SpecStage? _specStage;
-    public readonly List<Item> _stageGetItem = [];
-
-    public void UpdateSlimeHpBar() { }
-
-    public void UpdateSlimeHpBar2() { }
-
-    public void Blood() { }
-
-    public void CreateDropEqItem(bool isBoss, GameObject at) { }
-
-    public void CreateDailyScroll(bool isBoss, GameObject at, bool heroEnhanceStone) { }
-
-    public static bool IsHardMode() => false;
-
-    public UnitEntity? GetNearTarget() => _enemyList.Find(enemy => !enemy.IsDeath());
-
-    public void PushEnemy(UnitEntity entity) => _enemyList.Add(entity);
-
-    public void RemoveEnemy(UnitEntity entity) => _enemyList.Remove(entity);
-
-    public void FullHp(float healPer, int addHeal) { }
-
-    public void SetSlimeHpBar(UnitEntity entity) { }
-
-    public void SetSlimeHpBar2(UnitEntity entity) { }
-
-    public List<DropEqItemData> GetDropEqItemData() => [];
-
     public bool _isGameStarted;
 
-    public bool _isBattleContinue;
+    /// <summary>The gems won in this battle.</summary>
+    public List<Item> _stageGetItem = [];
 
-    protected override void OnCreated() => instance = this;
+    /// <summary>Null in the modes that have no stage row.</summary>
+    public SpecStage? _specStage = new();
+    public SpecDailyStage? _specDailyStage;
 
-    public int _infiStartWave;
+    // Bound by the scene.
+    public PopupContinue _popupContinue = null!;
 
-    public int _infiStageNoTemp;
+    public static ZvBattle instance { get => field.OrNull()!; set; }
 
-    public int _protectLv;
+    private static eBattleMode Mode => BattleTables.Mode;
 
-    public List<string> _infiBossList = [];
+    private static VessikSpecData Tables => VessikSpecData.Instance;
 
-    public List<string> _infiMonsterList = [];
+    private static CvsBattle Hud => CvsBattle.instance;
 
-    public List<int> _getSkillList = [];
+    public static bool IsHardMode() => instance.Exists() && !BattleTables.IsTryOut && Mode switch
+    {
+        eBattleMode.InfiStage => true,
+        >= eBattleMode.Stage1 and <= eBattleMode.Stage7 => ZvData.instance.StageDiff(ZvData.instance._selectStage) != 0,
+        _ => false,
+    };
 
-    public List<DropScrollItem> _stageGetScroll = [];
+    public bool IsGameStarted() => _isGameStarted;
 
-    public Label _txtGetCurrency = null!;
+    public void SetGameStarted(bool started)
+    {
+        if (started)
+        {
+            RefershDailyBossList();
+            InitSettingExp();
+            _myUnit.StartGame();
+            _specStage = ZvData.instance.GetStageInfo();
+        }
+
+        _isGameStarted = started;
+    }
+
+    /// <summary>Makes the selected hero, or the one being tried out, the battle's.</summary>
+    public void SetHeroSetting()
+    {
+        for (var i = 0; i < _myUnits.Length; i++)
+        {
+            _myUnits[i].GameObject.SetActive(false);
+            _copyRigList[i].GameObject.SetActive(false);
+        }
+
+        var index = Util.GetHeroTypeIdx();
+        (_myUnit, _copyRig) = (_myUnits[index], _copyRigList[index]);
+        _camFollower.RefreshHeroTarget();
+
+        // The arena is off while the lobby shows, and the lobby reads the hero's stats all the same.
+        _myUnit.GameObject.SetActive(true).CreateWhileInactive();
+        ZvData.instance.SetItemData();
+    }
+
+    /// <param name="dailyStageIdx">The position of the dungeon's row, from 1.</param>
+    public void SetDailyStageIndex(int dailyStageIdx)
+    {
+        ZvData.instance._selectStage = ZvData.DailyDungeonStage;
+        _continueSaveData._dailyStageIndex = dailyStageIdx;
+        _specDailyStage = Tables.GetDailyStageData(dailyStageIdx);
+    }
+
+    /// <summary>The living enemy nearest to the hero, if one is close enough to aim at.</summary>
+    public UnitEntity? GetNearTarget()
+    {
+        var (nearest, best) = ((UnitEntity?)null, AimRange);
+        foreach (var enemy in _enemyList)
+        {
+            if (enemy._unitType == eUnitType.Projectile || enemy.IsDeath())
+            {
+                continue;
+            }
+
+            var distance = Vector2.Distance(enemy.GetPosition(), _myUnit.GetPosition());
+            if (distance < best)
+            {
+                (nearest, best) = (enemy, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    public int GetRangeCnt() => _enemyList.Count(enemy => enemy._attackType == RangedAttack);
+
+    /// <summary>The heal for a kill, if that card was picked.</summary>
+    public void Blood()
+    {
+        if (_bloodLv > 0 && Hud.Exists())
+        {
+            _myUnit.Heal(0, BattleTables.Card(eSkill.Blood).value1, BloodFxScale, 0, BattleFx.Heal);
+        }
+    }
+
+    /// <param name="healPer">A fraction of the hero's maximum.</param>
+    public void FullHp(float healPer, int addHeal) => _myUnit.Heal(0, healPer, 1, addHeal, BattleFx.Heal);
 
     public void Resurrection()
     {
+        _myUnit._hp = _myUnit._maxHp;
+        _myUnit.RefreshHp();
+        _myUnit.SetInvi(RevivalInvulnerability, fx: true);
     }
 
-    public void SetSkill(eSkill skill)
+    protected override void OnCreated()
     {
+        _txtGetCurrency?.Text = "0";
+        instance = this;
+        SkillRateSum();
+        InfiMonsterSetting();
     }
 
-    public void LoadBattleContinueData(bool dataOnly)
+    protected override void OnFirstFrame()
     {
+        _stageGetItem.Clear();
+        InitSettingExp();
+        RefershDailyBossList();
     }
 
-    // PENDING(#5)
-    public void SetHeroSetting()
+    protected override void Update()
     {
+        UpdateAroundBuffSkill();
+        UpdateRandomObjTimer();
     }
 
-    public void SetDailyStageIndex(int index)
-    {
-    }
-
-    public void SetDailyStageBgIndex(int index)
-    {
-    }
+    /// <summary>Whatever the battle schedules ends silently with its scene.</summary>
+    private Sequence After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
 }

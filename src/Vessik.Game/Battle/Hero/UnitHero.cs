@@ -34,13 +34,15 @@ public sealed partial class UnitHero : UnitEntity
 
     public HeroKind Kind { get; private init; }
 
+    public bool IsPulled => _pull is { IsAlive: true };
+
     private static Manager Tuning => Manager.instance;
 
     private static List<UnitEntity> Enemies => ZvBattle.instance._enemyList;
 
     private bool IsCasting => _myState is eState.skill or eState.Skill;
 
-    private bool IsForcedAbout => _isJumping || _pull is { IsAlive: true };
+    private bool IsForcedAbout => _isJumping || IsPulled;
 
     /// <summary>-1, 0 or 1. Left wins when both are held.</summary>
     private int WantedDirection => Input.IsHeld(Key.A) || _onClickLeftMove ? -1 : Input.IsHeld(Key.D) || _onClickRightMove ? 1 : 0;

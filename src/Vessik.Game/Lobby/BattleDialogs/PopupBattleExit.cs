@@ -128,8 +128,6 @@ public sealed partial class PopupBattleExit : UICommon
             otherwise.SetActive(!whenZero.ActiveSelf);
         }
 
-        var usesStick = Prefs.GetInt(JoystickKey, 0) != 0;
-        CvsBattle.instance?._joystick2.GameObject.SetActive(!usesStick);
-        CvsBattle.instance?._goJoyStick1.SetActive(usesStick);
+        CvsBattle.instance?.RefreshControls();
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class PopupContinue : UICommon
         var wave = ZvData.instance.GetBattleMode() == eBattleMode.InfiStage ? battle._infiStageNo : battle._stageNo;
         ZvAppEvent.instance?.GAME_STARTED_APP_EVENT(true, wave);
         if (battle._protectLv > 0)
-            battle.SetSkill(eSkill.Protected);
+            battle.SetSkill((int)eSkill.Protected);
     }
 
     private void Close()

@@ -1,0 +1,78 @@
+namespace Vessik.Game;
+
+public sealed partial class ZvBattle
+{
+    public BattleContinueData _continueSaveData = new();
+
+    /// <summary>From the player's choice to resume until the snapshot has been restored.</summary>
+    public bool _isBattleContinue;
+
+    public List<DropEqItemData> GetDropEqItemData() => _continueSaveData._dailyStageDropEqItems;
+
+    public int GetDailyStageBgIndex() => _continueSaveData._dailyStageBgIdx;
+
+    public void SetDailyStageBgIndex(int index) => _continueSaveData._dailyStageBgIdx = index;
+
+    public void SaveBattleContinueData()
+    {
+        if (BattleTables.IsTryOut || Mode == eBattleMode.BossMode || Manager.instance._isTutorial)
+        {
+            return;
+        }
+
+        PlayerPrefEx.setInt(Util.BATTLE_CONTINUE_FILE_NAME, 1);
+        _continueSaveData.SaveData(this);
+    }
+
+    /// <param name="dataOnly">Restores just what is needed to settle a battle whose hero was dead.</param>
+    public void LoadBattleContinueData(bool dataOnly = false)
+    {
+        _continueSaveData = BattleContinueData.LoadData() ?? throw new InvalidOperationException("No battle is stored.");
+        _continueSaveData.RestoreTo(this);
+
+        // The stored wave is the one that was being fought, not one that was cleared.
+        if (Mode == eBattleMode.InfiStage)
+        {
+            ZvData.instance.SetInfiStageWaveData(_infiStageNo - 1, addPwd: false);
+        }
+        else
+        {
+            ZvData.instance.SetStageData(_stageNo - 1);
+        }
+
+        Hud.RefreshStage(Wave, waveAleart: true);
+        if (!dataOnly)
+        {
+            Resume(_continueSaveData);
+        }
+    }
+
+    private void Resume(BattleContinueData saved)
+    {
+        Hud.CloseOffer();
+        _popupContinue.cnt = saved._continuPopupCnt;
+        _txtGetCurrency.Text = Util.GetThousandCommaText(_getCurrencyCnt);
+        if (Mode == eBattleMode.InfiStage && _selectObjIdx != NoGimmick)
+        {
+            ArmGimmick(_selectObjIdx, Math.Max(0, _objTimer));
+            _sldInfiObj.GameObject.SetActive(true);
+        }
+
+        _showSkillList.Clear();
+        PushSkills();
+        Hud.RefreshExp();
+        LoadBattleContinueSkill();
+        _myUnit._hp = saved._hp;
+        _myUnit.RefreshHp();
+        if (saved._battleContinueShowSkillData is { showSkillList.Count: > 0 } offer)
+        {
+            ShowSkill(offer.isGoblin, offer.showSkillList, offer.addSKill);
+        }
+        else
+        {
+            CreateEnemy();
+        }
+
+        _isBattleContinue = false;
+    }
+}
