@@ -17,10 +17,12 @@ public sealed class BossSkill(float max, float count = 0)
     /// <summary>How often the skill has started.</summary>
     public int Uses { get; private set; }
 
-    public void Tick()
+    /// <summary>Counts this frame, and returns whether the skill is ready now.</summary>
+    public bool Tick()
     {
         if (!IsRunning)
             Count += Time.Delta;
+        return IsReady;
     }
 
     /// <param name="nextMax">A new limit, for a skill whose rhythm varies.</param>

@@ -82,6 +82,11 @@ public partial class UnitEnemy
             action();
     });
 
+    /// <summary>Enters a state and plays its clip once from the start, whatever was playing.</summary>
+    protected void Play(eState state) => SetAnimation(state, loop: false, force: true);
+
+    protected void Loop(eState state) => SetAnimation(state, loop: true, force: true);
+
     /// <summary>Moves evenly along x.</summary>
     protected Tween SlideTo(float x, float seconds) => GameObject.TweenX(x, seconds).Eased(Ease.Linear).DuringThisUseOf(GameObject);
 

@@ -53,11 +53,23 @@ public abstract class FadingProjectile : Projectile
 public sealed class GhostProjectile : FadingProjectile
 {
     public const float DeathSeconds = 0.78f;
+    private const float LifeSeconds = 5;
     private const float StrikeDelay = 0.3f;
 
     public GameObject _goFxDeath = null!;
 
     private Skeleton Ghost => (Skeleton)_body;
+
+    public static HitInfo HitOf(UnitEnemy owner, Vector2 from)
+    {
+        var hit = owner.ShotHit(Vector2.Zero, scale: 0.45f);
+        (hit._projectileType, hit._startPos) = (eProjectileType.Homing, from);
+        return hit;
+    }
+
+    /// <summary>Sends a ghost after a target, from the start of a hit made by <see cref="HitOf"/>.</summary>
+    public static void Loose(HitInfo hit, UnitEntity? target, bool isAngry) =>
+        (Launch(nameof(GhostProjectile), hit._startPos, hit._unitEntity, hit, target) as GhostProjectile)?.SetDuration(LifeSeconds, isAngry);
 
     public void SetDuration(float duration, bool isAngerMode)
     {

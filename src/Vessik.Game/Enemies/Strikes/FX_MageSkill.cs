@@ -12,6 +12,7 @@ public sealed partial class FX_MageSkill : Component
     private const float LifeSeconds = 3;
     private const float Height = 4;
     private const int BlizzardHits = 6;
+    private const float UsualFreezePercent = 25;
     private const int FontSize = 40;
 
     /// <summary>The look of each kind.</summary>
@@ -22,6 +23,10 @@ public sealed partial class FX_MageSkill : Component
 
     private static ReadOnlySpan<float> Widths => [0.85f, 2.9f, 2];
     private static Vector2 MeteorStart => new(-3, 7);
+
+    /// <summary>A strike with its caster's own damage.</summary>
+    public static void Cast(UnitEntity caster, Vector2 endPos, int skillType) =>
+        Util.TakeFromPool<FX_MageSkill>(nameof(FX_MageSkill), endPos)?.Init(caster, 0, endPos, skillType, UsualFreezePercent);
 
     public void Init(float perDamage, Vector2 endPos, int skillType, float freezPercent) => Init(null, perDamage, endPos, skillType, freezPercent);
 

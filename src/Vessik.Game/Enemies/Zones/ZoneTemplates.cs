@@ -5,11 +5,16 @@ public sealed partial class WaveAttack
     public const string Wave = "FX_WaveAttack";
     public const string Tornado = "FX_WaveAttack2";
 
+    /// <summary>A tornado is placed by its middle, this far above its foot; a wave by its foot.</summary>
+    public const float TornadoMiddle = 1.5f;
+
     /// <summary>The pool of a wave with a look of its own.</summary>
     public static PooledObject Pool(string name, Fx look, Vector2 hitBox, bool isTornado = false) => new(name, () =>
     {
-        var wave = new GameObject(name).Add(new WaveAttack { fxName = name, _attackRangeColl = AttackRangeColl.Template(hitBox, new(0, hitBox.Y / 2)) });
+        var foot = isTornado ? -TornadoMiddle : 0;
+        var wave = new GameObject(name).Add(new WaveAttack { fxName = name, _attackRangeColl = AttackRangeColl.Template(hitBox, new(0, foot + hitBox.Y / 2)) });
         var visual = look.On(wave.GameObject.With(wave._attackRangeColl)).SetActive(true);
+        visual.LocalPosition = new Vector2(0, foot);
         wave._txEffect = isTornado ? visual : null;
         return wave;
     });
