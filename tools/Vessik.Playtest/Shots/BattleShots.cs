@@ -25,14 +25,14 @@ internal sealed class BattleShots : IShots
 
     private static Scenario BusyWave()
     {
-        var game = Scenario.InBattle(new BattleSetup { Wave = 28, UnlocksSkill = true });
+        var game = Scenario.InBattle(new BattleSetup { Stage = 3, Wave = 28, UnlocksSkill = true });
         foreach (var skill in (eSkill[])[eSkill.Multi, eSkill.BackShot, eSkill.FireDot, eSkill.Critical2, eSkill.Attack2, eSkill.Attack2])
         {
             game.Battle.SetSkill((int)skill);
         }
 
         (game.Battle._lv, game.Battle._myExp) = (7, 13);
-        return game.Do(CvsBattle.instance.RefreshExp).Wait(3.6f);
+        return game.Do(CvsBattle.instance.RefreshExp).Wait(3.3f);
     }
 
     private static void UseStick()

@@ -31,9 +31,9 @@ public sealed class ChargeShot : UnitEntity
             steady with { Sprite = "fx/flash", Size = 1.3f, Grow = (0.1f, 1), Spin = 240, Color = fire, Core = 0.65f },
             new Emitter("fx/spark") { Rate = 40, Life = 0.3f, Radius = 1.5f, Speed = -5, Size = 0.3f, Align = true, Color = fire, Core = 0.5f, Local = true });
         cannon._chargeShotFx = AddAtMuzzle(cannon,
-            beam with { Life = 0.7f, FadeOut = 0.7f, Height = 3.4f, Color = fire, Additive = true },
-            beam with { Life = 0.55f, FadeOut = 0.6f, Height = 1.9f, Color = Color.Hex(0xffb03a) },
-            beam with { Life = 0.45f, FadeOut = 0.6f, Height = 0.9f },
+            beam with { Life = 0.7f, FadeOut = 0.7f, Height = 2.8f, Color = fire.WithAlpha(0.6f), Additive = true },
+            beam with { Life = 0.55f, FadeOut = 0.6f, Height = 1.5f, Color = Color.Hex(0xffb03a) },
+            beam with { Life = 0.45f, FadeOut = 0.6f, Height = 0.6f },
             new Emitter("fx/flash") { Burst = 1, Life = 0.35f, Size = 3.6f, Grow = (0.6f, 1), Color = fire, Core = 0.7f },
             new Emitter("fx/streak")
             {

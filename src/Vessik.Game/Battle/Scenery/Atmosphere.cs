@@ -39,6 +39,33 @@ public static class Atmosphere
         return root.Add(new ParticleSystem(embers) { Layer = SortingLayer.Backdrop, Order = 3 });
     }
 
+    /// <summary>A blaze behind a boss at its entrance, above the shadow that darkens everything else.</summary>
+    public static ParticleSystem BossSpotlight(GameObject boss)
+    {
+        var fire = Color.Hex(0xff5a30);
+        var steady = new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Offset = new(0, 1.5f), Additive = true, Local = true };
+        var light = new ParticleSystem(
+            steady with { Sprite = "ui/rays", Size = 11, Spin = -14, Color = fire.WithAlpha(0.45f) },
+            steady with { Size = 7.5f, Color = fire.WithAlpha(0.75f) },
+            steady with { Size = 6, Flatten = 0.16f, Offset = default, Color = Theme.Gold.WithAlpha(0.7f) },
+            new Emitter("fx/spark")
+            {
+                Rate = 22, Life = (0.6f, 1.1f), Area = new(5, 0.3f), Direction = (80, 100), Speed = (3, 6), Size = (0.15f, 0.35f),
+                Align = true, Color = fire, Core = 0.5f, Local = true,
+            })
+        {
+            Layer = SortingLayer.Top,
+            Order = 1,
+            RealTime = true,
+            Color = Color.White.WithAlpha(0),
+        };
+        var root = new GameObject("BossSpotlight") { LocalPosition = new Vector2(boss.X, Util.GROUND_POS_Y) };
+        root.Add(new CameraFollow { _tsTarget = boss });
+        Scene.Add(root.Add(light));
+        light.TweenAlpha(1, 0.5f).InRealTime();
+        return light;
+    }
+
     /// <summary>A red cast over the backdrop, to hang on the camera.</summary>
     public static GameObject BossGloom() => Shade("BossGloom", Color.Hex(0x70081c, 0.2f), SortingLayer.Backdrop, 2).GameObject.SetActive(false);
 

@@ -53,6 +53,13 @@ public sealed partial class CvsBattle
         }
     }
 
+    /// <summary>The controls and the wave title would show through an offer, behind its buttons and its ribbon.</summary>
+    private void UpdateHudBehindOffer()
+    {
+        var target = _goSkillBlind.ActiveSelf ? 0 : 1;
+        _cgBehindOffer.Alpha = Maths.MoveTowards(_cgBehindOffer.Alpha, target, Time.RealDelta / BannerOutSeconds);
+    }
+
     private void UpdateDashCoolTimeUI() => _imgDashCoolTime.FillAmount = 1 - Hero._dashCoolTime / Hero._dashMaxCoolTime;
 
     private void UpdateMoveBtnPush()

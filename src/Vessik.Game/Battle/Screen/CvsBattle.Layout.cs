@@ -19,6 +19,7 @@ public sealed partial class CvsBattle
     private GameObject[] _goBg = [];
 
     // The top of the screen.
+    private CanvasGroup _cgBehindOffer = null!;
     private GameObject _goPauseBtn = null!;
     private GameObject _goHardIcon = null!;
     private GameObject _goNormalIcon = null!;
@@ -67,14 +68,11 @@ public sealed partial class CvsBattle
         return screen.With(
             Ui.Group(
                 screen.Corner(),
-                screen.LevelBar(),
-                screen.BossBar(),
-                screen.WavePlate(),
+                Ui.Group(screen.LevelBar(), screen.BossBar(), screen.WavePlate(), screen.Controls()).Plus(out screen._cgBehindOffer),
                 screen.PowderCounter(battle),
                 GimmickTimer(battle),
                 SideWarning(Anchor.Left, 60).Bind(out battle._goLeft),
                 SideWarning(Anchor.Right, -60).Bind(out battle._goRight),
-                screen.Controls(),
                 screen.WaveBanner()).Named("Hud").Plus(out screen._cgUiRoot).Hidden().Bind(out screen._goUiRoot),
             screen.BossBanner(),
             screen.Offer(),

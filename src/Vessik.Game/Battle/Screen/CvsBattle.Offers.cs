@@ -15,7 +15,7 @@ public sealed partial class CvsBattle
     {
         ZwSound.instance?.PlaySingleEff("qzt_sfx_ingame_popup_skill");
         OffSkill();
-        OpenOffer(isGoblin ? "Offer_Goblin" : Battle._getSkillList.Count == 0 ? "Offer_First" : _isAdReward ? "Offer_Bonus" : "Offer_LevelUp");
+        OpenOffer(isGoblin ? "Offer_Goblin" : Battle._lv == 1 ? "Offer_First" : Battle._isAdsView ? "Offer_Bonus" : "Offer_LevelUp");
         _goGoblin.SetActive(isGoblin);
 
         // Of a boss battle's run of offers, only the first can be rerolled.

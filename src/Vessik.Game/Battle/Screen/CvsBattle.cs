@@ -101,6 +101,7 @@ public sealed partial class CvsBattle : UICommon
         UpdateSlow();
         UpdateDashCoolTimeUI();
         UpdateMoveBtnPush();
+        UpdateHudBehindOffer();
     }
 
     private static string Text(string key) => ZvLocalized.instance.GetText(key);

@@ -42,13 +42,15 @@ public sealed partial class ZvBattle
         var homeX = camera.X;
         (_stop, _myUnit._isProtect, Time.Scale) = (true, true, BossIntroTimeScale);
         _camFollower.playerObject = boss;
-        (figure.Layer, figure.Order) = (SortingLayer.Top, 1);
+        (figure.Layer, figure.Order) = (SortingLayer.Top, 2);
+        var spotlight = Atmosphere.BossSpotlight(boss);
         Hud.ShowBossUiFx(EndIntro, boss.Name);
 
         void EndIntro()
         {
             _camFollower.playerObject = null;
-            figure.Layer = SortingLayer.Unit;
+            (figure.Layer, figure.Order) = (SortingLayer.Unit, 1);
+            spotlight.TweenAlpha(0, CameraReturnSeconds / 2).OnComplete(spotlight.GameObject.Destroy);
             Time.Scale = 1;
             camera.TweenX(homeX, CameraReturnSeconds).OnComplete(() =>
             {

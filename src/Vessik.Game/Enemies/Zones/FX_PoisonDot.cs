@@ -20,6 +20,8 @@ public sealed partial class FX_PoisonDot : Component
     /// <summary>A look for each <see cref="eFxDotType"/>.</summary>
     private GameObject[] _goFxList = [];
 
+    public float Width => _tsScale.LocalScale.X;
+
     public static void Lay(Vector2 position, UnitEntity? entity, HitInfo hitInfo, float range, float duration, eFxDotType fxDotType) =>
         Util.TakeFromPool<FX_PoisonDot>(nameof(FX_PoisonDot), position)?.Init(entity, hitInfo, range, duration, fxDotType);
 
