@@ -56,7 +56,7 @@ public static class EnemyShots
         new ShotBuild(name, palette) { Sprite = "fx/shots/" + sprite, Look = Fx.None, Trail = 0.14f, Speed = secondsPerUnit, HitBox = new(0.3f), HitSound = "hit_arrow" }
             .Lobbed<DeathHunterProjectile>(1.6f);
 
-    private static Fx Breath(Palette palette, string wake) => Fx.Wake(palette, wake, 0.55f, 7) + Fx.Orb(palette, 0.7f);
+    private static Fx Breath(Palette palette, string wake) => Fx.Wake(palette, wake, 0.32f, 6) + Fx.Orb(palette, 0.7f);
 
     private static void DressGhost(GhostProjectile ghost)
     {

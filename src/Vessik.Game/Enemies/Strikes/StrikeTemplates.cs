@@ -3,8 +3,9 @@ namespace Vessik.Game;
 internal static class BurningRock
 {
     /// <summary>Its fire streams out behind it as it moves.</summary>
-    public static Fx Of(float size) => Fx.Halo(Palette.Fire, size * 2.6f) + Fx.Wake(Palette.Dust, "fx/smoke", size * 0.7f, 2).Faded(0.5f)
-        + Fx.Wake(Palette.Fire, "fx/flame", size, 7) + Fx.Picture("fx/shots/meteor", size, spin: -300);
+    public static Fx Of(float size) => Fx.Halo(Palette.Fire, size * 2.6f) + Fx.Wake(Palette.Dust, "fx/smoke", size * 0.5f, 2).Faded(0.35f)
+        + Fx.Wake(Palette.Fire, "fx/smoke", size * 0.75f, 6).With(e => e with { Life = 0.25f, Grow = (1, 0.2f) })
+        + Fx.Wake(Palette.Fire, "fx/ember", 0.16f, 4) + Fx.Picture("fx/shots/meteor", size, spin: -300);
 }
 
 public sealed partial class FX_MageSkill
