@@ -61,6 +61,7 @@ public sealed partial class PopupEqFusion : UICommon
     public void RequestFusion(int powder)
     {
         CvsLoading.instance.SetActive(true);
+        var sources = listSlotFusion.ConvertAll(target => target.Data!);
         var pieces = listSlotFusion.ConvertAll(target => new[] { target.EquipIdx, Util.GetItemIndex(target.IsEquip, target.Data!) });
         GameServerConnector.Instance.ReqSetFusion(pieces[0], pieces[1], pieces[2], powder, _ =>
         {
@@ -69,7 +70,7 @@ public sealed partial class PopupEqFusion : UICommon
             RefreshData?.Invoke();
             InitData();
             if (Account.FusionItemData is { } fused)
-                popupFusionResult.Show(fused);
+                popupFusionResult.Show(fused, sources);
             Account.FusionItemData = null;
         });
     }
@@ -90,9 +91,11 @@ public sealed partial class PopupEqFusion : UICommon
     private static bool IsFusible(List<ResponseItemData> kind) => kind.Count >= PieceRules.FusionCount && !kind[0].IsTopGrade;
 
     /// <summary>The kinds that can be fused come first. Pieces of the top grade are not listed.</summary>
+    private static IEnumerable<List<ResponseItemData>> SortList() => Kinds.Where(kind => !kind[0].IsTopGrade).OrderByDescending(IsFusible);
+
     private void UpdateUserSlot()
     {
-        foreach (var kind in Kinds.Where(kind => !kind[0].IsTopGrade).OrderByDescending(IsFusible))
+        foreach (var kind in SortList())
         {
             foreach (var piece in kind)
             {

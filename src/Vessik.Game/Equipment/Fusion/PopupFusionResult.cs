@@ -11,7 +11,8 @@ public sealed partial class PopupFusionResult : UICommon
     /// <summary>Whenever the card is closed.</summary>
     public Action? CloseResult;
 
-    public void Show(ResponseItemData piece)
+    /// <param name="sources">The three pieces as they were.</param>
+    public void Show(ResponseItemData piece, List<ResponseItemData> sources)
     {
         var before = ZvEquipment.instance.GetFusionUpgradeInfo(piece.index, piece.grade - 1, piece.level);
         var after = ZvEquipment.instance.GetFusionUpgradeInfo(piece.index, piece.grade, piece.level);
@@ -24,7 +25,8 @@ public sealed partial class PopupFusionResult : UICommon
         textEquipGrade.Text = EquipLook.GradeOf(piece);
         slotEqFusion.Show(piece);
         rays.GameObject.GetAllInChildren<Graphic>(true).ForEach(part => part.Color = EquipLook.ColorOf(piece.grade).WithAlpha(part.Color.A));
-        whirling.ForEach(slot => slot.Show(new ResponseItemData { index = piece.index, grade = piece.grade - 1, level = piece.level }));
+        foreach (var (slot, source) in whirling.Zip(sources))
+            slot.Show(source);
 
         goCard.SetActive(false);
         goWhirl.SetActive(true);

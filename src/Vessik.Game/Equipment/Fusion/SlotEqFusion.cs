@@ -25,7 +25,7 @@ public sealed class SlotEqFusion : SlotEquip
             Ui.Icon("menu/hero", 34).Pin(Anchor.TopLeft, 16, -15).Hidden().Bind(out slot.goWorn),
             Ui.Icon("menu/anvil", 34).Pin(Anchor.TopRight, -15, -15).Hidden().Bind(out slot.goFusionNoti),
             Ui.Shape("ui/rounded", size, size, Color.Hex(0x1b1436, 0.76f)).Hidden().Bind(out slot.goDimmed),
-            Ui.Group(Ui.Selection().Stretched(-2), Ui.Icon("menu/check", size * 0.55f)).Hidden().Bind(out slot.goSelect));
+            Ui.Group(Ui.Selection().Stretched(-2), Ui.Icon("menu/check", 44).Pin(Anchor.BottomLeft, 22, 24)).Hidden().Bind(out slot.goSelect));
     }
 
     public void SetEquip(bool flag) => goWorn.SetActive(isEquip = flag);

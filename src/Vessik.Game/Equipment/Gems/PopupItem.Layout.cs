@@ -44,7 +44,7 @@ public sealed partial class PopupItem
     {
         var board = Ui.Area(616, 610).Named("SocketBoard").GameObject.Add(new PopupItem { _isNotPush = true });
         for (var k = 0; k < PieceRules.MaxSockets; k++)
-            board._eqSlotList.Add(CellSlot.Template("ui/socket", SocketSize, 64).At(SocketPlace(k).X, SocketPlace(k).Y));
+            board._eqSlotList.Add(CellSlot.Template("ui/socket", SocketSize, 66).At(SocketPlace(k).X, SocketPlace(k).Y));
         return board.With([.. board._eqSlotList]).With(board.Board(59).At(0, -26), board.Tools(606, 54).At(0, -272), board.PointerEffects());
     }
 
@@ -134,7 +134,7 @@ public sealed partial class PopupItem
                 Ui.Paragraph("PopupItem_txtBossDesc", 290, 56, 17).Tinted(Theme.Lilac).Bind(out _goBossHint),
                 Ui.Group(
                     Ui.Text(null, 24, 70).At(-116, 0).Bind(out _txtResultGemLevel),
-                    Ui.Row(-22, [.. _imgResultGems]).At(12, 0),
+                    Ui.Row(-20, [.. _imgResultGems]).At(12, 0),
                     Ui.Text(null, 26, 44).Golden().At(130, 0).Bind(out _txtResultGemCnt)).Hidden().Bind(out _goResultGemRoot)),
             _imgBossBtn = Ui.IconButton(Tone.Gold, "menu/skull", "PopupItem_txtBossBtn", OnClickBossMode, out _, 290, 68).At(0, -244));
     }

@@ -20,10 +20,11 @@ public sealed class UiItem : Component
     {
         var gem = Ui.Area(size, size).Named(nameof(UiItem)).Hidden().GameObject.Add<UiItem>();
         return gem.With(gem._goGrade13Fx = Ui.Repeat(Colors, i => Halo(size, EquipLook.GemColor(i + 1)))).With(
-            Ui.Icon(null, size * 0.9f).At(0, size * 0.05f).Bind(out gem._imgGem),
+            Ui.Icon(null, size).At(0, size * 0.06f).Bind(out gem._imgGem),
+            Ui.Shape("ui/rounded", size * 0.76f, 16, Theme.Night.WithAlpha(0.85f)).Set(plate => plate.BorderScale = 0.5f).At(0, -size * 0.36f),
             Ui.Text(null, Math.Max(size * 0.23f, 14), size).At(0, -size * 0.35f).Bind(out gem._txtRate),
             Ui.Frame("ui/badge", 17, 17).Pin(Anchor.TopRight, -8, -8).Hidden().Bind(out gem._goNoti),
-            Ui.Group(Ui.Selection().Stretched(-3), Ui.Icon("menu/check", size * 0.48f).Pin(Anchor.TopRight, -12, -12))
+            Ui.Group(Ui.Selection().Stretched(-4), Ui.Icon("menu/check", size * 0.6f).Pin(Anchor.TopRight, -14, -14))
                 .Hidden().Bind(out gem._goSelect),
             Ui.Frame("ui/pill", 170, 34).At(0, size * 0.5f + 20).With(gem._txtItemInfo = Ui.Text(null, 16, 150)).Hidden().Bind(out gem._goInfo));
     }

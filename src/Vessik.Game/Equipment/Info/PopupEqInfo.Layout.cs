@@ -79,15 +79,15 @@ public sealed partial class PopupEqInfo
 
     private UiRect Actions() => Ui.Area(ColumnWidth, 72,
         Ui.Counter("currency/powder", 124, out txtOwnedPowder).At(-190, 2),
-        Ui.IconButton(Tone.Red, "menu/hammer", "EqInfo_Dismantle", OnClickDistroy, out _, 186, 68).At(-26, 0).Bind(out imgDestroyBtn),
-        Ui.Button(Tone.Gold, "PopupItem_txtEq", OnClickEquipmentFit, 198, 72).At(175, 0).Bind(out goBtnFit).Bind(out tsFitBtn),
-        Ui.Button(Tone.Blue, "EqInfo_Unequip", OnClickEquipmentUnFit, 198, 72).At(175, 0).Bind(out goBtnUnFit));
+        Ui.IconButton(Tone.Red, "menu/hammer", "EqInfo_Dismantle", OnClickDistroy, out _, 190, 60).At(-22, 0).Bind(out imgDestroyBtn),
+        Ui.Button(Tone.Gold, "PopupItem_txtEq", OnClickEquipmentFit, 190, 72).At(179, 0).Bind(out goBtnFit).Bind(out tsFitBtn),
+        Ui.Button(Tone.Blue, "EqInfo_Unequip", OnClickEquipmentUnFit, 190, 72).At(179, 0).Bind(out goBtnUnFit));
 
     private Image GemStats()
     {
         for (var color = Item.Red; color <= Item.Green; color++)
             txtGemStatsList.Add(Ui.Text(null, 16, 164).Sized(164, 19).AlignLeft().Tinted(EquipLook.GemColor(color)));
-        return Ui.Inset(186, 92).At(0, 0).With(
+        return Ui.Inset(186, 92).With(
             Ui.Column(0, [.. txtGemStatsList]),
             Ui.Paragraph("EqInfo_SocketHint", 160, 72, 17).Tinted(Theme.Lilac).Bind(out goSocketHint));
     }

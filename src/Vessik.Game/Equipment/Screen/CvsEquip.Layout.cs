@@ -43,7 +43,7 @@ public sealed partial class CvsEquip
         return [screen.InventorySide().At(276, 0), screen.HeroSide().At(-286, 0)];
     });
 
-    private static Image Stat(string icon, string key, out Label value) => Ui.Inset(236, 56).With(
+    private static Image Stat(string icon, string key, out Label value) => Ui.Inset(238, 58).With(
         Ui.Icon(icon, 44).At(-88, 0),
         Ui.Caption(key, 84).AlignLeft().At(-20, 0),
         value = Ui.Text(null, 24, 80).AlignRight().At(66, 0));
@@ -51,7 +51,7 @@ public sealed partial class CvsEquip
     private Image HeroSide() => Ui.Panel(540, 616).With(
         Ui.Frame("pictures/equipment/armoury", 484, 424).At(0, 70),
         EquipLook.Motes(Theme.Gold, 200).At(0, -40),
-        HeroFigure.Template(1.95f).At(0, -48).Bind(out _uiHeroRig),
+        HeroFigure.Template(1.8f).At(-2, -48).Bind(out _uiHeroRig),
         Ui.IconButton(Tone.Blue, "menu/hero", "Equip_Heroes", OnClickShowVessikSelect, out _, 190, 56).At(0, -112)
             .With(Ui.Badge(out textHeroLevelUpCount).Bind(out goHeroLevelUpNoti)),
         Ui.Grid(2, 8,
@@ -88,7 +88,7 @@ public sealed partial class CvsEquip
         Ui.Note("Equip_SocketHelp", 470, 130, out _).At(0, -134).Plus(new PopIn()).With(Ui.TapArea(() => goGemSlotInfo.SetActive(false)))
             .Hidden().Bind(out goGemSlotInfo));
 
-    private Canvas RingChoice() => Ui.Screen("RingChoice", Layers.Dialog).Hidden().Bind(out goRingSelectBlind).With(
+    private Canvas RingChoice() => Ui.Screen("RingChoice", Layers.Dialog).Plus(new BackKey(OnClickBlindClick)).With(
         Ui.Wash(Theme.Night.WithAlpha(0.92f)),
         Ui.TapArea(OnClickBlindClick),
         Ui.Area(0, 0,
@@ -99,7 +99,7 @@ public sealed partial class CvsEquip
             Ui.Icon("menu/arrow_right", 60).Turned(-50).At(92, -4),
             RingOption(FirstRingSlot, out slotSelectRing1).At(-170, -150),
             RingOption(SecondRingSlot, out slotSelectRing2).At(170, -150),
-            Ui.Caption("Equip_RingChoiceCancel", 600).At(0, -304)).Plus(new PopIn()));
+            Ui.Caption("Equip_RingChoiceCancel", 600).At(0, -304)).Plus(new PopIn())).Hidden().Bind(out goRingSelectBlind);
 
     private Button RingOption(int slotIndex, out SlotEquip slot)
     {
@@ -107,5 +107,10 @@ public sealed partial class CvsEquip
             slot = SlotEquip.Template(136).At(0, 28),
             Ui.Tag(Tone.Green, "Equip_RingReplace", 140, out _).At(0, -68));
         return Ui.Pressable(card, () => OnClickSelectRingSlot(slotIndex)).Named($"Ring{slotIndex}");
+    }
+
+    private sealed class BackKey(Action close) : UICommon
+    {
+        public override void OnClickBackKey() => close();
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class CvsEquip
         }
 
         ZvEquipment.instance.StatsApply(pieces);
+
+        // The hero has not taken on the options of the hero levels yet, and the summary would leave them out.
+        ZvData.instance.SetItemData();
         RefreshStatsInfoUI();
     }
 

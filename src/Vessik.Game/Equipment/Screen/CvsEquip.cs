@@ -70,9 +70,6 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
 
     public void RefreshStatsInfoUI()
     {
-        if (ZvBattle.instance?._myUnit.OrNull() == null)
-            return;
-
         var stats = ZvEquipment.instance;
         textDecAtk.Text = stats.GetDamage().ToString(StatPattern);
         textDecHp.Text = stats.GetHp().ToString(StatPattern);

@@ -24,7 +24,10 @@ public sealed partial class GameServerConnector
         Account.UserInfoOverwrite(answer.user);
         Account.AdType = answer.AdNetwork.AOS;
         Account._dailyDungeon = answer.daily_dungeon;
-        Account._itemData = answer.item;
+
+        // This answer also comes unasked, when the day turns. Open dialogs hold the pieces' records, so equal ones stay.
+        if (!answer.item.HoldsTheSameAs(Account._itemData))
+            Account._itemData = answer.item;
         Account._itemTarget = answer.target;
         Account._dailyBonus = answer.daily_bonus;
         Account._welcomeBonus = answer.welcomeback_bonus;
