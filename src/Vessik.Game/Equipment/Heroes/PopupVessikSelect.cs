@@ -3,5 +3,7 @@ namespace Vessik.Game;
 // PENDING(#10)
 public sealed partial class PopupVessikSelect : UICommon
 {
+    public Action? RefreshData;
+
     public void SelectCharacter(int idx) { }
 }

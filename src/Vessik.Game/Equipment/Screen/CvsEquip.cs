@@ -85,7 +85,7 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
     {
         Log.Info("OnClickShowVessikSelect");
         ZvPopup.Show(ePopupType.HeroInfo);
-        ZvPopup.GetPopup<PopupHeroInfo>(ePopupType.HeroInfo)?.RefreshData = OnRefreshData;
+        ZvPopup.GetPopup<PopupVessikSelect>(ePopupType.HeroInfo)?.RefreshData = OnRefreshData;
     }
 
     protected override void OnCreated()

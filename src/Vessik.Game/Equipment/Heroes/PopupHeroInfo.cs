@@ -1,7 +1,0 @@
-namespace Vessik.Game;
-
-// PENDING(#10)
-public sealed partial class PopupHeroInfo : UICommon
-{
-    public Action? RefreshData;
-}
