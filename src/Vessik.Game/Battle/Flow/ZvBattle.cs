@@ -122,7 +122,7 @@ public sealed partial class ZvBattle : Component
     /// <summary>The heal for a kill, if that card was picked.</summary>
     public void Blood()
     {
-        if (_bloodLv > 0 && Hud.Exists())
+        if (_bloodLv > 0)
         {
             _myUnit.Heal(0, BattleTables.Card(eSkill.Blood).value1, BloodFxScale, 0, BattleFx.Heal);
         }
