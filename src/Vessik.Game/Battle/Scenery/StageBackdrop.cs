@@ -15,8 +15,7 @@ public sealed class StageBackdrop : Component
     }
 
     /// <summary>Starts painting the layers in the background.</summary>
-    // PENDING(#5): no fallback once every backdrop is drawn.
-    public void Prepare() => _backdrop.Art ??= BackdropArt.Get(Sprites.Has("backdrops/" + GameObject.Name) ? "backdrops/" + GameObject.Name : "backdrops/stage1");
+    public void Prepare() => _backdrop.Art ??= BackdropArt.Get("backdrops/" + GameObject.Name);
 
     // After the camera has moved.
     protected override int UpdateOrder => 1;
