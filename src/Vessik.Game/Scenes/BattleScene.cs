@@ -20,6 +20,7 @@ public static class BattleScene
             LocalTimeCheckManager.Template(),
             ZvEquipment.Template(),
             ZvSaveProtocol.Template(),
+            ZvLocalPush.Template(),
             PopupPost.Template(),
             .. GameScenes.Overlays(),
             data,

@@ -1,16 +1,16 @@
 namespace Vessik.Game;
 
 /// <summary>The lobby's share of the battle scene. Nothing under its root wakes before the account's data has arrived.</summary>
-public sealed class LobbyScene
+public sealed partial class LobbyScene
 {
     public LobbyScene(ZvData data)
     {
         var backdrop = LobbyBackdrop.Template();
-        BattleTab = CvsNewLobby.Template(backdrop, CvsLobby.Template());
+        BattleTab = CvsNewLobby.Template(backdrop, CvsLobby.Template(Wheel));
 
         // One page a tab, in the order of eMenuType.
         Pager = CvsMainScreen.Template(
-            LobbyPage.Of<PendingPage>(_ => []), // PENDING(#11): PopupShop; bind TopBar._shopPopup and .shopItemTimeCheck.
+            ShopTab,
             GemTab,
             CvsDungeon.Template(),
             BattleTab,
@@ -25,10 +25,11 @@ public sealed class LobbyScene
         // The dialogs that only the lobby opens.
         Popups.With(EquipTab.Dialogs);
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
+        AddShopDialogs(data);
 
         (data._txtJewel, data._txtPowder) = (TopBar._txtJewel, TopBar._txtPowder);
         data._goCanvasRoot = new GameObject("CanvasRoot").SetActive(false).With(backdrop, TopBar, Pager, Menu, Popups);
-        Roots = [data._goCanvasRoot, Pause, Continue, Resume, StageEnd, InfiniteResult, PopupReward.Template()];
+        Roots = [data._goCanvasRoot, Pause, Continue, ContinueShop, Resume, StageEnd, InfiniteResult, PopupReward.Template()];
         Pause._cvsInfiResult = Continue._cvsInfiResult = Resume._cvsInfiResult = InfiniteResult;
     }
 

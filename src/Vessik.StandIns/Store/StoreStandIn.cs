@@ -5,6 +5,9 @@ namespace Vessik.StandIns;
 /// <summary>A store that asks the list price and charges nothing.</summary>
 public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : IStore
 {
+    /// <summary>Asked for a product that has no list price, such as an event's package.</summary>
+    private const decimal UnlistedPrice = 9.99m;
+
     private static readonly TimeSpan SubscriptionPeriod = TimeSpan.FromDays(7);
 
     private readonly PendingPurchases _pending = new(folder);
@@ -58,7 +61,7 @@ public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : 
 
     private static StoreProduct Priced(StoreProductDefinition definition)
     {
-        var price = Math.Round((decimal)definition.ListPrice, 2);
+        var price = definition.ListPrice > 0 ? Math.Round((decimal)definition.ListPrice, 2) : UnlistedPrice;
         return new StoreProduct(definition.Id, definition.Type, price, price.ToString("$0.00", CultureInfo.InvariantCulture), "USD")
         {
             LocalizedDescription = TitleOf(definition.Id),

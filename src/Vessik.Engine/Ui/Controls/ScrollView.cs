@@ -37,6 +37,8 @@ public class ScrollView : Control, IDraggable, IWheel, IPointerDown
 
     private Vector2 Forward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
+    public void StopCoasting() => Velocity = 0;
+
     public void ScrollToStart() => (Offset, Velocity) = (0, 0);
 
     /// <summary>Jumps so that a descendant of the content is as near the middle as the ends allow.</summary>

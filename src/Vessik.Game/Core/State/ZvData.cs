@@ -50,6 +50,7 @@ public sealed partial class ZvData : Component
     /// <summary>Makes the lobby ready.</summary>
     public void InitData()
     {
+        _isDataReady = true;
         _goCanvasRoot?.SetActive(true);
         CvsLobby.instance?.Init();
         _bossMode = NoBossMode;

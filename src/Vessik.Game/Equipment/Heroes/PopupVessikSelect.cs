@@ -6,4 +6,6 @@ public sealed partial class PopupVessikSelect : UICommon
     public Action? RefreshData;
 
     public void SelectCharacter(int idx) { }
+
+    public void RefreshPrice() { }
 }

@@ -8,6 +8,10 @@ public sealed partial class CvsMainMenu
     public GameObject _goItemNoti = null!;
     public GameObject _goTalentNoti = null!;
 
+    /// <summary>The shop tab's count of boxes to open.</summary>
+    public GameObject _goShopNoti = null!;
+    public Label _txtShopNoti = null!;
+
     public static CvsMainMenu Template(CvsMainScreen pager)
     {
         var menu = Ui.Screen(nameof(CvsMainMenu), Layers.Lobby + 2).GameObject.Add(new CvsMainMenu { mainScreen = pager });
@@ -16,7 +20,7 @@ public sealed partial class CvsMainMenu
         // Everything is placed from the middle of the first tab.
         var tabs = Ui.Area(Width, MENU_DEFAULT_HEIGHT).Pin(Anchor.Top, 0, -MENU_DEFAULT_HEIGHT / 2).With(
             marker,
-            menu.Tab("shop", "Menu_Shop"),
+            menu.Tab("shop", "Menu_Shop", Ui.Badge(out menu._txtShopNoti).Bind(out menu._goShopNoti)),
             menu.Tab("gems", "Menu_Gems", Ui.Badge().Bind(out menu._goItemNoti)),
             menu.Tab("dungeon", "Menu_Dungeon"),
             menu.Tab("battle", "Menu_Battle"),

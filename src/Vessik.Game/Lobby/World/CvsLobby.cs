@@ -11,8 +11,20 @@ public sealed partial class CvsLobby : UICommon
 
     public void SetActivePostNoti(bool active) { }
 
-    public static GameObject Template() => Ui.Group(
-        Ui.TileButton("menu/mail", "Lobby_Mail", PopupPost.Open).At(CvsNewLobby.TileSlot(0, 0).X, CvsNewLobby.TileSlot(0, 0).Y));
+    public static GameObject Template(GameObject wheel)
+    {
+        var lobby = Ui.Group().GameObject.Add(new CvsLobby { _isNotPush = true });
+        return lobby.With(
+            Ui.TileButton("menu/mail", "Lobby_Mail", PopupPost.Open).At(CvsNewLobby.TileSlot(0, 0).X, CvsNewLobby.TileSlot(0, 0).Y),
+            lobby.SpinTile(wheel).At(CvsNewLobby.TileSlot(1, 2).X, CvsNewLobby.TileSlot(1, 2).Y));
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        LoadLastDailyPackAds();
+        SetActiveSpin(0);
+    }
 
     public void ShowStageRewardNoti()
     {

@@ -1,10 +1,13 @@
 namespace Vessik.Game;
 
-// PENDING(#11)
+/// <summary>How the next equipment box is paid for.</summary>
 public enum eItemBuyType
 {
-    Ads,
-    Free,
-    Key,
-    Token,
+    /// <summary>The rare box's free opening, after an ad.</summary>
+    Ads = 0,
+
+    /// <summary>The epic box's free opening.</summary>
+    Free = 1,
+    Key = 2,
+    Token = 3,
 }

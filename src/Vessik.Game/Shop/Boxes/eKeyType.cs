@@ -1,8 +1,7 @@
 namespace Vessik.Game;
 
-// PENDING(#11)
 public enum eKeyType
 {
-    Rare,
-    Epic,
+    Rare = 0,
+    Epic = 1,
 }

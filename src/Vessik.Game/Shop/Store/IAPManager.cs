@@ -1,13 +1,156 @@
+using System.Globalization;
+
 namespace Vessik.Game;
 
-// PENDING(#11)
-public sealed partial class IAPManager : ComponentSingleton<IAPManager>
+/// <summary>The game's only door to the store. One purchase runs at a time; what arrives unasked goes to the restore receiver.</summary>
+public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
 {
-    public Action<bool, string>? _restoreCallback;
+    /// <summary>The store's price text of each product; empty until the store is up.</summary>
+    public readonly Dictionary<string, string> _localizedPriceNameDic = [];
+
+    /// <summary>Gets the purchases for which no caller waits, such as those that an earlier run left unconfirmed.</summary>
+    public PurchaseCompleteCallback? _restoreCallback;
+
+    private readonly Dictionary<string, SubscriptionInfo> _subscriptions = [];
+    private IStore? _controller;
+    private PurchaseCompleteCallback? _purchaseCallback;
+    private InitCompleteCallback? _initCallback;
+    private List<IAPProductInfo> _IAPProducts = [];
+    private bool _isRestoreProcessing;
+
+    public delegate void PurchaseCompleteCallback(bool result, string productId);
+
+    public delegate void InitCompleteCallback(bool result);
 
     public bool IsInitialized { get; private set; }
 
-    public void PurchaseProduct(string productId, Action<bool, string> completion)
+    public void Init(List<IAPProductInfo> IAPProducts, InitCompleteCallback? initCallback)
     {
+        (_IAPProducts, _initCallback) = (IAPProducts, initCallback);
+        var definitions = new List<StoreProductDefinition>();
+        foreach (var product in IAPProducts)
+        {
+            if (string.IsNullOrEmpty(product._pid))
+                Log.Error(product._pid + "that item doesn't have any PID.");
+            else
+                definitions.Add(new StoreProductDefinition(product._pid, product.GetProductType(), product._price));
+        }
+
+        World.Current.Require<IStore>().Initialize(definitions, this);
+    }
+
+    /// <summary>Never calls back while the store is not up: test <see cref="IsInitialized"/> first.</summary>
+    public void PurchaseProduct(string pid, PurchaseCompleteCallback? callback)
+    {
+        if (_controller == null)
+        {
+            Log.Error("Should initialize IAPManager to purchase product.");
+            return;
+        }
+
+        _controller.Purchase(pid);
+        _purchaseCallback = callback;
+        _isRestoreProcessing = false;
+    }
+
+    public void PurchaseSubscrption(string pid, PurchaseCompleteCallback? callback) => PurchaseProduct(pid, callback);
+
+    public void SetPurchaseCallback(PurchaseCompleteCallback? purchaseCallback) => _purchaseCallback = purchaseCallback;
+
+    /// <summary>Never calls back while the store is not up.</summary>
+    public void RestoreIAP(Action<bool>? callback)
+    {
+        if (_controller == null)
+            return;
+
+        _isRestoreProcessing = true;
+        _controller.RestoreTransactions(success =>
+        {
+            Log.Info(success ? "Succeede restoration." : "failed restoration.");
+            callback?.Invoke(success);
+        });
+    }
+
+    public bool IsSubscribed(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsSubscribed: true };
+
+    public bool IsFreeTrial(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsFreeTrial: true };
+
+    public TimeSpan GetRemainingTime(string pid) => _subscriptions.GetValueOrDefault(pid)?.RemainingTime ?? TimeSpan.Zero;
+
+    public DateTime GetExpireDate(string pid) => _subscriptions.GetValueOrDefault(pid)?.ExpireDate ?? DateTime.MinValue;
+
+    public void OnInitialized(IStore store)
+    {
+        _controller = store;
+        IsInitialized = true;
+        LogProductDefinitions(store);
+        _initCallback?.Invoke(IsInitialized);
+    }
+
+    public void OnInitializeFailed(InitializationFailureReason reason)
+    {
+        Log.Error("IAPManager OnInitializeFailed : " + reason);
+        ZvAppEvent.instance?.ShopNotLoad(reason.ToString());
+        _initCallback?.Invoke(IsInitialized);
+    }
+
+    public PurchaseProcessingResult ProcessPurchase(StoreProduct purchased)
+    {
+        if (_IAPProducts.Find(product => product._pid == purchased.Id) is { } record)
+        {
+            if (purchased.TransactionId.Length > 0)
+                AppEventManager.Instance.PurchaseFirebaseLogEvent(record._price, purchased.TransactionId, purchased.Id);
+            StartRoutine(Deliver(purchased));
+        }
+
+        return PurchaseProcessingResult.Pending;
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
+    {
+        // A callback left in place would take the next restored purchase for its own product.
+        TakePurchaseCallback()?.Invoke(false, productId);
+        if (reason != PurchaseFailureReason.UserCancelled)
+            Log.Error("Purchase fail the reason that " + reason);
+    }
+
+    private static void ReportPurchase(StoreProduct purchased)
+    {
+        var price = purchased.LocalizedPrice.ToString(CultureInfo.InvariantCulture);
+        AppEventManager.Instance.AFEventPurchase(purchased);
+        AppEventManager.Instance.XQReportIAPPurchase(purchased.TransactionId, purchased.Id, purchased.IsoCurrencyCode, price, purchased.Receipt);
+    }
+
+    private void LogProductDefinitions(IStore store)
+    {
+        _localizedPriceNameDic.Clear();
+        foreach (var product in store.Products)
+            _localizedPriceNameDic[product.Id] = product.LocalizedPriceString;
+    }
+
+    private PurchaseCompleteCallback? TakePurchaseCallback()
+    {
+        var callback = _purchaseCallback;
+        _purchaseCallback = null;
+        return callback;
+    }
+
+    private IEnumerator<Wait> Deliver(StoreProduct purchased)
+    {
+        yield return Wait.EndOfFrame;
+
+        _controller?.Confirm(purchased);
+        if (purchased.Type == ProductType.Subscription && _controller?.ReadSubscription(purchased) is { } subscription)
+            _subscriptions[purchased.Id] = subscription;
+
+        var caller = TakePurchaseCallback();
+        var isReported = IsInitialized && (caller == null || !_isRestoreProcessing);
+        _isRestoreProcessing = false;
+        if ((caller ?? _restoreCallback) is not { } receiver)
+            yield break;
+
+        receiver(true, IsInitialized ? purchased.Id : "null");
+        if (isReported)
+            ReportPurchase(purchased);
     }
 }

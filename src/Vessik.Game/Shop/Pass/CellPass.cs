@@ -1,0 +1,104 @@
+namespace Vessik.Game;
+
+/// <summary>One wave of the season's track, with its free reward above and its paid one below.</summary>
+public sealed partial class CellPass : Component
+{
+    private const int FreeSide = 0;
+    private const int PaidSide = 1;
+
+    private static readonly OfferReport Report = new(eTokenSynk.VessikPass, ePowderSynk.VessikPass, eEnergySynk.VessikPass);
+
+    private readonly Side[] _sides = [new(), new()];
+    private SpecSeasonPass data = null!;
+    private Label textWaveCount = null!;
+    private GameObject goWaveGetOn = null!;
+    private GameObject goWaveGetOff = null!;
+    private GameObject goLineActive = null!;
+
+    /// <summary>After a claim.</summary>
+    public event Action? RefreshPass;
+
+    /// <param name="isGet">The player has reached the row's wave.</param>
+    /// <param name="passState">1 once the pass is bought.</param>
+    public void Show(SpecSeasonPass row, bool isGet, int passState)
+    {
+        data = row;
+        GameObject.Name = $"PassWave{row.Wave}";
+        textWaveCount.Text = row.Wave.ToString();
+        goWaveGetOn.SetActive(isGet);
+        goLineActive.SetActive(isGet);
+        goWaveGetOff.SetActive(!isGet);
+        _sides[FreeSide].Show(RewardOf(FreeSide), isGet, isGet && row.rewardFreeState == 1);
+        _sides[PaidSide].Show(RewardOf(PaidSide), isGet && passState == 1, isGet && row.rewardPassState == 1);
+    }
+
+    public void OnClickAcquire(int side)
+    {
+        var reward = RewardOf(side);
+        if (reward.Type == ePostItemType.Box && ZvData.instance.GetNullSlotCnt() < ZvData.GemsPerBox)
+        {
+            Toast.Show("CvsPost_NoGemArea");
+            return;
+        }
+
+        CvsLoading.instance.SetActive(true);
+        GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, _ =>
+        {
+            CvsLoading.instance.SetActive(false);
+            Receive(reward);
+            OfferPurchase.RefreshLobby();
+            CvsNewLobby.instance?.RefreshVessikPassTimer();
+            Report.Send(reward);
+            RefreshPass?.Invoke();
+        });
+    }
+
+    /// <summary>The server has granted everything but a gem box.</summary>
+    private static void Receive(OfferGoods reward)
+    {
+        var dialog = PopupReward.instance;
+        switch (reward.Type)
+        {
+            case ePostItemType.Box:
+                ZvData.instance.GetRewardItem(true, Util.GEM_BOX[reward.GoodsIdx - 1], false, true);
+                ZvNetwork.instance.SaveGemData();
+                break;
+            case ePostItemType.Jewel:
+                dialog?.InitJewel(reward.Count, -1);
+                break;
+            case ePostItemType.Powd:
+                dialog?.InitPowder(reward.Count);
+                break;
+            case ePostItemType.Energy:
+                dialog?.InitEnergy(reward.Count);
+                break;
+            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
+                dialog?.InitKey((int)reward.Type, reward.Count);
+                break;
+            case >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing:
+                dialog?.InitScroll(reward.Type, reward.Count);
+                break;
+        }
+    }
+
+    private OfferGoods RewardOf(int side) => side == FreeSide
+        ? new((ePostItemType)data.RwdType, data.GoodsIdx, data.RwdCnt)
+        : new((ePostItemType)data.RwdType2, data.GoodsIdx2, data.RwdCnt2);
+
+    private sealed class Side
+    {
+        public Image Icon = null!;
+        public Label Amount = null!;
+        public GameObject Checked = null!;
+        public GameObject Lock = null!;
+        public GameObject Get = null!;
+
+        public void Show(OfferGoods reward, bool isOpen, bool isClaimed)
+        {
+            (Icon.Sprite, Amount.Text) = (reward.Icon, $"x{reward.Count}");
+            Lock.SetActive(!isOpen);
+            Checked.SetActive(isClaimed);
+            Get.SetActive(isOpen && !isClaimed);
+        }
+    }
+}

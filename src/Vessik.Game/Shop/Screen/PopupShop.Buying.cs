@@ -1,0 +1,88 @@
+namespace Vessik.Game;
+
+// What the buttons of the cells do.
+public sealed partial class PopupShop
+{
+    private const float RestoreNoticeSeconds = 3;
+
+    /// <summary>The ad-removal sale and the start pack's offer.</summary>
+    private readonly GameObject[] _goAdsPopupList = new GameObject[2];
+
+    private GameObject _goRestoreNotDesc = null!;
+    private Label _txtRestoreDesc = null!;
+
+    private static ZvSaveProtocol Saves => ZvSaveProtocol.instance;
+
+    public void OnClickJewel(int idx) => Buy(Util.JEWEL_PID_LIST[idx], Saves.SaveShopTokenBuy);
+
+    public void OnClickStartParkBuy() => Buy(Util.START_PACK, Saves.SaveShopStartPack);
+
+    public void OnClickSpecialBuy()
+    {
+        if (!_notSlot)
+            Buy(Util.SPECIAL_PACK, Saves.SaveSpecialPack);
+    }
+
+    public void OnClickItemPackBuy() => Buy(Util.item_pack_100, null);
+
+    public void OnClickItemPackBuy2() => Buy(Util.item_pack2_100, null);
+
+    public void OnClickScrollPackBuy() => Buy(Util.scroll_pack_15, null);
+
+    public void OnClickBuy1() => Buy(Util.AD_REMOVE, Saves.SaveShopAdsPass);
+
+    public void OnClickADremoveSale() => Buy(Util.AD_REMOVE_SALE, Saves.SaveShopAdsPass);
+
+    public void OnClickAdsRemove() => _goAdsPopupList[0].SetActive(true);
+
+    public void OnClickStartPack() => _goAdsPopupList[1].SetActive(true);
+
+    public void OnClickBuyBox(int idx)
+    {
+        if (_notSlot || Account._token < Util.BOX_JEWEL_PRICE[idx])
+            return;
+
+        ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx]);
+        Saves.SaveShopGemBuy();
+    }
+
+    public void OnClickPowderBuy(int idx)
+    {
+        if (!ZvData.instance.UseJewel(Util.POWDER_TO_TOKEN_PRICE[idx], true, eTokenSynk.GemPowderPurchase))
+            return;
+
+        ZvData.instance.AddPowder(Util.POWDER_TO_TOKEN_CNT[idx], true, ePowderSynk.Purchase);
+        Saves.SaveShopPowdBuy();
+        PopupReward.instance?.InitPowder(Util.POWDER_TO_TOKEN_CNT[idx]);
+        RefreshPriceText();
+    }
+
+    public void OnClickRestore()
+    {
+        if (Checkout.IsAdFree || !Checkout.RequireStore())
+            return;
+
+        CvsLoading.instance.SetActive(true);
+        IAPManager.Instance.RestoreIAP(success =>
+        {
+            CvsLoading.instance.SetActive(false);
+            if (success && this.Exists())
+                OnActiveRestore();
+        });
+    }
+
+    /// <param name="save">Null for a product whose grant saves itself.</param>
+    private static void Buy(string productId, Action? save) => Checkout.Buy(productId, (result, id) =>
+    {
+        ZvData.instance.OnCommpletePaymentCallback(result, id);
+        if (result)
+            save?.Invoke();
+    });
+
+    private void OnActiveRestore()
+    {
+        _txtRestoreDesc.Text = ZvLocalized.instance.GetLanguage() == eLanguage.KR ? "구매 복원 완료." : "Purchase Restore Complete.";
+        _goRestoreNotDesc.SetActive(true);
+        Tween.After(RestoreNoticeSeconds, () => _goRestoreNotDesc.SetActive(false)).InRealTime().DuringThisUseOf(_goRestoreNotDesc);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vessik.Game;
+
+// Every spin adds points to a gauge, and a full gauge sends jewels to the mail box.
+public sealed partial class CvsSpinDaily
+{
+    private const int _maxPoint = 7;
+    private const int FreeSpinPoints = 1;
+    private const int BonusSpinPoints = 2;
+    private const float GaugeStepSeconds = 0.35f;
+
+    private readonly GameObject[] _goGauge = new GameObject[_maxPoint];
+    private GameObject _goTxtMileage1 = null!;
+    private GameObject _goTxtMileage2 = null!;
+    private Label _txtPoints = null!;
+    private Label _txtRwardToken = null!;
+    private int _point;
+
+    private static int MileageJewels => VessikSpecData.Instance.Balance.spinMileageRwd;
+
+    private void LoadMileage()
+    {
+        _point = PlayerPrefEx.getInt(Util.SPIN_POINT_KEY) % _maxPoint;
+        _txtRwardToken.Text = "x" + MileageJewels;
+    }
+
+    private void SetPoints(int points)
+    {
+        _point = points;
+        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, points);
+    }
+
+    private void ShowMileage()
+    {
+        for (var i = 0; i < _goGauge.Length; i++)
+            _goGauge[i].SetActive(i < _point);
+        ShowPoints();
+    }
+
+    private void ShowPoints() => _txtPoints.Text = $"{_point}<color=white>/{_maxPoint}</color>";
+
+    private void AddMileage(int points)
+    {
+        var total = _point + points;
+        SetPoints(Math.Min(total, _maxPoint));
+        FillGauge(() =>
+        {
+            if (total >= _maxPoint)
+                PayMileage(rest: total - _maxPoint);
+        });
+    }
+
+    private void PayMileage(int rest)
+    {
+        SetPoints(rest);
+        ShowMileage();
+        Toast.Show("CvsSpin_SendPostMlg");
+        Util.CreateLocalPostData(new PostData
+        {
+            title = "Post_Title4",
+            message = "Post_Desc4",
+            reward_type = (int)ePostItemType.Jewel,
+            reward_cnt = MileageJewels,
+        });
+    }
+
+    /// <summary>Lights the newly earned pieces one after another.</summary>
+    private void FillGauge(Action filled)
+    {
+        var steps = Tween.Sequence().Targeting(this);
+        foreach (var piece in _goGauge.Take(_point).Where(piece => !piece.ActiveSelf))
+            steps.Wait(GaugeStepSeconds).Then(() => piece.SetActive(true));
+        steps.Then(ShowPoints).Then(filled);
+    }
+}

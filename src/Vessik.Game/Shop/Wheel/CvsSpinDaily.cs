@@ -1,0 +1,178 @@
+namespace Vessik.Game;
+
+/// <summary>The daily wheel: one free spin a day, then bought spins on a richer wheel.</summary>
+public sealed partial class CvsSpinDaily : CvsSpin
+{
+    // The two wheels, as the design table numbers them.
+    private const int FreeWheel = 1;
+    private const int BonusWheel = 2;
+
+    private static readonly TimeSpan DayEnd = new(23, 59, 0);
+
+    private readonly CellSpin[] _cellSpinList = new CellSpin[_itemCnt];
+    private readonly GameObject[] _goCurList = new GameObject[_itemCnt];
+
+    /// <summary>The looks of the free and of the bonus wheel.</summary>
+    private readonly GameObject[] _goRootType = new GameObject[2];
+
+    /// <summary>The start button's looks: free, free after an ad, and with a price.</summary>
+    private readonly GameObject[] _goBtnChild = new GameObject[3];
+
+    private Image _imgSpinBg = null!;
+    private GameObject _goEye = null!;
+    private GameObject _goFxSpinChange = null!;
+    private Label _txtTitle = null!;
+    private Label _txtPrice = null!;
+    private Label _txtEndTime = null!;
+    private GameObject _goEndTime = null!;
+    private DateTime _endTime;
+    private bool _isFreeSpin;
+
+    public static CvsSpinDaily? instance { get => field.OrNull(); private set; }
+
+    /// <summary>Today's free spin is used once <c>_spinFreeOpen</c> is set.</summary>
+    private static RewardInfoList Day => ZvNetwork.instance._item5._rewardList;
+
+    private static ZvLocalized Texts => ZvLocalized.instance;
+
+    public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
+
+    /// <summary>Opens the free spin again if a new day has begun, and tells whether it did.</summary>
+    public bool TimeCheck()
+    {
+        if (_isRotating || !DayText.IsBeforeToday(Day._spinTime))
+            return false;
+
+        (Day._spinTime, Day._spinFreeOpen) = (DayText.Today, false);
+        ZvData.instance.SaveData(true);
+        RefreshDisplay();
+        return true;
+    }
+
+    public override void OnClickStart()
+    {
+        if (_isRotating)
+            return;
+
+        _isFreeSpin = !Day._spinFreeOpen;
+        if (!_isFreeSpin)
+            Checkout.Buy(Util.SPIN_BOUNUS, OnBonusSpinPaid);
+        else if (Checkout.IsAdFree)
+            StartFreeSpin();
+        else
+            BusyAd.Show("3. Daily Bonus", OnAdEnded);
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        AddStartCallBack(OnSpinStarted);
+        AddResultCallBack(OnSpinStopped);
+        LoadMileage();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        _isFreeSpin = false;
+        _endTime = Time.LocalNow.Date + DayEnd;
+        _goFxSpinChange.SetActive(false);
+        _goEye.SetActive(false);
+        Highlight(null);
+        ShowMileage();
+        TimeCheck();
+        RefreshDisplay();
+        PriceCheck();
+    }
+
+    protected override void OnHidden() => CvsLobby.instance?.SetActiveSpin(0);
+
+    private static void ShowOnly(GameObject[] looks, int? shown)
+    {
+        for (var i = 0; i < looks.Length; i++)
+            looks[i].SetActive(i == shown);
+    }
+
+    private void Highlight(int? slot) => ShowOnly(_goCurList, slot);
+
+    private void RefreshDisplay()
+    {
+        var isBonus = Day._spinFreeOpen;
+        ShowOnly(_goRootType, isBonus ? 1 : 0);
+        ShowOnly(_goBtnChild, isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
+        _goTxtMileage1.SetActive(!isBonus);
+        _goTxtMileage2.SetActive(isBonus);
+        _goEndTime.SetActive(isBonus);
+        _imgSpinBg.Sprite = Sprites.Get(isBonus ? "pictures/shop/wheel_bonus" : "pictures/shop/wheel_free");
+        _txtTitle.Text = Texts.GetText(isBonus ? "CvsSpin_TitleSpecial" : "CvsSpin_TitleFree");
+
+        var rows = VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == (isBonus ? BonusWheel : FreeWheel));
+        for (var slot = 0; slot < _itemCnt; slot++)
+        {
+            _cellSpinList[slot].SetSpinData(rows[slot]);
+            _percentValue[slot] = rows[slot].rwdRate;
+        }
+
+        CvsLobby.instance?.SetActiveSpin(0);
+    }
+
+    private void ShowTime(long seconds) =>
+        _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
+
+    private void OnBonusSpinPaid(bool result, string productId)
+    {
+        if (result)
+            base.OnClickStart();
+    }
+
+    private void OnAdEnded(RewardedAdResult result)
+    {
+        if (result == RewardedAdResult.Received)
+            StartFreeSpin();
+    }
+
+    private void StartFreeSpin()
+    {
+        base.OnClickStart();
+        Day._spinFreeOpen = true;
+        ZvData.instance.SaveData(true);
+        PopupReward.instance?.AddCloseCallBack(TurnIntoBonusWheel);
+    }
+
+    private void TurnIntoBonusWheel()
+    {
+        PopupReward.instance?.ClearCloseCallBack();
+        RefreshDisplay();
+        _goFxSpinChange.SetActive(false).SetActive(true);
+        Highlight(null);
+    }
+
+    private void OnSpinStarted(int slot)
+    {
+        AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
+        _goEye.SetActive(true);
+        Highlight(null);
+    }
+
+    private void OnSpinStopped(int slot)
+    {
+        _goEye.SetActive(false);
+        Highlight(slot);
+
+        var prize = _cellSpinList[slot].GetSpinData();
+        if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+        {
+            var (jewels, powder) = _isFreeSpin ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
+            Util.GetReward(prize, true, jewels, powder);
+            ZvData.instance.SaveData(true);
+            return;
+        }
+
+        Util.CreateLocalPostData(prize);
+        Toast.Show("CvsSpin_SendPost");
+
+        // No reward dialog opens, whose closing would do this.
+        if (_isFreeSpin)
+            TurnIntoBonusWheel();
+    }
+}
