@@ -9,12 +9,13 @@ public sealed class BattleDialogShots : IShots
         new("dialog-pause", () => Fighting().Do(TakeSkills).Do(() => Dialog<PopupBattleExit>().GameObject.SetActive(true)).Wait(1)),
         new("dialog-revive-ad", () => Fighting().Do(() => OfferRevive(used: 0)).Wait(3.1f)),
         new("dialog-revive-jewels", () => Fighting().Do(() => OfferRevive(used: 1)).Wait(6.1f)),
+        new("dialog-resume", () => Fighting().Restart().UntilSignedIn().Wait(1)),
         new("dialog-result", () => Fighting().Do(DropLoot).Do(() => ShowResult(levelUp: false)).Wait(2)),
         new("dialog-result-level-up", () => Fighting().Do(() => ShowResult(levelUp: true)).Wait(2)),
         new("dialog-result-infinite", () => Fighting().Do(EndInfiniteRun).Wait(1)),
     ];
 
-    private static Scenario Fighting() => Scenario.InLobby().Do(CvsMainMenu.Hide);
+    private static Scenario Fighting() => Scenario.InBattle(wave: 7).Wait(1);
 
     private static T Dialog<T>() where T : class => Scene.FindAll<T>(includeInactive: true).First();
 
@@ -39,6 +40,7 @@ public sealed class BattleDialogShots : IShots
     {
         Singleton<UserData>.Instance._stageEndData.stage_reward =
             new() { level_up = levelUp ? "Y" : "N", level = 2, add_exp = 24, add_powder = 340, add_token = 10 };
+        Time.Scale = 0;
         Dialog<PopupStageEnd>().Init();
     }
 

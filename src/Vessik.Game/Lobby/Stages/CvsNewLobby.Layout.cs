@@ -58,7 +58,8 @@ public sealed partial class CvsNewLobby
             Ui.ArrowButton(false, () => _mscroll.ScrollTo(_selectedCellIndex - 1)).At(-254, WindowY).Bind(out _btnPrevious),
             Ui.ArrowButton(true, () => _mscroll.ScrollTo(_selectedCellIndex + 1)).At(254, WindowY).Bind(out _btnNext),
             Ui.Icon("menu/trophy", 48).At(-202, -125),
-            Ui.Bar(Tone.Blue, 340, 32).At(2, -125).Bind(out _sldBestWave).With(Ui.Text(null, 19, 320).At(0, 1).Bind(out _txtBestWave)),
+            Ui.Bar(Tone.Violet, 340, 32).Set(bar => bar.Fill.Color = Color.Hex(0xa8a0d8)).At(2, -125).Bind(out _sldBestWave)
+                .With(Ui.Text(null, 19, 320).At(0, 1).Bind(out _txtBestWave)),
             Ui.Pressable(Ui.Icon("boxes/chest", 62), () => CvsLobby.instance?.OnClickStageRwd())
                 .Named("StageRewards").At(198, -123).Bind(out _goStageRewardBtn),
             DifficultySwitch().At(0, -183).Bind(out _btnDiffMode));
