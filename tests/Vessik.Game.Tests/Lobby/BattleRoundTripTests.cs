@@ -10,7 +10,8 @@ public sealed class BattleRoundTripTests
     [InlineData(-1, false)]
     public void AStageNeedsItsEnergy(int surplus, bool starts)
     {
-        using var game = Scenario.InLobby(new() { PrepareAccount = (account, tables) => account.Wallet.Energy = tables.Stage[0].UseEnergy + surplus });
+        using var game = Scenario.InLobby(
+            new() { PrepareAccount = (account, tables) => account.Wallet.Energy = tables.Stage[0].UseEnergy + surplus });
         game.Click("StartBattle").Wait(0.2f);
         Assert.Equal((!starts, !starts), (game.Shows<CvsMainMenu>(), game.ShowsText("Not enough energy")));
     }
@@ -28,7 +29,8 @@ public sealed class BattleRoundTripTests
 
         // Doubling uploads the totals, which must hold the level's jewels.
         game.Click("Double").WatchAd().Click("To the camp").UntilLobby().Restart().UntilLobby();
-        Assert.Equal((energy, jewels + reward.add_token, reward.add_powder * 2, reward.level), (Account._energy, Account._token, Account._powder, Account._level));
+        Assert.Equal((energy, jewels + reward.add_token, reward.add_powder * 2, reward.level),
+            (Account._energy, Account._token, Account._powder, Account._level));
         Assert.True(game.ShowsText("Best wave : 1/50"));
     }
 
@@ -71,7 +73,8 @@ public sealed class BattleRoundTripTests
         Prefs.Save();
         game.Restart(kill: true).UntilSignedIn();
         game.Click("Resume").Until(() => game.Battle._isGameStarted).Wait(2);
-        Assert.Equal((eBattleMode.Stage2, false, 1), (ZvData.instance.GetBattleMode(), ZvBattle.IsHardMode(), game.Requests.All("stage/start").Count));
+        Assert.Equal((eBattleMode.Stage2, false, 1),
+            (ZvData.instance.GetBattleMode(), ZvBattle.IsHardMode(), game.Requests.All("stage/start").Count));
     }
 
     [Fact]

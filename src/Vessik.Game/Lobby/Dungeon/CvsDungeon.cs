@@ -19,7 +19,8 @@ public sealed class CvsDungeon : Component, IMainScreen
             Entry("Dungeon_Boss", "Dungeon_BossDesc", Tone.Red, ModePictures.Boss(PictureWidth, PictureHeight), tab.OnClickBossMode),
             Entry("Dungeon_daily_title", "Dungeon_DailyDesc", Tone.Blue, ModePictures.Treasure(PictureWidth, PictureHeight), tab.OnClickDailyDungeon)
                 .With(Lock("Dungeon_DailyLock").Bind(out tab.goLockDailyDungeon)),
-            Entry("CvsInfi_InfinityBattle", "Dungeon_InfiniteDesc", Tone.Violet, ModePictures.Horde(PictureWidth, PictureHeight), tab.OnClickInfinityMode)
+            Entry("CvsInfi_InfinityBattle", "Dungeon_InfiniteDesc", Tone.Violet, ModePictures.Horde(PictureWidth, PictureHeight),
+                    tab.OnClickInfinityMode)
                 .With(Lock("Dungeon_InfiniteLock").Bind(out tab.goLockInfinite))).At(0, -6),
     ]);
 

@@ -76,7 +76,8 @@ public sealed partial class PopupStageEnd : UICommon
             if (!saved)
                 return;
             _goAdsBtn.SetActive(false);
-            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count)).Eased(Ease.Linear).InRealTime();
+            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count))
+                .Eased(Ease.Linear).InRealTime();
         });
     }
 
