@@ -22,7 +22,8 @@ internal sealed class Footwork(ZvBattle battle)
 
     /// <summary>The fight is hard enough to be worth the active skill.</summary>
     public bool IsPressed =>
-        battle._enemyList.Count >= Crowd || battle._enemyList.Exists(enemy => enemy._unitType == eUnitType.Boss) || Hero.GetHpPercent() < 0.5f;
+        battle._enemyList.Count >= Crowd || battle._enemyList.Exists(enemy => enemy._unitType == eUnitType.Boss)
+            || Hero.GetHpPercent() < 0.5f;
 
     private UnitHero Hero => battle._myUnit;
 
@@ -41,7 +42,8 @@ internal sealed class Footwork(ZvBattle battle)
             _standsUntil = now + ShortestStand;
         }
 
-        var staysPut = now < _standsUntil || (isSafe && (_goal == null || MathF.Abs(_goal.Value - x) < Arrived) && (hasTarget || Prey(x) == null));
+        var staysPut =
+            now < _standsUntil || (isSafe && (_goal == null || MathF.Abs(_goal.Value - x) < Arrived) && (hasTarget || Prey(x) == null));
         _goal = staysPut ? null : BestPlace(x, hasTarget);
         if (_goal is not { } goal || MathF.Abs(goal - x) < Arrived)
         {

@@ -60,7 +60,7 @@ public sealed record BattleSetup
         var (grade, level, gemRate, heroLevel, talents) = Gear switch
         {
             GearLevel.New => (0, 0, 0, 1, 0),
-            GearLevel.Mid => (3, 20, 5, 20, 5),
+            GearLevel.Mid => (2, 10, 3, 10, 3),
             _ => (5, tables.ItemEnhance.Count, 13, tables.HeroEnhance[^1].EnhanLv, 15),
         };
         account.Heroes.Levels[(int)Hero] = heroLevel;

@@ -12,8 +12,13 @@ internal sealed class PlayVerb : IVerb
         var hero = new Option<int>("--hero") { Description = "The hero's type." }.AcceptOnlyFromAmong("0", "1", "2", "3", "4", "5");
         var gear = new Option<string>("--gear") { DefaultValueFactory = _ => "new" }.AcceptOnlyFromAmong("new", "mid", "max");
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var shots = new Option<DirectoryInfo>("--shots") { Description = "Writes pictures of the waves, offers and dialogs here.", HelpName = "DIR" };
-        var command = new Command("play", "A bot plays one battle by keys and clicks. The last line is its result as JSON.") { mode, hero, gear, seed, shots };
+        var shots = new Option<DirectoryInfo>("--shots")
+        {
+            Description = "Writes pictures of the waves, offers and dialogs here.",
+            HelpName = "DIR"
+        };
+        var command = new Command("play", "A bot plays one battle by keys and clicks. The last line is its result as JSON.") { mode, hero,
+            gear, seed, shots };
         command.SetAction(given => Play(
             modes[given.GetRequiredValue(mode)] with
             {

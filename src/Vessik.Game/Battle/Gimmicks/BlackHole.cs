@@ -54,5 +54,6 @@ public sealed class BlackHole : Component
         }
     }
 
-    private static void Pull(UnitEntity unit, float towardsX) => unit.GameObject.X += unit.GameObject.X > towardsX ? -PullPerFrame : PullPerFrame;
+    private static void Pull(UnitEntity unit, float towardsX) =>
+        unit.GameObject.X += unit.GameObject.X > towardsX ? -PullPerFrame : PullPerFrame;
 }

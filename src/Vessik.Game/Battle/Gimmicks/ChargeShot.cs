@@ -19,7 +19,11 @@ public sealed class ChargeShot : UnitEntity
 
     public static GameObject Template()
     {
-        var cannon = new UnitBuild(Resource, CannonRig) { Type = eUnitType.Projectile, Damage = 100, Scale = 1.5f, Gravity = false }.Make<ChargeShot>();
+        var cannon = new UnitBuild(Resource, CannonRig)
+        {
+            Type = eUnitType.Projectile, Damage = 100, Scale = 1.5f,
+            Gravity = false
+        }.Make<ChargeShot>();
         cannon._isNotEnemySkin = cannon._isCCProtect = cannon._isProtectKnockBack = true;
 
         var (fire, ahead) = (Color.Hex(0xff7a2e), new Vector2(BlastSize.X / 2, 0));
@@ -29,7 +33,11 @@ public sealed class ChargeShot : UnitEntity
             beam with { Height = 0.3f, FadeIn = 0.8f, Color = Color.Hex(0xff3040, 0.9f) },
             steady with { Size = 2.6f, Grow = (0.2f, 1), Color = fire, Additive = true, Pulse = 0.1f },
             steady with { Sprite = "fx/flash", Size = 1.3f, Grow = (0.1f, 1), Spin = 240, Color = fire, Core = 0.65f },
-            new Emitter("fx/spark") { Rate = 40, Life = 0.3f, Radius = 1.5f, Speed = -5, Size = 0.3f, Align = true, Color = fire, Core = 0.5f, Local = true });
+            new Emitter("fx/spark")
+            {
+                Rate = 40, Life = 0.3f, Radius = 1.5f, Speed = -5, Size = 0.3f, Align = true, Color = fire,
+                Core = 0.5f, Local = true
+            });
         cannon._chargeShotFx = AddAtMuzzle(cannon,
             beam with { Life = 0.7f, FadeOut = 0.7f, Height = 2.8f, Color = fire.WithAlpha(0.6f), Additive = true },
             beam with { Life = 0.55f, FadeOut = 0.6f, Height = 1.5f, Color = Color.Hex(0xffb03a) },
@@ -37,7 +45,8 @@ public sealed class ChargeShot : UnitEntity
             new Emitter("fx/flash") { Burst = 1, Life = 0.35f, Size = 3.6f, Grow = (0.6f, 1), Color = fire, Core = 0.7f },
             new Emitter("fx/streak")
             {
-                Burst = 30, Life = (0.3f, 0.6f), Offset = new(8, 0), Area = new(16, 2), Direction = 0, Speed = (8, 16), Size = (1, 2), Color = Theme.Gold, Local = true,
+                Burst = 30, Life = (0.3f, 0.6f), Offset = new(8, 0), Area = new(16, 2), Direction = 0, Speed = (8, 16), Size =
+                    (1, 2), Color = Theme.Gold, Local = true,
             });
         return cannon;
     }

@@ -11,7 +11,8 @@ public sealed class Mine : Component
     private const float FuseSeconds = 0.6f;
     private const float _distance = 0.5f;
 
-    private static readonly Rig MineRig = Rig.Of("props/mine").Clip("Armed", Motion.Breathe, 0.8f).Show("glow").Clip("Fuse", Motion.Shake, 0.1f).Show("glow");
+    private static readonly Rig MineRig =
+        Rig.Of("props/mine").Clip("Armed", Motion.Breathe, 0.8f).Show("glow").Clip("Fuse", Motion.Shake, 0.1f).Show("glow");
 
     /// <summary>Set off already, or not armed yet.</summary>
     private bool _siwchOn = true;
@@ -29,7 +30,8 @@ public sealed class Mine : Component
 
         var light = new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Color = Color.Red, Additive = true, Local = true };
         mine._goOn = AddLight(light with { Size = 1, Pulse = 0.25f });
-        mine._goOnFx = AddLight(light with { Size = 1.8f }, light with { Sprite = "fx/flash", Every = 0.15f, Life = 0.1f, Size = 1, Core = 0.7f, Additive = false });
+        mine._goOnFx = AddLight(light with { Size = 1.8f },
+            light with { Sprite = "fx/flash", Every = 0.15f, Life = 0.1f, Size = 1, Core = 0.7f, Additive = false });
 
         mine._attackColl = AttackRangeColl.Template(new Vector2(0.55f, 1), new Vector2(0, 0.6f));
         mine._attackColl.SetAllHit();
@@ -66,11 +68,23 @@ public sealed class Mine : Component
         var (root, fire) = (new GameObject(BlastFx), Color.Hex(0xff8a24));
         root.Add(new PushObject { _name = BlastFx, _destroyDelay = 1 });
         root.AddChild("Blast", 0, Depth + 0.3f).Add(new ParticleSystem(
-            new("fx/smoke") { Burst = 7, Life = (0.6f, 0.9f), Direction = (30, 150), Speed = (1, 3), Drag = 2, Size = (0.8f, 1.2f), Grow = (0.5f, 1.2f), Color = Color.Hex(0x4a3c5c) },
+            new("fx/smoke")
+            {
+                Burst = 7, Life = (0.6f, 0.9f), Direction = (30, 150), Speed = (1, 3), Drag = 2, Size = (0.8f, 1.2f),
+                Grow = (0.5f, 1.2f), Color = Color.Hex(0x4a3c5c)
+            },
             new("fx/glow") { Burst = 1, Life = 0.35f, Size = 4, Color = fire, Additive = true },
-            new("fx/flame") { Burst = 9, Life = (0.25f, 0.45f), Direction = (40, 140), Speed = (2, 5), Drag = 4, Size = (0.6f, 1), Color = fire, Core = 0.55f },
+            new("fx/flame")
+            {
+                Burst = 9, Life = (0.25f, 0.45f), Direction = (40, 140), Speed = (2, 5), Drag = 4, Size = (0.6f, 1),
+                Color = fire, Core = 0.55f
+            },
             new("fx/flash") { Burst = 1, Life = 0.2f, Size = 2.4f, Grow = (0.5f, 1), Color = Theme.Gold, Core = 0.7f },
-            new("fx/debris") { Burst = 8, Life = 0.7f, Direction = (40, 140), Speed = (4, 7), Gravity = 16, Spin = (-500, 500), Size = 0.18f, Color = Color.Hex(0x7080a8) })
+            new("fx/debris")
+            {
+                Burst = 8, Life = 0.7f, Direction = (40, 140), Speed = (4, 7), Gravity = 16, Spin = (-500, 500),
+                Size = 0.18f, Color = Color.Hex(0x7080a8)
+            })
         {
             Layer = SortingLayer.Effect,
         });

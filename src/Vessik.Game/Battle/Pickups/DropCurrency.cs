@@ -38,7 +38,8 @@ public sealed class DropCurrency() : Pickup(PoolName, speed: 2.3f)
             itemType = (ePostItemType)Rand.Range((int)ePostItemType.EnhanceWeapon, (int)ePostItemType.EnhanceRing + 1);
         }
 
-        ShowCentred(_spriteScroll, ZvRes.instance.GetSpriteScroll(itemType), itemType == ePostItemType.HeroEnhanceStone ? _vecStoneSize : _vecScrollSize);
+        ShowCentred(_spriteScroll, ZvRes.instance.GetSpriteScroll(itemType),
+            itemType == ePostItemType.HeroEnhanceStone ? _vecStoneSize : _vecScrollSize);
         ZvBattle.instance.AddScrolls(itemType, cnt);
     }
 

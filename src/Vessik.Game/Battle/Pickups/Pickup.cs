@@ -35,8 +35,16 @@ public abstract class Pickup(string poolName, float speed) : Component
 
     protected static GameObject AddGlitter(GameObject parent, Color color, float size)
     {
-        var glow = new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Size = size, Color = color, Additive = true, Local = true };
-        var stars = new Emitter("fx/star") { PerUnit = 3, Life = (0.2f, 0.4f), Size = (0.12f, 0.24f), Speed = (0, 0.6f), Color = color, Core = 0.5f };
+        var glow = new Emitter("fx/glow")
+        {
+            Burst = 1, Life = float.PositiveInfinity, Size = size, Color = color, Additive = true,
+            Local = true
+        };
+        var stars = new Emitter("fx/star")
+        {
+            PerUnit = 3, Life = (0.2f, 0.4f), Size = (0.12f, 0.24f), Speed = (0, 0.6f), Color = color,
+            Core = 0.5f
+        };
         return parent.AddChild("Glitter").Add(new ParticleSystem(glow, stars) { Layer = SortingLayer.Unit, Order = 8 });
     }
 

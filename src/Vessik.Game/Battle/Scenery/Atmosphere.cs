@@ -31,7 +31,8 @@ public static class Atmosphere
     {
         var embers = new Emitter("fx/ember")
         {
-            Rate = 14, Life = (2, 3.5f), Area = new(16, 1), Direction = (70, 100), Speed = (0.8f, 1.8f), Size = (0.07f, 0.16f), Spin = (-90, 90),
+            Rate = 14, Life = (2, 3.5f), Area = new(16, 1), Direction = (70, 100), Speed = (0.8f, 1.8f), Size = (0.07f, 0.16f), Spin =
+                (-90, 90),
             FadeIn = 0.15f, Color = Color.Hex(0xff7a3a), Core = 0.5f,
         };
         var root = new GameObject("BossEmbers") { LocalPosition = new Vector2(0, Util.GROUND_POS_Y) }.SetActive(false);
@@ -43,9 +44,10 @@ public static class Atmosphere
     public static ParticleSystem BossSpotlight(GameObject boss)
     {
         var fire = Color.Hex(0xff5a30);
-        var steady = new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Offset = new(0, 1.5f), Additive = true, Local = true };
+        var steady =
+            new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Offset = new(0, 1.5f), Additive = true, Local = true };
         var light = new ParticleSystem(
-            steady with { Sprite = "ui/rays", Size = 11, Spin = -14, Color = fire.WithAlpha(0.45f) },
+            steady with { Sprite = "fx/flash", Size = 8, Spin = -14, Color = fire.WithAlpha(0.22f) },
             steady with { Size = 7.5f, Color = fire.WithAlpha(0.75f) },
             steady with { Size = 6, Flatten = 0.16f, Offset = default, Color = Theme.Gold.WithAlpha(0.7f) },
             new Emitter("fx/spark")
@@ -67,9 +69,11 @@ public static class Atmosphere
     }
 
     /// <summary>A red cast over the backdrop, to hang on the camera.</summary>
-    public static GameObject BossGloom() => Shade("BossGloom", Color.Hex(0x70081c, 0.2f), SortingLayer.Backdrop, 2).GameObject.SetActive(false);
+    public static GameObject BossGloom() =>
+        Shade("BossGloom", Color.Hex(0x70081c, 0.2f), SortingLayer.Backdrop, 2).GameObject.SetActive(false);
 
     /// <summary>One colour over the whole view, to hang on the camera.</summary>
     public static SpriteRenderer Shade(string name, Color color, SortingLayer layer, int order) =>
-        new GameObject(name).Add(new SpriteRenderer { Sprite = Sprites.White, Size = BeyondTheView, Color = color, Layer = layer, Order = order });
+        new GameObject(name)
+            .Add(new SpriteRenderer { Sprite = Sprites.White, Size = BeyondTheView, Color = color, Layer = layer, Order = order });
 }

@@ -46,8 +46,13 @@ public sealed class FX_Potal_Change : Component
 
     private static GameObject Template()
     {
-        var glow = new Emitter("fx/glow") { Burst = 1, Life = float.PositiveInfinity, Size = 3, Color = Color.Hex(0xb060ff), Additive = true, Local = true };
+        var glow = new Emitter("fx/glow")
+        {
+            Burst = 1, Life = float.PositiveInfinity, Size = 3, Color = Color.Hex(0xb060ff),
+            Additive = true, Local = true
+        };
         var swirl = glow with { Sprite = "fx/swirl", Size = 2, Spin = 540, Core = 0.6f, Additive = false };
-        return new GameObject(PoolName).Add(new ParticleSystem(glow, swirl) { Layer = SortingLayer.Effect }).GameObject.Add<FX_Potal_Change>();
+        return new GameObject(PoolName).Add(new ParticleSystem(glow, swirl) { Layer = SortingLayer.Effect })
+            .GameObject.Add<FX_Potal_Change>();
     }
 }

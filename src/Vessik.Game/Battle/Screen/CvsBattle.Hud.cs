@@ -47,7 +47,8 @@ public sealed partial class CvsBattle
         }
 
         var isTenth = stageNo % ZvBattle.WavesPerBoss == 0;
-        var outOf = Mode == eBattleMode.InfiStage ? "" : "/" + (Mode == eBattleMode.DailyStage ? ZvBattle.LastDailyWave : ZvBattle.LastStageWave);
+        var outOf =
+            Mode == eBattleMode.InfiStage ? "" : "/" + (Mode == eBattleMode.DailyStage ? ZvBattle.LastDailyWave : ZvBattle.LastStageWave);
         ShowTitle($"<color={(isTenth ? BossWaveColor : WaveColor)}>{stageNo}</color>{outOf}", isWave: true);
         if (waveAleart && !isTenth)
         {
@@ -130,7 +131,8 @@ public sealed partial class CvsBattle
 
     private static void HealBeforeBoss(int wave)
     {
-        if (Mode != eBattleMode.InfiStage && wave % (Mode == eBattleMode.DailyStage ? ZvBattle.DailyWavesPerBoss : ZvBattle.WavesPerBoss) == 0)
+        if (Mode != eBattleMode.InfiStage
+            && wave % (Mode == eBattleMode.DailyStage ? ZvBattle.DailyWavesPerBoss : ZvBattle.WavesPerBoss) == 0)
         {
             Battle.FullHp(WaveHeal + 0.1f * BattleTables.PassiveValue(HeroSkillRow.HealingPassive), 0);
         }

@@ -110,7 +110,8 @@ public sealed partial class CvsBattle
             .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1)));
 
     private Image WavePlate() => Ui.Frame("ui/battle/wave_plate", 232, 40).Pin(Anchor.Top, 0, -25).With(
-        Ui.Row(7, _txtWaveCaption = Ui.Text("CvsBattle_WaveCaption", 24), _txtStage = Ui.Text(null, 24).Set(title => title.MaxWidth = 190)).At(0, 1));
+        Ui.Row(7, _txtWaveCaption = Ui.Text("CvsBattle_WaveCaption", 24),
+            _txtStage = Ui.Text(null, 24).Set(title => title.MaxWidth = 190)).At(0, 1));
 
     private Slider LevelBar() => _sldExp = Ui.Bar(Tone.Blue, BarWidth, 30).Pin(Anchor.Top, 20, BarY).With(
         Ui.Frame("ui/battle/bar_ticks", BarWidth - 30, 21).At(12, 1),
@@ -136,7 +137,11 @@ public sealed partial class CvsBattle
 
     private Image PowderCounter(ZvBattle battle)
     {
-        var grains = new Emitter("fx/star") { Rate = 26, Life = 0.45f, Speed = (0.6f, 1.2f), Size = (0.14f, 0.26f), Color = Color.Hex(0xff8ae8), Core = 0.5f };
+        var grains = new Emitter("fx/star")
+        {
+            Rate = 26, Life = 0.45f, Speed = (0.6f, 1.2f), Size = (0.14f, 0.26f),
+            Color = Color.Hex(0xff8ae8), Core = 0.5f
+        };
         return Ui.Counter("currency/powder", 140, out battle._txtGetCurrency).Pin(Anchor.TopRight, -92, -46).Bind(out _goWaveCurrencyRoot)
             .With(battle._goCurruncyFx = ParticleView.Of(grains).Pin(Anchor.Left, 6, 4).Hidden());
     }
@@ -149,7 +154,8 @@ public sealed partial class CvsBattle
         _goJoyStick1 = _joystick;
         _joystick2 = Joystick2.Template().Pin(Anchor.BottomLeft, 172, PadY);
 
-        var dash = Pad("Dash", 94, Key.W, OnClickDash, Ui.Icon("menu/dash", 62).At(0, 3), _imgDashCoolTime = CoolDownShade("ui/circle", 86).At(0, 2));
+        var dash = Pad("Dash", 94, Key.W, OnClickDash, Ui.Icon("menu/dash", 62).At(0, 3),
+            _imgDashCoolTime = CoolDownShade("ui/circle", 86).At(0, 2));
         var jump = Pad("Jump", 108, Key.W, OnClickJump, Ui.Icon("menu/jump", 68).At(0, 3));
         _joystickTs = [_joystick, _joystick2._rtRight, _joystick2._rtLeft, jump];
         return Ui.Group(
@@ -186,6 +192,7 @@ public sealed partial class CvsBattle
             .Plus(new Canvas { Order = Layers.Busy + 1 }).Hidden().Bind(out _goTutoIngame);
 
         static Image Hint(string icon, string key) => Ui.Card(280, 270).With(
-            Ui.Glow(220, Theme.Sky.WithAlpha(0.4f)).At(0, 44), Ui.Icon(icon, 130).At(0, 44), Ui.Paragraph(key, 240, 80, Theme.HeadingSize).At(0, -76));
+            Ui.Glow(220, Theme.Sky.WithAlpha(0.4f)).At(0, 44), Ui.Icon(icon, 130).At(0, 44),
+                Ui.Paragraph(key, 240, 80, Theme.HeadingSize).At(0, -76));
     }
 }

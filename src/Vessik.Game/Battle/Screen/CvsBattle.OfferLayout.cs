@@ -21,12 +21,14 @@ public sealed partial class CvsBattle
 
     private static Image FaceDownCard() => Ui.Picture("ui/battle/card_back", UiSkillBtn.Width + 20, UiSkillBtn.Height + 20);
 
-    private static Button AdButton(Action onClick, float width) => Ui.IconButton(Tone.Green, "menu/ad", "CvsBattle_SkillAd", onClick, out _, width);
+    private static Button AdButton(Action onClick, float width) =>
+        Ui.IconButton(Tone.Green, "menu/ad", "CvsBattle_SkillAd", onClick, out _, width);
 
     private UiRect Offer()
     {
         _showSkillBtn = [UiSkillBtn.Template(0), UiSkillBtn.Template(1), UiSkillBtn.Template(2)];
-        _showSkillBtn[^1].With(FaceDownCard().Blocking().Hidden().Bind(out _goGoblinAdLock).With(AdButton(OnClickGoblinAds, 210).At(0, -130)));
+        _showSkillBtn[^1].With(FaceDownCard().Blocking().Hidden().Bind(out _goGoblinAdLock)
+            .With(AdButton(OnClickGoblinAds, 210).At(0, -130)));
         return Ui.Group(
             Ui.Group(
                 Ui.Dimmer().Tinted(Color.Hex(0x1a1040, 0.8f)),
@@ -60,7 +62,8 @@ public sealed partial class CvsBattle
         FaceDownCard().At(220, CardsY - 14).Turned(-9).Scaled(0.88f),
         FaceDownCard().At(0, CardsY).Plus(new IdleMotion { Bob = 4, Period = 2.4f }),
         Ui.Note("Offer_BonusDesc", 520, 70, out _).At(0, -170),
-        Ui.Row(24, Ui.Button(Tone.Dark, "Offer_Skip", OnClickAdsCancel, 150, 60), AdButton(OnClickAdsSkill, 240)).Pin(Anchor.Bottom, 0, OfferButtonsY))
+        Ui.Row(24, Ui.Button(Tone.Dark, "Offer_Skip", OnClickAdsCancel, 150, 60), AdButton(OnClickAdsSkill, 240))
+            .Pin(Anchor.Bottom, 0, OfferButtonsY))
         .Plus(new PopIn()).Hidden().Bind(out _goAdSkillLock);
 
     /// <summary>Says that a button leads to an ad, unless the account has none.</summary>

@@ -113,7 +113,8 @@ public sealed partial class CvsBattle
 
         ShowHud();
         var camera = Camera.Main!;
-        Tween.To(() => camera.HalfHeight, size => camera.HalfHeight = size, Util.MAX_CAM_SIZE, ZoomSeconds).Targeting(this).OnComplete(BeginFight);
+        Tween.To(() => camera.HalfHeight, size => camera.HalfHeight = size, Util.MAX_CAM_SIZE, ZoomSeconds).Targeting(this)
+            .OnComplete(BeginFight);
     }
 
     /// <summary>The shadow hides the pause that this takes.</summary>

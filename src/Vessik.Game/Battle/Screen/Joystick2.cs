@@ -17,7 +17,8 @@ public sealed class Joystick2 : Component, IPointerDown, IDraggable, IPointerUp
     public static Joystick2 Template()
     {
         var buttons = Ui.Blocker().Named("MoveButtons").Pin(Anchor.Center).Sized(Spacing + PadSize, PadSize).GameObject.Add<Joystick2>();
-        return buttons.With(Pad(-1, Key.A, out buttons._imgLeftBtn).BindRect(out buttons._rtLeft), Pad(1, Key.D, out buttons._imgRightBtn).BindRect(out buttons._rtRight));
+        return buttons.With(Pad(-1, Key.A, out buttons._imgLeftBtn).BindRect(out buttons._rtLeft),
+            Pad(1, Key.D, out buttons._imgRightBtn).BindRect(out buttons._rtRight));
 
         static Image Pad(int side, Key key, out Image light) => Ui.Frame("ui/pad", PadSize, PadSize + 4).Named(side < 0 ? "Left" : "Right")
             .At(side * Spacing / 2, 0)

@@ -117,7 +117,8 @@ public sealed partial class ZvBattle
                 hero.RefreshHp();
                 break;
             case eSkill.HpHeal:
-                FullHp(card.value1 + card.value1 * ZvEquipment.GetEqStats()._healPer, (int)ZvData.instance.GetTalentValue(eTalentType.Recovery));
+                FullHp(card.value1 + card.value1 * ZvEquipment.GetEqStats()._healPer,
+                    (int)ZvData.instance.GetTalentValue(eTalentType.Recovery));
                 Util.StartFX(hero.GetPosition(), BattleFx.Heal);
                 break;
             case eSkill.Protected:

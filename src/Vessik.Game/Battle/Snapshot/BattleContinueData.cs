@@ -53,7 +53,8 @@ public sealed class BattleContinueData
         (_myExp, _lv, _hp, _continuPopupCnt) = (battle._myExp, battle._lv, battle._myUnit._hp, battle._popupContinue.cnt);
         (_getSkillList, _battleContinueShowSkillData) = (battle._getSkillList, battle._battleContinueShowSkillData);
         (_stageGetItem, _stageGetScroll, _getCurrencyCnt) = (battle._stageGetItem, battle._stageGetScroll, battle._getCurrencyCnt);
-        (_infiFirstBossKillJewelCnt, _infiWaveClearPwdCnt) = (Manager.instance._infiFirstBossKillJewelCnt, Manager.instance._infiWaveClearPwdCnt);
+        (_infiFirstBossKillJewelCnt, _infiWaveClearPwdCnt) =
+            (Manager.instance._infiFirstBossKillJewelCnt, Manager.instance._infiWaveClearPwdCnt);
         SaveLocalData(Json.Write(this), Util.BATTLE_CONTINUE_SAVE_KEY);
     }
 
@@ -64,7 +65,8 @@ public sealed class BattleContinueData
         (battle._nextRandomObj, battle._selectObjIdx, battle._objTimer) = (_nextRandomObj, _selectObjIdx, _objTimer);
         (battle._getSkillList, battle._battleContinueShowSkillData) = (_getSkillList, _battleContinueShowSkillData);
         (battle._stageGetItem, battle._stageGetScroll, battle._getCurrencyCnt) = (_stageGetItem, _stageGetScroll, _getCurrencyCnt);
-        (Manager.instance._infiFirstBossKillJewelCnt, Manager.instance._infiWaveClearPwdCnt) = (_infiFirstBossKillJewelCnt, _infiWaveClearPwdCnt);
+        (Manager.instance._infiFirstBossKillJewelCnt, Manager.instance._infiWaveClearPwdCnt) =
+            (_infiFirstBossKillJewelCnt, _infiWaveClearPwdCnt);
     }
 }
 

@@ -39,7 +39,8 @@ public readonly record struct EnemyStats(int Hp, int Damage)
     {
         var damage = Nearest((Steps(wave, curve.AtkValue2) * curve.AtkValue3 + curve.AtkValue1) * row.damage
             + (double)(wave / curve.AtkValue4) * row.addDamage);
-        var hp = Nearest((Steps(wave, curve.HPValue3) + curve.HPValue4) * row.addHp * (Math.Truncate(wave / curve.HPValue5 * curve.HPValue6) + 1)
+        var hp = Nearest((Steps(wave,
+            curve.HPValue3) + curve.HPValue4) * row.addHp * (Math.Truncate(wave / curve.HPValue5 * curve.HPValue6) + 1)
             + Steps(wave, curve.HPValue1) * curve.HPValue2 * row.hp);
         return new(hp, Math.Min(damage, row.attackType == ZvBattle.RangedAttack ? caps.infiRangeMaxDmg : caps.infiMeleeMaxDmg));
     }
