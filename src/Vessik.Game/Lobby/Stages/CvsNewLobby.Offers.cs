@@ -90,6 +90,7 @@ public sealed partial class CvsNewLobby
     public void UpdateDailyPackUI()
     {
         RefreshDailyPackTimer();
+        RefreshDailyPackIcon();
         UpdateDailyPack?.Invoke();
     }
 

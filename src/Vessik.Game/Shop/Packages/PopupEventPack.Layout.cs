@@ -17,7 +17,8 @@ public sealed partial class PopupEventPack
         Column(GoodsX + 20).Bind(out popup.trCellAnchorSingle),
         Column(GoodsX - DualColumnWidth / 2 + 4).Bind(out popup.trCellAnchorDual1),
         Column(GoodsX + DualColumnWidth / 2 + 12).Bind(out popup.trCellAnchorDual2),
-        ShopUi.PriceButton(popup.OnClickBuy, out popup.textPrice, 320, 84, Tone.Gold).Named("BuyEventPack").At(GoodsX + 20, -190).Bind(out popup.goBuyButtn),
+        ShopUi.PriceButton(popup.OnClickBuy, out popup.textPrice, 320, 84, Tone.Gold)
+            .Named("BuyEventPack").At(GoodsX + 20, -190).Bind(out popup.goBuyButtn),
     ], (popup, frame) => popup.textTitle = frame.Title);
 
     private static LayoutGroup Column(float x) => Ui.Column(6).Pivoted(Anchor.Top).At(x, 204);
@@ -36,7 +37,8 @@ public sealed class CellEventPack : Component
         var cell = Ui.Card(width, 62).GameObject.Add<CellEventPack>();
         return cell.With(
             cell.imageIcon = Ui.Icon(null, 58).Pin(Anchor.Left, 44, 3),
-            cell.textName = Ui.Text(null, 22, 170).AlignLeft().Tinted(Theme.Lilac).Pin(Anchor.Left, 172, 2).Set(name => name.GameObject.SetActive(width > NamedWidth)),
+            cell.textName = Ui.Text(null, 22, 170).AlignLeft().Tinted(Theme.Lilac).Pin(Anchor.Left, 172, 2)
+                .Set(name => name.GameObject.SetActive(width > NamedWidth)),
             cell.textCount = Ui.Text(null, 28, 116).AlignRight().Pin(Anchor.Right, -78, 2));
     }
 

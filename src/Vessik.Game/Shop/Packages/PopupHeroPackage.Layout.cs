@@ -34,7 +34,7 @@ public sealed partial class PopupHeroPackage
             Ui.Row(10,
             [
                 Ui.Frame(Theme.GradeFrame(4), 116, 116).With(Ui.Icon($"heroes/portrait_{heroType}", 94).At(0, 2)),
-                .. package.Goods.Select(goods => Ui.Cell(116, out var icon, out var count).Set(_ => (icon.Sprite, count.Text) = (goods.Icon, $"x{goods.Count}"))),
+                .. package.Goods.Select(goods => Goods(goods, 116)),
             ]).At(TextX, -88));
     }
 

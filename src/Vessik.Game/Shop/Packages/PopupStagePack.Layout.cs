@@ -18,7 +18,9 @@ public sealed partial class PopupStagePack
         Ui.Frame("ui/picture_frame", HeaderWidth + 12, HeaderHeight + 12).At(-246, 52),
         SaleBurst(null, 140, out popup.textSale).At(-436, 196),
         Ui.Note(null, HeaderWidth + 10, 116, out popup.textDec).At(-246, -192),
-        Ui.Inset(470, 352).At(234, 52).With(Ui.Area(0, 0).Bind(out popup._goGoods)),
+        Showcase(Tone.Gold, 474, 358).At(234, 50).With(
+            Ui.Area(458, 338, Ui.Sunburst(620, Color.Hex(0xfff2c8).WithAlpha(0.6f))).At(0, 2).Masked(),
+            Ui.Area(0, 0).At(0, 2).Bind(out popup._goGoods)),
         PriceButton(popup.OnClickBuyStagePack, out popup.textPrice, 340, 92, Tone.Gold).Named("BuyStagePack").At(234, -192),
     ], (popup, frame) => popup.textTitle = frame.Title);
 
@@ -29,14 +31,16 @@ public sealed partial class PopupStagePack
         holder.With(children);
     }
 
-    private static GameObject Cell(OfferGoods goods, float size) =>
-        Ui.Cell(size, out var icon, out var amount).Set(_ => (icon.Sprite, amount.Text) = (goods.Icon, $"x{goods.Count}"));
-
     /// <summary>The fewer the goods, the larger their cells.</summary>
     private void ShowList(List<OfferGoods> goods)
     {
-        var (columns, size) = goods.Count <= 4 ? (2, 156) : (3, 106);
-        Replace(_goGoods, Ui.Grid(columns, 8, [.. goods.Take(MostGoods).Select(line => Cell(line, size))]).Aligned(Anchor.Center));
+        var (columns, size) = goods.Count switch
+        {
+            <= 4 => (2, 150),
+            <= 8 => (4, 104),
+            _ => (3, 102),
+        };
+        Replace(_goGoods, Ui.Grid(columns, 8, [.. goods.Take(MostGoods).Select(line => Goods(line, size))]).Aligned(Anchor.Center));
     }
 
     /// <summary>The stage's boss stands guard over the goods.</summary>

@@ -39,6 +39,9 @@ public static class ShopUi
     public static Image Goods(string icon, float size, out Label count) =>
         Ui.Cell(size, out var picture, out count).Set(_ => picture.Sprite = Sprites.Get("icons/" + icon));
 
+    public static Image Goods(OfferGoods goods, float size) =>
+        Ui.Cell(size, out var icon, out var count).Set(_ => (icon.Sprite, count.Text) = (goods.Icon, $"x{goods.Count}"));
+
     /// <summary>The starburst that shouts a discount.</summary>
     public static Image SaleBurst(string? key, float size, out Label text) =>
         Ui.Picture("pictures/shop/burst", size, size).Turned(10).Plus(new IdleMotion { Pulse = 0.04f })

@@ -50,7 +50,8 @@ public sealed partial class PopupVessikPass : UICommon
         CvsNewLobby.instance?.UpdateVessikPass = null;
     }
 
-    private static long? SecondsLeft() => CvsNewLobby.instance is { } tab ? (tab.VessikPassEndTime > 0 ? tab.VessikPassEndTime : tab.VessikPassStayTime) : null;
+    private static long? SecondsLeft() =>
+        CvsNewLobby.instance is { } tab ? (tab.VessikPassEndTime > 0 ? tab.VessikPassEndTime : tab.VessikPassStayTime) : null;
 
     private void Init()
     {
@@ -62,7 +63,9 @@ public sealed partial class PopupVessikPass : UICommon
             return;
         }
 
-        textTitle.Text = HasEnded ? $"<color=red>{Texts.GetText("SeasonPass_SeasonEnd")} :</color>" : $"{pass.season}{Texts.GetText("SeasonPass_Season")} :";
+        textTitle.Text = HasEnded
+            ? $"<color=red>{Texts.GetText("SeasonPass_SeasonEnd")} :</color>"
+            : $"{pass.season}{Texts.GetText("SeasonPass_Season")} :";
         textWave.Text = string.Format(HasEnded ? "<color=red>{0}</color>" : "{0}", Texts.GetText("SeasonPass_Arrival"));
         textUserWave.Text = $"{pass.wave}wave";
         textPrice.Text = Checkout.PriceOf(Util.VESSIK_PASS, "$ 4.99");

@@ -36,8 +36,9 @@ public sealed partial class PopupShop
     private static UiRect CardSection(string titleKey, int count, Func<int, GameObject> card) =>
         Section(titleKey, count * (CardWidth + Gap) - Gap, Ui.Row(Gap, Ui.Repeat(count, card)));
 
-    private void AddOffers() =>
-        this.With(_goAdsPopupList[0] = PopupAdFreeBuy.Template(OnClickADremoveSale), _goAdsPopupList[1] = PopupStartPack.Template(OnClickStartParkBuy));
+    private void AddOffers() => this.With(
+        _goAdsPopupList[0] = PopupAdFreeBuy.Template(OnClickADremoveSale),
+        _goAdsPopupList[1] = PopupStartPack.Template(OnClickStartParkBuy));
 
     private UiRect Stall()
     {

@@ -20,7 +20,10 @@ public sealed partial class PopupShop
     private static UiRect Tray(float width, params ReadOnlySpan<GameObject> goods) => Ui.Inset(width - 28, 116).With(goods).Rect;
 
     private static Image[] ScrollFan(float size, float y) =>
-        [.. new[] { 0, 4, 1, 3, 2 }.Select(i => Prop($"currency/scroll_{i}", size, (i - 2) * size * 0.54f, y - (i - 2) * (i - 2) * size * 0.09f, (2 - i) * 15))];
+    [
+        // From the outside in, so that the middle one lies on top.
+        .. new[] { -2, 2, -1, 1, 0 }.Select(i => Prop($"currency/scroll_{i + 2}", size, i * size * 0.54f, y - i * i * size * 0.09f, -i * 15)),
+    ];
 
     private static UiRect PackList(Label[] lines)
     {
@@ -65,7 +68,11 @@ public sealed partial class PopupShop
             PriceButton(OnClickItemPackBuy2, out _txtEqPackPrice2, 230)).Bind(out _goEqPack2));
 
     private Image ScrollPackCell() => PackCard("Store_scroll_pack_15", Tone.Green, PackWidth,
-        Display(210, [.. ScrollFan(90, 52), Prop("menu/anvil", 130, 0, -34), Prop("currency/hero_stone", 70, -80, -56, 12), Prop("currency/hero_stone", 54, 82, -62, -12)]),
+        Display(210,
+        [
+            .. ScrollFan(90, 52), Prop("menu/anvil", 130, 0, -34),
+            Prop("currency/hero_stone", 70, -80, -56, 12), Prop("currency/hero_stone", 54, 82, -62, -12),
+        ]),
         Tray(PackWidth,
             Goods("currency/hero_stone", 90, out _txtEnhancePackCnt[0]).At(-96, 0),
             Ui.Row(-4, Ui.Repeat(ShopRow.ScrollKinds, i => Ui.Icon($"currency/scroll_{i}", 40))).At(48, 18),

@@ -1,0 +1,158 @@
+using Vessik.StandIns;
+using static Vessik.Game.Tests.Holdings;
+
+namespace Vessik.Game.Tests;
+
+public sealed class StoreTests
+{
+    private const string StoreDown = "The store cannot be reached right now.";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACancelledOrDeclinedPurchaseGrantsNothing(bool declined)
+    {
+        using var game = Scenario.Shopping();
+        var before = Now();
+        game.StandIns.StoreDeclines = declined;
+        if (declined)
+            game.ExpectError("Purchase fail the reason that PaymentDeclined");
+        void Fail() => _ = declined ? game.ConfirmPurchase() : game.CancelPurchase();
+
+        game.Click("DailyPack").ClickIn("DailyPack0", "Buy").Do(Fail).Press(Key.Escape).UntilGone<PopupDailyPack>();
+        game.Click("Lobby_Spin").Do(() => ZvNetwork.instance._item5._rewardList._spinFreeOpen = true).Click("StartSpin").Do(Fail);
+        Assert.False(CvsSpinDaily.instance!._isRotating);
+        game.Press(Key.Escape).UntilGone<PopupSpin>().OpenShop().ClickIn("PopupShop_StartPack", "Buy").Do(Fail);
+
+        before.AssertKept(game);
+    }
+
+    [Fact]
+    public void AnOfferReportsItsCurrenciesWithTheBalancesBeforeIt()
+    {
+        using var game = Scenario.Shopping(clearedStages: 1).Click("Lobby_StagePack").Click("BuyStagePack").Pay();
+
+        var reports = game.Events("firebase", "CURRENCY_").Select(entry => entry.Own()).ToList();
+
+        Assert.Equal(["x"], reports);
+    }
+
+    [Fact]
+    public void ARestoredPurchaseDoesNotGoToTheOfferThatFailedBeforeIt()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(13);
+        game.Click("DailyPack").ClickIn("DailyPack2", "Buy").CancelPurchase();
+
+        var restored = game.World.Require<IStore>().Products.First(product => product.Id == "jewel_2") with { TransactionId = "late" };
+        game.Do(() => IAPManager.Instance.ProcessPurchase(restored));
+
+        expected.AssertKept(game);
+    }
+
+    [Fact]
+    public void PurchasesLeftUnconfirmedByACrashAreGrantedOnceAfterTheAccountHasLoaded()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(14).PlusProduct(2);
+        File.WriteAllText(Path.Combine(game.Folder, "store-purchases.json"),
+            """[{"transactionId":"a","productId":"jewel_3"},{"transactionId":"b","productId":"start_pack"}]""");
+
+        game.Restart(kill: true).UntilText("x700", 20).UntilAnswered();
+
+        expected.AssertKept(game);
+    }
+
+    [Fact]
+    public void WithTheStoreDownPricesFallBackAndNothingWaitsForEver()
+    {
+        using var game = Scenario.Shopping(beforeLaunch: game => game.ExpectError("OnInitializeFailed").StandIns.StoreUnavailable = true);
+
+        game.FetchHeroOffer().Click("HeroPack").Wait(4.5f);
+        Assert.True(CvsLoading.IsBusy);
+        game.UntilText("9.99", 1).Press(Key.Escape).UntilGone<PopupHeroPackage>();
+
+        game.Click("HeroPack").Do(() => ZvPopup.Refresh(ePopupType.HeroPackage));
+        Assert.False(CvsLoading.IsBusy);
+
+        game.Click("EventPack").Wait(1);
+        Assert.False(game.CanClick("BuyEventPack"));
+        game.Press(Key.Escape).UntilGone<PopupEventPack>();
+
+        game.OpenShop(8).UntilText("NetWork Error").ClickIn("Jewels0", "Buy").UntilText(StoreDown).UntilGone<CvsSimpleAleart>();
+        game.Click("Restore purchases").UntilText(StoreDown);
+        Assert.False(CvsLoading.IsBusy || game.ShowsText("Purchase Restore Complete."));
+    }
+
+    [Fact]
+    public void TheShortcutsBringTheirSectionToTheLeftEdge()
+    {
+        using var game = Scenario.Shopping(account => account.EditFlags(etc => etc._eqPackBuy = 2)).OpenShop();
+        var edge = PopupShop.instance!._scrollRect.Rect.ScreenBox.Min.X;
+
+        foreach (var (tab, cell) in new[] { (3, "Jewels0"), (0, "RareBox"), (2, "Powder0"), (1, "GemBox0") })
+        {
+            game.Click($"ShopTab{tab}").Wait(1);
+            Assert.Equal(edge, game.Within("PopupShop", cell).Rect!.ScreenBox.Min.X, 1f);
+            Assert.Equal("ui/button_gold", game.Within("PopupShop", $"ShopTab{tab}").Require<Image>().Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void TheReviveDialogHasItsOwnShopAndStaysPaused()
+    {
+        using var game = Scenario.InBattle(1, 1).KillHero().Until<PopupContinue>();
+        var jewels = User._token;
+
+        game.Do(game.Find<PopupContinue>().OnClickJewel).Click("ShopTab3").Wait(0.5f).ClickIn("Jewels0", "Buy").Pay().TakeReward();
+        game.Click("ShopTab0").Wait(0.5f).Click("OpenEpicBox").TakeReward();
+        game.Click("ShopTab2").Wait(0.5f).ClickIn("Powder0", "Buy").TakeReward();
+        game.Click("ShopTab1").Wait(0.5f).ClickIn("GemBox0", "Buy").TakeReward();
+        game.Press(Key.Escape).UntilGone<PopupShop>();
+
+        Assert.Equal((jewels + 50 - 45 - 50, 0f, true), (game.Backend.ReadAccount().Wallet.Jewels, Time.Scale, game.Shows<PopupContinue>()));
+    }
+
+    [Fact]
+    public void AdRemovalFromTheSaleSparesTheAdsOfTheWheelAndTheRareBox()
+    {
+        using var game = Scenario.Shopping().OpenShop(4).Click("AdsSale").UntilText("Time left: 23:59:59").Click("BuyOnSale").Pay();
+        Assert.False(game.Shows<PopupAdFreeBuy>() || game.CanClick("AdsSale"));
+
+        game.Restart().UntilLobby().Click("Lobby_Spin").Click("StartSpin").TakeReward().Press(Key.Escape).UntilGone<PopupSpin>();
+        game.OpenShop(5).Click("OpenRareBox").TakeReward();
+
+        Assert.False(game.Shows<AdCard>());
+        Assert.Equal(1, game.Requests.Last("item/set_itembox").Int("type"));
+    }
+
+    [Fact]
+    public void AnAdPassFromTheMailRemovesAdsToo()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(1);
+        game.Do(() => Util.GetReward(new PostData { reward_type = (int)ePostItemType.AdsPass }, true, eTokenSynk.Cs, ePowderSynk.Cs));
+        expected.AssertKept(game);
+    }
+
+    [Fact]
+    public void TheSaleEndsADayAfterItWasFirstSeen()
+    {
+        using var game = Scenario.Shopping().OpenShop(4).Click("AdsSale").UntilAnswered();
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(86401));
+        game.UntilGone<PopupAdFreeBuy>(1).Restart().UntilLobby().OpenShop(4);
+
+        Assert.False(game.CanClick("AdsSale"));
+        Assert.True(game.CanClick("$2.99"));
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(3, 3)]
+    public void AGemBoxNeedsFourFreeSlots(int free, int freeAfterwards)
+    {
+        using var game = Scenario.Shopping(account => account.LeaveGemSlots(free)).OpenShop(6).ClickIn("GemBox0", "Buy").UntilText("Gem bag full");
+        Assert.Equal((freeAfterwards, free == 4 ? 0 : 50), (ZvData.instance.GetNullSlotCnt(), User._token));
+    }
+}

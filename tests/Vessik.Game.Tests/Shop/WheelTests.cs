@@ -1,0 +1,89 @@
+using Vessik.Backend;
+using static Vessik.Game.Tests.Holdings;
+
+namespace Vessik.Game.Tests;
+
+public sealed class WheelTests
+{
+    private static CvsSpinDaily Wheel => CvsSpinDaily.instance!;
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1.5f, 1)]
+    [InlineData(4, 2)]
+    public void ADrawOnABoundaryGoesToTheLowerSlot(float draw, int slot) => Assert.Equal(slot, CvsSpin.SlotOf(draw, [1, 1, 2, 0, 0, 0, 0, 0]));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EverySlotPaysWhatStopsUnderThePointer(int wheel)
+    {
+        using var game = AdFree();
+        var expected = Now();
+        foreach (var prize in VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == wheel))
+        {
+            ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = wheel == 2 };
+            Rig(prize.index);
+            game.Click("Lobby_Spin").Click("StartSpin");
+            if (wheel == 2)
+                game.Pay();
+
+            game.Press(Key.Escape).Until<PopupReward>();
+            Assert.Same(prize, Scene.FindAll<CellSpin>().MaxBy(cell => cell.GameObject.Y)!.GetSpinData());
+            expected.Add((ePostItemType)prize.rwdType, prize.rwdValue, prize.rwdCnt);
+            game.TakeReward().Press(Key.Escape).UntilGone<PopupSpin>();
+        }
+
+        expected.AssertKept(game);
+    }
+
+    [Fact]
+    public void TheFreeSpinNeedsAWholeAdAndComesBackTheNextDay()
+    {
+        using var game = Scenario.Shopping().Click("Lobby_Spin").Click("StartSpin").CloseAdEarly().Until(() => !CvsLoading.IsBusy);
+        Assert.False(Wheel._isRotating);
+
+        game.Click("StartSpin").WatchAd().TakeReward().UntilText("Special Wheel");
+        game.Restart().UntilLobby().Click("Lobby_Spin").UntilText("Next free spin: 13:58").UntilText("$1.99").Click("Close");
+
+        game.Minimise(TimeSpan.FromHours(14)).Click("Lobby_Spin").UntilText("Daily Wheel");
+    }
+
+    [Fact]
+    public void AFreeSpinPaidByMailStillTurnsTheWheelIntoTheBonusWheel()
+    {
+        using var game = AdFree(account => account.LeaveGemSlots(3));
+        Rig(index: 7);
+
+        game.Click("Lobby_Spin").Click("StartSpin").UntilText("The prize is in your mail.");
+
+        Assert.True(game.ShowsText("Special Wheel") && game.ShowsText("x2,000"));
+        Assert.Single(Util.GetTotalPostDataList(), post => post.title == "Post_Title2");
+        Assert.Null(PopupReward.instance!._closeCallBack);
+    }
+
+    [Theory]
+    [InlineData(6, 1, 1)]
+    [InlineData(5, 0, 1)]
+    [InlineData(4, 6, 0)]
+    [InlineData(7, 2, 0)]
+    public void SevenPointsSendJewelsAndTheRestIsKept(int stored, int afterBonusSpin, int mails)
+    {
+        using var game = AdFree();
+        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, stored);
+        ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = true };
+
+        game.Click("Lobby_Spin").Click("StartSpin").Pay().TakeReward();
+
+        game.Restart().UntilLobby().Click("Lobby_Spin").UntilText($"{afterBonusSpin}/7");
+        Assert.Equal(mails, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
+    }
+
+    private static void Rig(int index) => VessikSpecData.Instance.SpinBonus.ForEach(row => row.rwdRate = row.index == index ? 1 : 0);
+
+    private static Scenario AdFree(Action<Account>? prepare = null) => Scenario.Shopping(account =>
+    {
+        account.EditFlags(etc => etc._adsFree = 1);
+        prepare?.Invoke(account);
+    });
+}
