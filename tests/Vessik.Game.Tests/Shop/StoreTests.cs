@@ -34,7 +34,8 @@ public sealed class StoreTests
 
         var reports = game.Events("firebase", "CURRENCY_").Select(entry => entry.Own()).ToList();
 
-        Assert.Equal(["x"], reports);
+        Assert.Equal(["50", "0", "30"], reports.Select(report => report.Split('=', ';')[1]));
+        Assert.All(reports, report => Assert.EndsWith("Stage 2 Growth Pack", report));
     }
 
     [Fact]
@@ -124,6 +125,18 @@ public sealed class StoreTests
 
         Assert.False(game.Shows<AdCard>());
         Assert.Equal(1, game.Requests.Last("item/set_itembox").Int("type"));
+    }
+
+    [Fact]
+    public void AdRemovalBoughtAtTheReviveDialogSparesItsAd()
+    {
+        using var game = Scenario.InBattle(1, 1).KillHero().Until<PopupContinue>();
+        var revive = game.Find<PopupContinue>();
+        game.Do(revive.OnClickJewel).Wait(0.5f).Do(PopupShop.instance!.OnClickBuy1).Pay().Press(Key.Escape).UntilGone<PopupShop>();
+
+        game.Do(revive.OnClickContinue).UntilGone<PopupContinue>(1);
+
+        Assert.False(game.Shows<AdCard>());
     }
 
     [Fact]

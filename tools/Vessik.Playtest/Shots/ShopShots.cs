@@ -16,6 +16,7 @@ internal sealed class ShopShots : IShots
         new("shop-packs-later", () => Scenario.Shopping(account => account.EditFlags(etc => (etc._startBuy, etc._eqPackBuy) = (1, 1))).OpenShop(1)),
         new("shop-ads", () => Scenario.Shopping().OpenShop(4)),
         new("shop-boxes", () => Scenario.Shopping(WaitForBoxes).OpenShop(5).Wait(Settle)),
+        new("shop-box-opened", () => Scenario.Shopping().OpenShop(5).Click("OpenEpicBox").Wait(Settle)),
         new("shop-gems", () => Scenario.Shopping().OpenShop(6)),
         new("shop-powder", () => Scenario.Shopping().OpenShop(7).Click("Restore purchases").Wait(0.3f)),
         new("shop-jewels", () => Scenario.Shopping().OpenShop(8)),
