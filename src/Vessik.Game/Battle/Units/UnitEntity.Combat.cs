@@ -10,6 +10,9 @@ public partial class UnitEntity
     /// <summary>Lets the ink show through, or a unit under steady fire would be a blank shape.</summary>
     private const float FlashStrength = 0.74f;
 
+    /// <summary>A boss is hit without a pause, and its wind-ups have to stay readable.</summary>
+    private const float BossFlashStrength = 0.35f;
+
     /// <summary>Takes no hits and no knock-back: a shield, a boss's entrance, a hero's skill.</summary>
     public bool _isProtect;
     public Sequence? _seqBeHitEffect;
@@ -149,7 +152,7 @@ public partial class UnitEntity
     }
 
     private Tween FlashTo(float alpha) =>
-        Tween.To(static () => Color.White, fill => SetRigColorShader(fill.Faded(FlashStrength)), Color.White.WithAlpha(alpha), FlashStepSeconds);
+        Tween.To(static () => Color.White, fill => SetRigColorShader(fill.Faded(_unitType == eUnitType.Boss ? BossFlashStrength : FlashStrength)), Color.White.WithAlpha(alpha), FlashStepSeconds);
 
     private void StrikeEveryoneInRange()
     {

@@ -57,7 +57,6 @@ public sealed partial class ZvRes : Component
     public Sprite GetCharacterIcon(int _idx) => OfHero("icons/heroes/portrait_", _idx - 1);
 
     /// <summary>The figure of a hero counted from 1.</summary>
-    // PENDING(#5): return the rig, HeroRigs.Of((HeroKind)(_idx - 1)).
     public string GetCharacterSkeletonData(int _idx) => "heroes/" + HeroFigures[_idx - 1];
 
     /// <param name="heroType">From 1.</param>

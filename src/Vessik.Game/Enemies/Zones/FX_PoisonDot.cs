@@ -15,6 +15,9 @@ public sealed partial class FX_PoisonDot : Component
     private const float TickSeconds = 0.2f;
     private const float Height = 4;
 
+    /// <summary>A wide zone must not hide who stands in it.</summary>
+    private const float TallestLook = 1.6f;
+
     private GameObject _tsScale = null!;
 
     /// <summary>A look for each <see cref="eFxDotType"/>.</summary>
@@ -29,7 +32,7 @@ public sealed partial class FX_PoisonDot : Component
     {
         for (var i = 0; i < _goFxList.Length; i++)
             _goFxList[i].SetActive(i == (int)fxDotType);
-        _tsScale.LocalScale = new Vector2(range);
+        _tsScale.LocalScale = new Vector2(range, Math.Min(range, TallestLook));
         GameObject.SetActive(true);
 
         var life = Tween.Sequence().DuringThisUseOf(GameObject);

@@ -56,7 +56,7 @@ public sealed partial class PopupBattleExit
         Ui.Caption("PopupOption_NoSkills", 440).Bind(out _goNoSkills));
 
     private UiRect AccountCard() => Ui.Group(
-        Ui.Window(SideWidth - 12, 400, StageScenery.Landscape("lobby", SideWidth - 12, 400, 60),
+        Ui.Window(SideWidth - 12, 400, StageScenery.Landscape("stage1", SideWidth - 12, 400, 60),
             HeroFigure.Template(1.9f).Pin(Anchor.Bottom, 0, 56).Bind(out _hero)).Pin(Anchor.Top, 0, -204),
         Ui.Inset(SideWidth, 62).Pin(Anchor.Bottom, 0, 34).With(Ui.Text(null, 20, 440).Tinted(Theme.Lilac).Bind(out _txtUserInfo)))
         .Bind(out _userInfoRoot);

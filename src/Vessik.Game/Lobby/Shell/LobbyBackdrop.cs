@@ -26,7 +26,7 @@ public sealed class LobbyBackdrop : Component
         var embers = motes with { Rate = 22, Direction = (70, 100), Speed = (0.5f, 1.3f), Color = Color.Hex(0xff5a2a) };
 
         return backdrop.With(
-            Ui.Frame(StageScenery.Backdrop("lobby"), Screen.Width * Zoom, Screen.Height * Zoom).At(0, -Screen.Height * (Zoom - 1) / 2)
+            Ui.Frame(StageScenery.Backdrop("stage1"), Screen.Width * Zoom, Screen.Height * Zoom).At(0, -Screen.Height * (Zoom - 1) / 2)
                 .Tinted(Color.Hex(0xb0a4d8)),
             Ui.Frame("pictures/lobby/vignette", 0, 0).Stretched(),
             Ui.Frame("pictures/lobby/hard_sky", 0, 0).Stretched().Tinted(Color.White.WithAlpha(0)).Bind(out backdrop.HardWash),

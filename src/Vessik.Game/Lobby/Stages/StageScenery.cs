@@ -17,9 +17,7 @@ public sealed record StageScenery(string Boss, string Flyer, string Front, strin
         new("demonlord", "wyvern", "spiker", "reaper"),
     ];
 
-    // PENDING(#8): drop the fallbacks here and in BossFigure once all backdrops and bosses are drawn.
-    public static Sprite Backdrop(string name) =>
-        BackdropArt.Get(Sprites.Has("backdrops/" + name) ? "backdrops/" + name : "backdrops/stage1")!.Still;
+    public static Sprite Backdrop(string name) => BackdropArt.Get("backdrops/" + name)!.Still;
 
     /// <summary>A window of any shape on a backdrop, with the ground line at a height above its lower edge.</summary>
     public static UiRect Landscape(string name, float width, float height, float ground)
@@ -39,8 +37,7 @@ public sealed record StageScenery(string Boss, string Flyer, string Front, strin
         return view;
     }
 
-    public static SkeletonView BossFigure(string name, float width, float height) =>
-        Figure(Sprites.Has("figures/bosses/" + name) ? "bosses/" + name : "monsters/orc_warrior_garon", width, height);
+    public static SkeletonView BossFigure(string name, float width, float height) => Figure("bosses/" + name, width, height);
 
     /// <summary>Placed from the middle of the ground line.</summary>
     public IEnumerable<GameObject> Cast()
