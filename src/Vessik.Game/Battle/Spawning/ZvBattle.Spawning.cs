@@ -3,6 +3,9 @@ namespace Vessik.Game;
 // Who enters in a wave of each mode.
 public sealed partial class ZvBattle
 {
+    /// <summary>The factors of the stage or dungeon wave that was spawned last.</summary>
+    private Difficulty _difficulty;
+
     /// <summary>The attack type of the monsters that shoot.</summary>
     public const string RangedAttack = "range";
 
@@ -126,6 +129,9 @@ public sealed partial class ZvBattle
         _ => (0, 0),
     };
 
+    /// <summary>What a boss of this row would get in the running stage or dungeon wave.</summary>
+    public EnemyStats BossStatsOf(SpecMonster row) => EnemyStats.OfBoss(row, _difficulty);
+
     private void CreateEnemyStage()
     {
         if (Mode == eBattleMode.BossMode)
@@ -139,7 +145,7 @@ public sealed partial class ZvBattle
         StageStartAppEvent();
         var (stage, isHard) = (ZvData.instance._selectStage + 1, IsHardMode());
         var balance = Tables.StageBalance[stage - 1];
-        var difficulty = new Difficulty(balance.GetHpPer(isHard), balance.GetAttackPer(isHard));
+        var difficulty = _difficulty = new Difficulty(balance.GetHpPer(isHard), balance.GetAttackPer(isHard));
         if (IsBossWave)
         {
             var boss = StageRow(Rosters.BossesOf(stage)[_stageNo / WavesPerBoss - 1]);
@@ -192,7 +198,7 @@ public sealed partial class ZvBattle
         }
 
         var balance = Tables.GetDailyStageBalanceData(mode);
-        var difficulty = new Difficulty(balance.GetHpPer(), balance.GetAttackPer());
+        var difficulty = _difficulty = new Difficulty(balance.GetHpPer(), balance.GetAttackPer());
         if (IsBossWave)
         {
             var boss = StageRow(_continueSaveData._dailyStageBossList[0]);

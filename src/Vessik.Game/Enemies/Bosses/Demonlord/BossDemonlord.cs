@@ -95,11 +95,7 @@ public sealed partial class BossDemonlord : UnitBoss
     private void Slam()
     {
         PlayAttackSound(1);
-        foreach (var unit in _attackRangeColl.LivingTargets())
-        {
-            var stagger = new KnockBackData { duration = 1, direction = DirectionTo(unit.GetPosition().X) };
-            unit.BeHit(new HitInfo { _unitEntity = this, _damage = GetDamage(0), _fontSize = 29, _fontColor = Color.White, _knockBackData = stagger });
-        }
+        StaggerEveryoneInRange();
         Util.StartFX(new Vector2(_tsAttackPos.X, Ground + 0.35f), "FX_OrcDefenderGround", 2.5f, GetDirection());
         if (CanFight)
             StoneShowerAttack();
@@ -109,11 +105,7 @@ public sealed partial class BossDemonlord : UnitBoss
     {
         Shake(0.2f, 0.2f);
         for (var i = 0; i < Stones; i++)
-        {
-            var end = new Vector2(TargetPosition.X + Rand.Range(-StoneScatter, StoneScatter), Ground - 0.19f);
-            Warn(end.X, 1, ShotWarningWidth);
-            Shoot(ShotHit(end, 0.4f));
-        }
+            LobStone(TargetPosition.X + Rand.Range(-StoneScatter, StoneScatter));
     }
 
     private void MoveBat(float landingX)
