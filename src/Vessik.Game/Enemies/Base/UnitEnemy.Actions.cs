@@ -23,6 +23,9 @@ public partial class UnitEnemy
     /// <summary>A little above the ground, where a lobbed shot meets a body.</summary>
     protected float KneeHeight => TargetHasCrossed ? -1.34f : -1.35f;
 
+    /// <summary>Straight on, turning round at the ends of the field.</summary>
+    protected int PatrolDirection => GameObject.X <= Util.END_POS_LEFT ? 1 : GameObject.X >= Util.END_POS_RIGHT ? -1 : GetDirection();
+
     protected bool IsInAttackState => Util.IsAttackState(_myState, eTeamType.Enemy);
 
     /// <summary>The hit of a shot that leaves the attack point for <paramref name="end"/>.</summary>

@@ -57,7 +57,7 @@ public partial class UnitEnemy : UnitEntity
             return;
         }
         if (_showEndPosTime != NoMarker)
-            Warn(_attackRangeColl.GameObject.X, _showEndPosTime, _attackRangeColl.GetColliderSizeX());
+            Warn(_attackRangeColl._coll.Bounds.Center.X, _showEndPosTime, _attackRangeColl.GetColliderSizeX());
         _showEndPosTime = NoMarker;
         BeginAttack();
         _tempTargetPos = TargetPosition;

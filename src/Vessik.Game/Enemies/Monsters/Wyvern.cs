@@ -36,10 +36,8 @@ public sealed class Wyvern : UnitEnemy
 
     public override void UpdateMove()
     {
-        if (IsDeath() || _myState == eState.Stun)
-            return;
-        var x = GameObject.X;
-        Move(x <= Util.END_POS_LEFT ? 1 : x >= Util.END_POS_RIGHT ? -1 : GetDirection(), _moveState);
+        if (!IsDeath() && _myState != eState.Stun)
+            Move(PatrolDirection, _moveState);
     }
 
     public override void Move(int direction, eState moveState)

@@ -10,6 +10,13 @@ public sealed class FX_ThrowLoopProjectile : Component
 
     public Projectile[] _loopProjectile = [];
 
+    /// <summary>Sends an object round its parent on a flat ellipse, for ever.</summary>
+    public static Tween Circle(GameObject shot, float lapSeconds)
+    {
+        shot.LocalPosition = Orbit[0];
+        return shot.TweenPath(Orbit, lapSeconds, closed: true, local: true).Eased(Ease.Linear).Looped();
+    }
+
     public void Init(UnitEntity entity, HitInfo hitInfo, float duration)
     {
         GameObject.SetParent(entity);
@@ -28,8 +35,7 @@ public sealed class FX_ThrowLoopProjectile : Component
     private void Launch(Projectile shot, UnitEntity owner, HitInfo hit)
     {
         shot.Init(owner, hit, null);
-        shot.GameObject.LocalPosition = Orbit[0];
-        shot.GameObject.TweenPath(Orbit, LapSeconds, closed: true, local: true).Eased(Ease.Linear).Looped().DuringThisUseOf(GameObject);
+        Circle(shot.GameObject, LapSeconds).DuringThisUseOf(GameObject);
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Vessik.Game;
 
-/// <summary>A mine laid for one unit: it goes off when that unit steps on it, with just enough warning to get away.</summary>
+/// <summary>A mine laid for one unit: it goes off when that unit steps on it, with just enough warning to get away. It goes with its owner.</summary>
 public sealed partial class FX_Mine : Component
 {
     private const float _distance = 0.5f;
@@ -30,7 +30,11 @@ public sealed partial class FX_Mine : Component
 
     protected override void Update()
     {
-        if (!_siwchOn && IsTargetWithin(_distance))
+        if (_siwchOn || _target == null)
+            return;
+        if (!_unitEntity.Exists() || _unitEntity.IsDeath())
+            Leave();
+        else if (IsTargetWithin(_distance))
             SwichOn();
     }
 
@@ -48,7 +52,13 @@ public sealed partial class FX_Mine : Component
         Util.StartFX(GameObject.Position, "FX_Mine_Boom");
         if (IsTargetWithin(BlastReach) && !_target!.IsDeath())
             _target.BeHit(new HitInfo { _unitEntity = _unitEntity, _damage = _unitEntity.GetDamage(0) / 2, _fontSize = FontSize, _fontColor = Color.Red });
+        Leave();
+    }
+
+    private void Leave()
+    {
         _target = null;
+        Switch(false);
         Util.ReturnToPool(nameof(FX_Mine), GameObject);
     }
 }

@@ -105,9 +105,7 @@ public sealed class BossMagmaGolem : UnitBoss
         WhileAlive(CrouchSeconds + 0.09f * distance, () => Play(eState.Skill02_End));
         WhileAlive(CrouchSeconds + 0.1f * distance, () =>
         {
-            Shake(0.2f, 0.2f);
-            PlaySound("ground_attack2", 0.8f);
-            Util.StartFX(new Vector2(GameObject.X, Ground + 0.2f), "FX_OrcDefenderGround", 1, GetDirection());
+            LandHeavily(0.2f);
             RaiseRocks(-1, burning: true);
             RaiseRocks(1, burning: true);
         });
