@@ -15,7 +15,7 @@ public sealed partial class LobbyScene
             CvsDungeon.Template(),
             BattleTab,
             EquipTab,
-            LobbyPage.Of<PendingPage>(_ => [])); // PENDING(#10): PopupTalent.
+            TalentTab);
 
         Menu = CvsMainMenu.Template(Pager);
         Pause = PopupBattleExit.Template(Menu);
@@ -23,7 +23,7 @@ public sealed partial class LobbyScene
         TopBar._continuePopup = Continue;
 
         // The dialogs that only the lobby opens.
-        Popups.With(EquipTab.Dialogs);
+        Popups.With(EquipTab.Dialogs).With(TalentTab.popupUpgradeResult);
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
         AddShopDialogs(data);
 
@@ -44,6 +44,7 @@ public sealed partial class LobbyScene
     public PopupItem GemTab { get; } = PopupItem.Template();
 
     public CvsEquip EquipTab { get; } = CvsEquip.Template();
+    public PopupTalent TalentTab { get; } = PopupTalent.Template();
 
     /// <summary>Destroyed when a battle starts.</summary>
     public CvsMainScreen Pager { get; }
@@ -60,16 +61,4 @@ public sealed partial class LobbyScene
     public PopupStageEnd StageEnd { get; } = PopupStageEnd.Template();
 
     public CvsInfiResult InfiniteResult { get; } = CvsInfiResult.Template();
-
-    // PENDING(#8): goes with the last missing page.
-    private sealed class PendingPage : Component, IMainScreen
-    {
-        public void OnShow()
-        {
-        }
-
-        public void OnHide()
-        {
-        }
-    }
 }

@@ -1,0 +1,19 @@
+namespace Vessik.Playtest;
+
+/// <summary>The talent tab and its roulette.</summary>
+internal sealed class TalentShots : IShots
+{
+    public IEnumerable<Shot> All =>
+    [
+        new("talent-tab", () => Tab(level: 12).Click("TalentAgility").Wait(0.5f)),
+        new("talent-need-level", () => Tab(level: 9)),
+        new("talent-roulette", () => Tab(level: 12).Click("UpgradeTalent").Wait(1.3f)),
+        new("talent-result", () => Tab(level: 12).Click("UpgradeTalent").Until<PopupTalentUpgrade>().Wait(0.8f)),
+    ];
+
+    private static Scenario Tab(int level) => Scenario.Shopping(account =>
+    {
+        (account.Level, account.Wallet.Powder) = (level, 12480);
+        new[] { 3, 2, 1, 0, 1, 0, 2 }.CopyTo(account.Talents, 0);
+    }).OpenTab(eMenuType.Talent);
+}
