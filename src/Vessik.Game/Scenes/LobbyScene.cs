@@ -23,7 +23,7 @@ public sealed partial class LobbyScene
         TopBar._continuePopup = Continue;
 
         // The dialogs that only the lobby opens.
-        Popups.With(EquipTab.Dialogs).With(TalentTab.popupUpgradeResult);
+        Popups.With(EquipTab.Dialogs).With(TalentTab.popupUpgradeResult, NewHero);
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
         AddShopDialogs(data);
 
@@ -45,6 +45,7 @@ public sealed partial class LobbyScene
 
     public CvsEquip EquipTab { get; } = CvsEquip.Template();
     public PopupTalent TalentTab { get; } = PopupTalent.Template();
+    public PopupNewHero NewHero { get; } = PopupNewHero.Template();
 
     /// <summary>Destroyed when a battle starts.</summary>
     public CvsMainScreen Pager { get; }

@@ -7,6 +7,8 @@ public sealed partial class Scenario
     /// <summary>Turns to a tab of the lobby and waits for its page to slide in.</summary>
     public Scenario OpenTab(eMenuType tab) => Click($"Tab{tab}").Wait(CvsMainMenu.MENU_MOVE_DURATION + 0.1f).UntilAnswered();
 
+    public Scenario OpenHeroes() => OpenTab(eMenuType.Soul).Click("Equip_Heroes").Until<PopupVessikSelect>().Wait(0.4f);
+
     /// <summary>Opens the info dialog of the first piece of an item on the equipment tab, an unworn one if there is one.</summary>
     public Scenario Inspect(int itemIndex)
     {

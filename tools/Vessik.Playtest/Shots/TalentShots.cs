@@ -1,3 +1,5 @@
+using Vessik.Backend;
+
 namespace Vessik.Playtest;
 
 /// <summary>The talent tab and its roulette.</summary>
@@ -11,9 +13,12 @@ internal sealed class TalentShots : IShots
         new("talent-result", () => Tab(level: 12).Click("UpgradeTalent").Until<PopupTalentUpgrade>().Wait(0.8f)),
     ];
 
-    private static Scenario Tab(int level) => Scenario.Shopping(account =>
+    private static Scenario Tab(int level) => Scenario.InLobby(new() { PrepareAccount = (account, tables) => Stock(account, tables, level) }).OpenTab(eMenuType.Talent);
+
+    private static void Stock(Account account, DesignDocument tables, int level)
     {
         (account.Level, account.Wallet.Powder) = (level, 12480);
         new[] { 3, 2, 1, 0, 1, 0, 2 }.CopyTo(account.Talents, 0);
-    }).OpenTab(eMenuType.Talent);
+        account.Exp = tables.AccountExp[level - 1].NeedExp;
+    }
 }

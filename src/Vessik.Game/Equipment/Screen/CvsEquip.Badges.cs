@@ -33,11 +33,7 @@ public sealed partial class CvsEquip
 
     private eEquipNotiType GetUserHeroNotiType()
     {
-        // Level 0 is a hero that is not owned, and no price follows the last level.
-        var account = UserData.Instance;
-        heroLevelupCount = account._characterData.character_info.active_level.Count(level => level != 0
-            && VessikSpecData.Instance.GetHeroEnhanceData(level + 1) is { } price
-            && account._powder >= price.GPCost && account._cStone >= price.StoneCost);
+        heroLevelupCount = Enumerable.Range(1, ZvRes.instance.GetCharacterCount()).Count(HeroRoster.CanLevelUp);
         return heroLevelupCount > 0 ? eEquipNotiType.LevelUp : eEquipNotiType.None;
     }
 }

@@ -85,7 +85,6 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
     {
         Log.Info("OnClickShowVessikSelect");
         ZvPopup.Show(ePopupType.HeroInfo);
-        ZvPopup.GetPopup<PopupVessikSelect>(ePopupType.HeroInfo)?.RefreshData = OnRefreshData;
     }
 
     protected override void OnCreated()

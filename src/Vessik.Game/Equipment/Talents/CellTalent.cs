@@ -39,7 +39,7 @@ public sealed class CellTalent : Component
                 Ui.Picture("pictures/talents/medal", Size, Size),
                 cell.imageIcon = Ui.Icon(icon, 84).At(0, 3),
                 Ui.Tag(Tone.Dark, null, 132, out cell.textName).At(0, -52),
-                cell.textLevel = Ui.Text(null, 22, 90).Golden().At(0, 56)).Bind(out cell.goOpen),
+                Ui.Frame("ui/pill", 70, 30).At(0, 58).With(cell.textLevel = Ui.Text(null, 18, 58).Tinted(Theme.Gold))).Bind(out cell.goOpen),
             Ui.Area(0, 0).At(tipOffset.X, tipOffset.Y).Bind(out cell.trInfoAnchor));
         Ui.Pressable(medal.Named($"Talent{type}").Plus(cell), cell.OnClickTalentCell);
         return cell;
