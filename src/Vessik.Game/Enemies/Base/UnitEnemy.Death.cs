@@ -16,11 +16,7 @@ public partial class UnitEnemy
 
     public override void Death()
     {
-        if (FeedsTheDemon)
-            Util.StartFX<FX_AstarothSoulHeal>(GetPosition(), nameof(FX_AstarothSoulHeal))?.Init(this);
-        if (Util.GetDeathSoundName(_name) is { Length: > 0 } voice)
-            PlaySound(voice);
-        ZvEnemyUpdate.instance?.RemoveUnitEnemy(this);
+        LeaveTheFight();
         if (_isDeathPoison)
             PoisonDeath(PoisonBurstDelay);
         base.Death();
@@ -65,6 +61,16 @@ public partial class UnitEnemy
             battle.CreateDropEqItem(isBoss, GameObject);
         else if (dungeon.Stage is ScrollDungeon or HeroStoneDungeon)
             battle.CreateDailyScroll(isBoss, GameObject, dungeon.Stage == HeroStoneDungeon);
+    }
+
+    /// <summary>Its last cry, its soul, and its place in the frame.</summary>
+    protected void LeaveTheFight()
+    {
+        if (FeedsTheDemon)
+            Util.StartFX<FX_AstarothSoulHeal>(GetPosition(), nameof(FX_AstarothSoulHeal))?.Init(this);
+        if (Util.GetDeathSoundName(_name) is { Length: > 0 } voice)
+            PlaySound(voice);
+        ZvEnemyUpdate.instance?.RemoveUnitEnemy(this);
     }
 
     private void Drop(ePostItemType type, int count)

@@ -4,19 +4,16 @@ namespace Vessik.Game;
 /// What the two bowmen share: they keep their distance by a back-dash, slip out of corners unseen, and break their plain
 /// volleys with an arrow rain or a rapid fire.
 /// </summary>
-public abstract class ArcherBoss : UnitBoss
+public abstract class ArcherBoss : RapidFireBoss
 {
     private const int NoRain = -1;
     private const int _arrowShotCntMax = 5;
     private const float RainSpacing = 2;
-    private const float RapidFireSeconds = 1.5f;
-    private const float WholeArena = 30;
     private const float TooClose = 5;
     private const float HideDistance = 5;
     private const float HideSeconds = 0.75f;
     private const float ArrowScale = 0.45f;
 
-    private readonly BossSkill _speedAttackCool = new(7);
     private readonly BossSkill _arrowShotCool = new(10);
     private readonly BossSkill _hideCoolTime = new(7);
 
@@ -26,7 +23,6 @@ public abstract class ArcherBoss : UnitBoss
     protected abstract string SkillEffect { get; }
     protected virtual string BackDashEffect => "";
     protected abstract float RainAttackSpeed { get; }
-    protected abstract float RapidAttackSpeed { get; }
     protected abstract int VolleySize { get; }
 
     private static ReadOnlySpan<float> VolleyShifts => [0, -3, 3];
@@ -70,8 +66,6 @@ public abstract class ArcherBoss : UnitBoss
         base.OnCreated();
         _dashMaxCoolTime = 2;
     }
-
-    private static float NextPause() => Rand.Range(5, 10);
 
     /// <summary>Returns whether the skill takes up the rest of the frame; a rain does not.</summary>
     private bool StartsASkill()
@@ -124,21 +118,6 @@ public abstract class ArcherBoss : UnitBoss
         _arrowShotCool.Begin();
         (_arrowShotCnt, _attackSpeed) = (0, RainAttackSpeed);
         Util.StartFX(GetPosition(), SkillEffect);
-    }
-
-    private void SpeedAttack()
-    {
-        _speedAttackCool.Begin();
-        _attackSpeed = RapidAttackSpeed;
-        FxSkillOn();
-        var reach = _attackRangeColl.GetColliderSizeX();
-        _attackRangeColl.SetColliderSizeX(WholeArena);
-        WhileAlive(RapidFireSeconds, () =>
-        {
-            _attackRangeColl.SetColliderSizeX(reach);
-            _attackSpeed = _tempAttackSpeed;
-            _speedAttackCool.End(NextPause());
-        });
     }
 
     private void ShootRainArrow()

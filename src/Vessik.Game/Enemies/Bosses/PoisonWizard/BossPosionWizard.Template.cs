@@ -2,6 +2,8 @@ namespace Vessik.Game;
 
 public sealed partial class BossPosionWizard
 {
+    private const string Field = "FX_PosionWizardSkill";
+    private const float FieldWidth = 4;
     private const int Balls = 3;
     private const float OrbitRadius = 1.1f;
     private const float OrbitSpeed = 4;
@@ -16,6 +18,13 @@ public sealed partial class BossPosionWizard
         boss._prjBalls = [.. Enumerable.Range(0, Balls).Select(index => Ball(middle, 360f * index / Balls))];
         return boss;
     }
+
+    [ObjectPools]
+    private static IEnumerable<PooledObject> Pools() =>
+    [
+        TickingField.Pool(Field, FieldWidth, Fx.Puddle(Palette.Poison, FieldWidth) + Fx.Runes(Palette.Venom, FieldWidth)
+            + Fx.Rising("fx/smoke", Palette.Poison, FieldWidth - 0.6f, 1, 16).Faded(0.6f), poisons: true),
+    ];
 
     // A ball that always turns towards the middle, but only so fast, flies a circle around it. No pool has its name.
     private static Projectile Ball(GameObject middle, float angle)

@@ -85,8 +85,8 @@ public sealed partial class BossPosionWizard : UnitBoss
         FxSkillOn();
         Play(eState.Attack);
         var place = new Vector2(TargetPosition.X, Ground);
-        Warn(place.X, FieldDelay, FX_PosionWizardSkill.Width);
-        WhileAlive(FieldDelay, () => Util.TakeFromPool<FX_PosionWizardSkill>(nameof(FX_PosionWizardSkill), place)?.Init(this));
+        Warn(place.X, FieldDelay, FieldWidth);
+        WhileAlive(FieldDelay, () => Util.TakeFromPool<TickingField>(Field, place)?.Init(this));
         After(_poisonDuration, () => _poisonAttackCool.End());
     }
 }

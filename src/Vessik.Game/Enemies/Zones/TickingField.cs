@@ -1,20 +1,22 @@
 namespace Vessik.Game;
 
-/// <summary>A field that keeps hitting and poisoning whoever stands in it.</summary>
-public sealed class FX_PosionWizardSkill : Component
+/// <summary>A field that keeps hitting whoever stands in it, and may poison them too.</summary>
+public sealed class TickingField : Component
 {
-    public const float Width = 4;
     private const float Seconds = 2;
     private const float FadeSeconds = 0.4f;
     private const float _attackDelayCoolMax = 0.3f;
 
     private AttackRangeColl _attackColl = null!;
+    private GameObject _goFxBase = null!;
+    private bool _poisons;
     private UnitEntity? _unitEntity;
     private float _attackDelayCool;
 
     public void Init(UnitEntity unitEntity)
     {
         GameObject.SetActive(true).LocalScale = new Vector2(unitEntity._unitType == eUnitType.Soul ? 0.8f : 1);
+        _goFxBase.SetActive(unitEntity._unitType != eUnitType.Soul || PlayerPrefEx.getInt("SOUL_FX", 0) == 0);
         _attackColl.Init(unitEntity, eTeamType.None);
         _unitEntity = unitEntity;
         Tween.After(Seconds, () => _unitEntity = null).DuringThisUseOf(GameObject);
@@ -33,21 +35,16 @@ public sealed class FX_PosionWizardSkill : Component
             {
                 _unitEntity = owner, _damage = damage, _fontSize = 29, _fontColor = Color.White, _isSoul = isSoul,
                 _criticalPer = owner._criticalPer, _criticalDmg = owner._criticalDamage,
-                _ccData = [new CCData().InitData(2, eCCType.DotPoison, damage / 2, entity: owner)],
+                _ccData = _poisons ? [new CCData().InitData(2, eCCType.DotPoison, damage / 2, entity: owner)] : null,
             });
         }
     }
 
-    [ObjectPools]
-    private static IEnumerable<PooledObject> Pools() => [new(nameof(FX_PosionWizardSkill), Template)];
-
-    private static GameObject Template()
+    public static PooledObject Pool(string name, float width, Fx look, bool poisons = false) => new(name, () =>
     {
-        var cloud = Fx.Puddle(Palette.Poison, Width) + Fx.Runes(Palette.Venom, Width) + Fx.Rising("fx/smoke", Palette.Poison, Width - 0.6f, 1, 16).Faded(0.6f);
-        var field = (cloud.For(Seconds) + Fx.Splash(Palette.Poison, 1.4f, 16)).Build(nameof(FX_PosionWizardSkill));
-        field.Add(new PushObject { _name = nameof(FX_PosionWizardSkill), _destroyDelay = Seconds + FadeSeconds });
-        var area = AttackRangeColl.Template(new(Width, 2), new(0, 1));
-        field.With(area).Add(new FX_PosionWizardSkill { _attackColl = area });
-        return field;
-    }
+        var area = AttackRangeColl.Template(new(width, 2), new(0, 1));
+        var field = new GameObject(name).With(area);
+        field.Add(new PushObject { _name = name, _destroyDelay = Seconds + FadeSeconds });
+        return field.Add(new TickingField { _attackColl = area, _goFxBase = look.For(Seconds).On(field), _poisons = poisons });
+    });
 }
