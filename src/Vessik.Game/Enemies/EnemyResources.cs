@@ -12,6 +12,9 @@ public sealed class BossTemplateAttribute(string name) : Attribute
 /// <summary>The enemies that are loaded afresh rather than pooled, and the effects that plain monsters share.</summary>
 public static class EnemyResources
 {
+    /// <summary>Something steps into the shadows, or out of them.</summary>
+    public const string ShadowPoof = "FX_Reaper";
+
     private static readonly Dictionary<string, MethodInfo> Bosses =
         Declarations.MarkedWith<BossTemplateAttribute>().ToDictionary(template => template.GetCustomAttribute<BossTemplateAttribute>()!.Name);
 
@@ -30,6 +33,7 @@ public static class EnemyResources
     [
         Fx.Impact(Palette.Earth, 2).Up(-0.2f).Pool("FX_OrcDefenderGround"),
         (Fx.Explosion(Palette.Poison, 1.4f).Up(0.4f) + Fx.Splash(Palette.Poison, 0.9f) + Fx.GroundRing(Palette.Poison, 1.55f)).Pool("FX_Poison"),
-        (Fx.Runes(Palette.Shadow, 1.3f).For(0.8f) + Fx.Gather(Palette.Shadow, 1, 0.55f).Up(0.7f) + Fx.Poof(Palette.Shadow, 1.5f).After(0.55f)).Pool("FX_Reaper"),
+        (Fx.Runes(Palette.Shadow, 1.3f).For(0.8f) + Fx.Rising("fx/smoke", Palette.Shadow, 0.7f, 0.4f, 14).For(0.6f) + Fx.Poof(Palette.Shadow, 1.2f))
+            .Pool(ShadowPoof),
     ];
 }

@@ -139,7 +139,7 @@ public partial class Projectile : Component
     public void PushObject() => Util.ReturnToPool(_name, GameObject);
 
     /// <summary>The player can switch the companions' effects off.</summary>
-    protected static bool IsHiddenSoulShot(UnitEntity? owner) => owner is { _unitType: eUnitType.Soul } && PlayerPrefEx.getInt("SOUL_FX", 0) != 0;
+    public static bool IsHiddenSoulShot(UnitEntity? owner) => owner is { _unitType: eUnitType.Soul } && PlayerPrefEx.getInt("SOUL_FX", 0) != 0;
 
     protected override void OnHidden() => ZvProjectile.instance?.RemoveProjectile(this);
 }

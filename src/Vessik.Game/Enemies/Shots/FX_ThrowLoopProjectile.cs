@@ -6,6 +6,9 @@ public sealed class FX_ThrowLoopProjectile : Component
     private const float LapSeconds = 1;
     private const float GrowSeconds = 0.5f;
 
+    /// <summary>Over the unit's feet, so that the whole orbit lies above the ground.</summary>
+    private const float Height = 1.15f;
+
     private static readonly Vector2[] Orbit = [new(-3, -0.45f), new(0, -1.06f), new(3, -0.45f), new(0, 0.16f)];
 
     public Projectile[] _loopProjectile = [];
@@ -20,7 +23,7 @@ public sealed class FX_ThrowLoopProjectile : Component
     public void Init(UnitEntity entity, HitInfo hitInfo, float duration)
     {
         GameObject.SetParent(entity);
-        (GameObject.LocalPosition, GameObject.LocalScale) = (Vector2.Zero, Vector2.Zero);
+        (GameObject.LocalPosition, GameObject.LocalScale) = (new Vector2(0, Height), Vector2.Zero);
         foreach (var shot in _loopProjectile)
             shot.GameObject.SetActive(false);
         GameObject.SetActive(true);

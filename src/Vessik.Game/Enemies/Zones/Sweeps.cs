@@ -15,4 +15,16 @@ internal static class Sweeps
             unit.BeHit(hitFor(source, unit));
         }
     }
+
+    /// <summary>The hit of an effect that fights for its owner, with the owner's damage and critical chance.</summary>
+    public static HitInfo EffectHit(this UnitEntity owner) => new()
+    {
+        _unitEntity = owner,
+        _damage = owner.GetDamage(0),
+        _fontSize = 29,
+        _fontColor = Color.White,
+        _isSoul = owner._unitType == eUnitType.Soul,
+        _criticalPer = owner._criticalPer,
+        _criticalDmg = owner._criticalDamage,
+    };
 }

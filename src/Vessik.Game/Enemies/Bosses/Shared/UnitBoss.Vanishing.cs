@@ -9,18 +9,14 @@ public partial class UnitBoss
     /// <summary>Off the field, where nothing reaches it, until <see cref="SetDown"/>.</summary>
     protected void Park()
     {
-        // A hop that is still under way would carry it back into sight.
-        if (_knockBackData is { } knockBack)
-            StopKnockBack(knockBack, animation: false);
+        StopMoving();
         SetPosition(ParkingPlace);
     }
 
     /// <summary>Back on the field, without the speed that it gathered while it fell out there.</summary>
     protected void SetDown(Vector2 position)
     {
-        // An area that still listed it may have thrown it in the frame of its leaving.
-        if (_knockBackData is { } knockBack)
-            StopKnockBack(knockBack, animation: false);
+        StopMoving();
         SetPosition(position);
         _rig.Velocity = Vector2.Zero;
     }
@@ -31,6 +27,15 @@ public partial class UnitBoss
     {
         Util.TakeFromPool<MoveBat>(nameof(MoveBat), GetPosition())?.StartMove(GetPosition(), landing, swarmSeconds, GetDirection(), arrivalEffect);
         Park();
+    }
+
+    /// <summary>A dash or a knock-back that is still under way would carry it off from where it is put.</summary>
+    private void StopMoving()
+    {
+        if (_knockBackData is { } knockBack)
+            StopKnockBack(knockBack, animation: false);
+        StopDash();
+        _isDash = false;
     }
 
     [ObjectPools]
