@@ -11,6 +11,9 @@ public sealed partial class BossAssasin : UnitBoss
     private const float TripleTilt = -50;
     private const float DiveGravity = 1.7f;
 
+    /// <summary>Centres the tilted figure on the point that his blades leave, which also keeps it clear of the boss bar.</summary>
+    private static readonly Vector2 DiveOffset = new(-1.1f, -0.9f);
+
     private readonly BossSkill _guideAttackCool = new(5);
     private readonly BossSkill _dashAttackCool = new(7);
     private readonly BossSkill _tripleAttackCool = new(5);
@@ -99,7 +102,7 @@ public sealed partial class BossAssasin : UnitBoss
         WhileAlive(TripleAwaySeconds, () =>
         {
             Reappear(new Vector2((_targetEntity.Exists() ? TargetPosition : lastSeen).X, _flyPosY));
-            _skel.GameObject.LocalRotation = TripleTilt;
+            (_skel.GameObject.LocalRotation, _skel.GameObject.LocalPosition) = (TripleTilt, DiveOffset);
             for (var index = -1; index <= 1; index++)
                 Warn(GameObject.X + index * TripleSpacing, ThrowAt / GetAttackSpeed() + TripleFlightSeconds, ShotWarningWidth);
             Perform(eState.Attack, left: EndTripleAttack);
@@ -114,7 +117,8 @@ public sealed partial class BossAssasin : UnitBoss
         StandUpright();
     }
 
-    private void StandUpright() => (_skel.GameObject.LocalRotation, _rig.GravityScale) = (0, DiveGravity);
+    private void StandUpright() =>
+        (_skel.GameObject.LocalRotation, _skel.GameObject.LocalPosition, _rig.GravityScale) = (0, Vector2.Zero, DiveGravity);
 
     /// <summary>Counts a skill that begins in the shadows, and returns whether it began.</summary>
     private bool VanishesFor(BossSkill skill)

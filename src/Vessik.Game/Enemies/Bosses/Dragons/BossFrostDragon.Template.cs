@@ -37,7 +37,7 @@ public sealed partial class BossFrostDragon
     {
         var cloud = new Emitter("fx/smoke")
         {
-            Rate = 70, Life = (0.55f, 0.8f), Direction = (-14, 14), Speed = (10, 15), Drag = 1, Gravity = 3, Size = (1.2f, 1.9f),
+            Rate = 70, Life = (0.55f, 0.8f), Direction = (-48, -16), Speed = (8, 13), Drag = 1, Gravity = -1, Size = (1.2f, 1.9f),
             Grow = (0.18f, 1), Spin = (-200, 200), Angle = (0, 360), Color = Palette.Ice.Light, EndColor = Palette.Ice.Dark, FadeOut = 0.45f,
         };
         var hail = cloud with { Sprite = "fx/shard", Rate = 40, Size = (0.35f, 0.7f), Grow = (1, 1), Spin = 0, Angle = 0, Align = true, EndColor = null };

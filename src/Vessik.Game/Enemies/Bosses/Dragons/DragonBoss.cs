@@ -30,6 +30,14 @@ public abstract class DragonBoss : UnitBoss
         AttackSound = "enemy_fire",
     };
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The ring of a boss that stands would hang in the air under one that flies.
+        _goFxGround?.SetActive(false);
+    }
+
     protected Vector2 NextLanding() =>
         new(GameObject.X + Rand.Range(2f, 4f) * GetDirection(), _moveBatCnt % 2 == 0 ? LowHeight : Rand.Range(-1.22f, 0.53f));
 

@@ -31,9 +31,10 @@ public sealed class BossKnight : UnitBoss
     {
         var knight = new UnitBuild("Boss_Knight", Figure) { MoveSpeed = 1.5f, Reach = 2.1f, AttackSound = "enemy_swing_heavy" }
             .MakeBoss(new BossKnight { _angerAddAttackSpeed = 0.35f }, Palette.Holy);
-        var bowWave = Fx.Halo(Palette.Fire, 2.4f).Faded(0.6f) + Fx.Picture("fx/slash", 2.2f, Palette.Holy.Body.WithAlpha(0.7f), pulse: 0.08f);
+        var bowWave = Fx.Halo(Palette.Fire, 2.4f).Faded(0.6f) + Fx.Picture("fx/slash", 1.6f, Palette.Holy.Body, pulse: 0.08f)
+            + Fx.Picture("fx/slash", 1.3f, Palette.Holy.Light, pulse: 0.08f).At(0.15f, 0);
         var wake = Fx.Wake(Palette.Dust, "fx/smoke", 0.7f, 2.5f).Up(0.25f) + Fx.Wake(Palette.Holy, "fx/streak", 1, 1.5f).Up(1.3f);
-        knight._goRunFx = (wake.Behind() + bowWave.At(1.3f, 1.2f)).On(knight._attackRangeColl._transformParent);
+        knight._goRunFx = (wake.Behind() + bowWave.At(1.6f, 1.25f)).On(knight._attackRangeColl._transformParent);
         return knight;
     }
 
