@@ -8,6 +8,7 @@ public static class VessikGame
     /// <param name="firstScene">A scene to open in place of the intro.</param>
     public static void Start(string? firstScene = null)
     {
+        ConsoleScenes.Register();
         GameScenes.Start();
         if (firstScene != null)
             Scene.Load(firstScene);

@@ -24,6 +24,21 @@ public class TextTests
         Assert.Equal("No_such_key", ZvLocalized.instance.GetText("No_such_key"));
     }
 
+    [Fact]
+    public void EveryTextIsTranslatedWithItsPlaceholders()
+    {
+        var rows = LocalizedList.Load()._localList;
+        Assert.Empty(TextTableCheck.DifferingPlaceholders(rows));
+    }
+
+    [Fact]
+    public void TheTableCheckFindsGapsAndLostMarksButAllowsAnotherOrder()
+    {
+        Localized[] rows = [new("key", "<i>{0}</i> {1}", "{1} <i>{0}</i>", null, "<i>{0}</i>", "{0} {1}", "<i>{0}</i> {1}}")];
+        Assert.Contains("CN_T", Assert.Single(TextTableCheck.MissingCells(rows)));
+        Assert.Equal(3, TextTableCheck.DifferingPlaceholders(rows).Count());
+    }
+
     [Theory]
     [InlineData(4, "12.7", "0", "12")]
     [InlineData(3, "0.07", "0", "7")]

@@ -13,7 +13,7 @@ public sealed partial class Scenario
     private InputState Devices => World.Service<InputState>();
 
     /// <summary>Whether a label on screen contains a text.</summary>
-    public bool ShowsText(string text) => Texts.Any(shown => shown.Contains(text));
+    public bool ShowsText(string text) => Languages.WordingsOf(text).Any(wording => Texts.Any(shown => shown.Contains(wording)));
 
     public bool CanClick(string textOrName) => Sight.PointOf(textOrName) != null;
 

@@ -103,7 +103,7 @@ public sealed partial class Scenario : IDisposable
         if (_bareScene == null)
         {
             Session.StartBackendAhead();
-            VessikGame.Start();
+            VessikGame.Start(_options.FirstScene);
         }
         else
         {

@@ -10,7 +10,10 @@ public sealed record ScenarioOptions
     /// <summary>A Wednesday morning unless set. The local time zone is UTC.</summary>
     public DateTimeOffset Date { get; init; } = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
-    public string Language { get; init; } = "en";
+    public string Language { get; init; } = Languages.Default;
+
+    /// <summary>A scene to open in place of the intro.</summary>
+    public string? FirstScene { get; init; }
 
     /// <summary>Changes the new account on the backend before the game first sees it.</summary>
     public Action<Account, DesignDocument>? PrepareAccount { get; init; }

@@ -14,7 +14,8 @@ public static class Sight
     /// <summary>Where a press reaches the label with a text, or else the object with a name.</summary>
     public static Vector2? PointOf(string textOrName)
     {
-        var labels = VisibleLabels().Where(label => TextOf(label) == textOrName).Select(label => label.GameObject);
+        var wordings = Languages.WordingsOf(textOrName);
+        var labels = VisibleLabels().Where(label => wordings.Contains(TextOf(label))).Select(label => label.GameObject);
         var named = Scene.FindAll<UiRect>().Select(rect => rect.GameObject).Where(node => node.Name == textOrName);
         return labels.Concat(named).Select(PointOf).FirstOrDefault(point => point != null);
     }

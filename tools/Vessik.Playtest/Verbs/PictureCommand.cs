@@ -10,11 +10,13 @@ internal static class PictureCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var name = new Argument<string>("NAME") { Description = "Only those whose name contains this.", DefaultValueFactory = _ => "" };
         var scale = new Option<float>("--scale") { Description = "2 gives 2560 × 1440.", DefaultValueFactory = _ => 1 };
-        var command = new Command(verb, description) { folder, name, scale };
-        command.SetAction(given => Write(
-            [.. shots.Where(shot => shot.Name.Contains(given.GetRequiredValue(name), StringComparison.OrdinalIgnoreCase))],
-            given.GetRequiredValue(folder),
-            given.GetValue(scale)));
+        var language = Languages.Option("The language of the texts; English unless given.");
+        var command = new Command(verb, description) { folder, name, scale, language };
+        command.SetAction(given =>
+        {
+            Languages.Default = given.GetValue(language) ?? Languages.Default;
+            return Write([.. shots.Where(shot => shot.Matches(given.GetRequiredValue(name)))], given.GetRequiredValue(folder), given.GetValue(scale));
+        });
         return command;
     }
 

@@ -1,6 +1,6 @@
 namespace Vessik.Engine;
 
-/// <summary>One line of typed text. The first field shown has the keyboard, until another is pressed.</summary>
+/// <summary>One line of typed text. A field takes the keyboard when it is pressed, and usually when it appears.</summary>
 public sealed class TextField : Control, IPointerDown
 {
     private const float BlinkSeconds = 1;
@@ -10,6 +10,7 @@ public sealed class TextField : Control, IPointerDown
     public GameObject? Caret { get; set; }
     public int MaxLength { get; set; } = 64;
     public bool DigitsOnly { get; set; }
+    public bool FocusesWhenShown { get; set; } = true;
     public Action<string>? OnChanged { get; set; }
     public Action? OnSubmit { get; set; }
     public bool HasFocus => Focus.Owner == this;
@@ -30,7 +31,11 @@ public sealed class TextField : Control, IPointerDown
 
     public void OnPointerDown(PointerEvent pointer) => Focus.Owner = this;
 
-    protected override void OnShown() => Focus.Owner ??= this;
+    protected override void OnShown()
+    {
+        if (FocusesWhenShown)
+            Focus.Owner = this;
+    }
 
     protected override void OnHidden() => Blur();
 

@@ -5,7 +5,9 @@ namespace Vessik.Game;
 /// <summary>One text in every language. A null cell has not been translated and reads as English; an empty one shows nothing.</summary>
 public sealed record Localized(string idxname, string? US, string? KR, string? CN_T, string? CN_S, string? JP, string? RU)
 {
-    public string In(eLanguage language) => language switch
+    public string In(eLanguage language) => Cell(language) ?? US ?? "";
+
+    public string? Cell(eLanguage language) => language switch
     {
         eLanguage.US => US,
         eLanguage.CN_T => CN_T,
@@ -13,7 +15,7 @@ public sealed record Localized(string idxname, string? US, string? KR, string? C
         eLanguage.JP => JP,
         eLanguage.RU => RU,
         _ => KR,
-    } ?? US ?? "";
+    };
 }
 
 /// <summary>The "LocalizedText" table: the files of <c>content/text</c>, one an area, joined in the order of their names.</summary>

@@ -15,6 +15,8 @@ public sealed class UserHistoryData : Singleton<UserHistoryData>
     private readonly OrderedDictionary<string, string> _reservedSaveDataStr = [];
     private DateTime _createdTime = Time.UtcNow;
 
+    public DateTime CreatedTime => _createdTime;
+
     public void SetCreatedTime(long unixTime) => _createdTime = DateTime.UnixEpoch.AddSeconds(unixTime);
 
     public int DaysOfCreated() => (int)Math.Round((Time.UtcNow - _createdTime).TotalDays);

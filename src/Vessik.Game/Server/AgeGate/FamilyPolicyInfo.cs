@@ -49,6 +49,8 @@ public sealed class FamilyPolicyInfo
 
     public int GetUserAge() => Prefs.GetInt(UserAgeKey, 0);
 
+    public void ForgetUserAge() => Prefs.DeleteKey(UserAgeKey);
+
     public void SaveUserAge(int age)
     {
         Prefs.SetInt(UserAgeKey, age);

@@ -95,9 +95,11 @@ public abstract class CommonPost : Component
 
     protected override void OnShown()
     {
-        _localPostDataList = LoadLocalPosts();
+        ReloadLocalPosts();
         ReqPostDataList();
     }
+
+    protected void ReloadLocalPosts() => _localPostDataList = LoadLocalPosts();
 
     private static List<PostData> LoadLocalPosts() => PlayerPrefEx.getList<PostData>(Util.LOCAL_POST_LIST_DATA_KEY) ?? [];
 

@@ -11,6 +11,11 @@ public sealed partial class AdManager
     /// <summary>A full-screen ad was asked for since the rule <see cref="InterstitialType.ReturnLobbyAfterAdReward"/> last looked.</summary>
     private bool _isWatchedRewardedAd;
 
+    public int LobbyEnterCount => _lobbyEnterCount;
+
+    /// <summary>The next entry counts as the first since the launch.</summary>
+    public void ForgetLobbyEntries() => (_lobbyEnterCount, _isFirstTimeFromLaunch) = (0, true);
+
     /// <summary>True when an interstitial was started.</summary>
     public bool EnterLobby()
     {

@@ -6,10 +6,10 @@ namespace Vessik.Game;
 public sealed partial class AdManager
 {
     private const string MediationParameter = "AD_MEDIATION_NAME";
-    private const string TimeParameter = "CURRENT_TIME_UTC";
+    internal const string TimeParameter = "CURRENT_TIME_UTC";
     private const string PlaceParameter = "WHERE";
 
-    private static string TimeText(DateTime time) => time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+    internal static string TimeText(DateTime time) => time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     private static void Send(AppEventData appEvent) => Hub.SendAppEvent(appEvent, false);
 

@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Vessik.Playtest;
+
+/// <summary>Lets scenarios that were written in English run in any of the game's languages.</summary>
+public static class Languages
+{
+    /// <summary>The system language that selects each column of the text table.</summary>
+    public static IReadOnlyDictionary<string, eLanguage> ByTag { get; } = new OrderedDictionary<string, eLanguage>
+    {
+        ["en"] = eLanguage.US,
+        ["ko"] = eLanguage.KR,
+        ["zh-TW"] = eLanguage.CN_T,
+        ["zh-CN"] = eLanguage.CN_S,
+        ["ja"] = eLanguage.JP,
+        ["ru"] = eLanguage.RU,
+    };
+
+    /// <summary>The language of every scenario that names none.</summary>
+    public static string Default { get; set; } = "en";
+
+    private static ILookup<string, Localized> RowsByEnglish =>
+        field ??= LocalizedList.Load()._localList.ToLookup(row => Markup.Strip(row.In(eLanguage.US)));
+
+    /// <summary>The text itself, and what the table makes of it in the default language.</summary>
+    public static string[] WordingsOf(string english) => ByTag[Default] is var language and not eLanguage.US
+        ? [english, .. RowsByEnglish[english].Select(row => Markup.Strip(row.In(language)))]
+        : [english];
+
+    internal static Option<string> Option(string description) =>
+        new Option<string>("--language") { Description = description }.AcceptOnlyFromAmong([.. ByTag.Keys]);
+}
