@@ -10,6 +10,7 @@ public static class BattleScene
         var lobby = new LobbyScene(data);
         var battle = ZvBattle.Template();
         var screens = ZvUi.Template();
+        screens._popupSoulStorage = lobby.SoulStorage;
         screens._goOptionPopup = lobby.Pause;
         return
         [

@@ -27,6 +27,10 @@ public sealed partial class LobbyScene
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
         AddShopDialogs(data);
 
+        // The retired souls, which nothing opens.
+        var soulHelp = PopupSoulDesc.Template();
+        Popups.With(CvsSoul.Template(soulHelp).Set(souls => souls._shopPopup = ShopTab), soulHelp, SoulStorage);
+
         (data._txtJewel, data._txtPowder) = (TopBar._txtJewel, TopBar._txtPowder);
         data._goCanvasRoot = new GameObject("CanvasRoot").SetActive(false).With(backdrop, TopBar, Pager, Menu, Popups);
         Roots = [data._goCanvasRoot, Pause, Continue, ContinueShop, Resume, StageEnd, InfiniteResult, PopupReward.Template()];
@@ -45,6 +49,7 @@ public sealed partial class LobbyScene
 
     public CvsEquip EquipTab { get; } = CvsEquip.Template();
     public PopupTalent TalentTab { get; } = PopupTalent.Template();
+    public PopupSoulStorageUp SoulStorage { get; } = PopupSoulStorageUp.Template();
     public PopupNewHero NewHero { get; } = PopupNewHero.Template();
 
     /// <summary>Destroyed when a battle starts.</summary>

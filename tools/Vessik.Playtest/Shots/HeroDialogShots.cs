@@ -7,8 +7,8 @@ internal sealed class HeroDialogShots : IShots
     [
         new("roster-in-use", () => Roster()),
         new("roster-owned", () => Roster().Click("Hero3").Wait(0.35f)),
-        new("roster-for-sale", () => Roster().Click("Hero4").Wait(1.5f)),
-        new("roster-offer", () => Roster().FetchHeroOffer().Click("Hero2").Wait(1.5f)),
+        new("roster-for-sale", () => Roster().Click("Hero5").Wait(1.5f)),
+        new("roster-offer", () => Roster().FetchHeroOffer().Click("Hero4").Wait(1.5f)),
         new("roster-level-up", () => Roster().Click("Char_levelup").Wait(0.4f).Click("LevelUpHero").UntilAnswered().Wait(0.25f)),
         new("roster-announcement", () => Scenario.InLobby().Do(() => Scene.FindAll<PopupNewHero>(true).Single().GameObject.SetActive(true)).Wait(1)),
     ];

@@ -39,7 +39,7 @@ public sealed class CellVessikSelect : Component
         imageCharacter.Sprite = ZvRes.instance.GetCharacterIcon(idx);
         imageCharacter.Color = isOwned ? Color.White : Theme.Muted;
         goLock.SetActive(!isOwned);
-        goLevelUpNoti.SetActive(HeroRoster.CanLevelUp(idx));
+        goLevelUpNoti.SetActive(GetUpdateLevelUpNoti());
         goSale.SetActive(HeroRoster.IsOnOffer(idx));
     }
 
@@ -49,6 +49,8 @@ public sealed class CellVessikSelect : Component
 
     public string GetCharacterState() =>
         ZvLocalized.instance.GetText(!HeroRoster.Owns(Idx) ? "Char_lock" : Idx == HeroRoster.InUse ? "Char_use" : "Char_select");
+
+    public bool GetUpdateLevelUpNoti() => HeroRoster.CanLevelUp(Idx);
 
     public void OnClickCharacter() => SelectCharacter?.Invoke(Idx);
 }

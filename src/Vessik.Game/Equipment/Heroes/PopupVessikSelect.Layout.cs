@@ -32,8 +32,8 @@ public sealed partial class PopupVessikSelect
     public static PopupVessikSelect Template() => Dialog.Frame<PopupVessikSelect>(1180, 660, "Char_title", popup =>
     [
         HeroLook.Hall(
-            Ui.Area(0, 0, HeroFigure.Template(2.1f).At(0, StandHeight).Bind(out popup.sgCharacter)).At(0, -StandHeight),
-            HeroLook.Flourish(Theme.Sky).Bind(out popup.goCharacterEffect)).At(-308, 80),
+            HeroLook.Flourish(Theme.Sky).Bind(out popup.goCharacterEffect),
+            Ui.Area(0, 0, HeroFigure.Template(2.1f).At(0, StandHeight).Bind(out popup.sgCharacter)).At(0, -StandHeight)).At(-308, 80),
         UIHeroPackage.Template().At(-490, -52).Hidden().Bind(out popup.uiHeroPack),
         popup.Facts().At(254, 0),
         Ui.Inset(728, 176).At(-190, -214).With(Ui.Row(6).Bind(out popup.trCharacterList)),
@@ -57,11 +57,12 @@ public sealed partial class PopupVessikSelect
         Skill("Char_active", out imageActiveIcon, out textSkillDec).At(0, 72).With(Ui.Group(
             Ui.Icon("menu/lock", 44).At(-206, -26),
             Ui.Caption("Char_active_lock", 250).Tinted(Theme.Bad).AlignRight().At(154, 32)).Bind(out goActiveSkillLock)),
+        Ui.Inset(590, 112).At(0, -54).With(Ui.Text("Char_no_passive", 22, 500).Tinted(Theme.Muted)),
         Skill("Char_passive", out imagePassiveIcon, out textPassiveDec).At(0, -56).Bind(out goPassiveDescRoot));
 
     private UiRect Buttons() => Ui.Area(0, 0,
         Ui.Button(Tone.Green, "Char_levelup", OnClickLevelUp, ButtonWidth, ButtonHeight).Bind(out goLevelUpBtn),
-        Ui.Button(Tone.Gold, "Char_choose", RequestSelect, ButtonWidth, ButtonHeight).At(ButtonGap, 0).Bind(out goSelectBtn),
+        Ui.Button(Tone.Gold, "Char_choose", OnClickActiveCharacter, ButtonWidth, ButtonHeight).At(ButtonGap, 0).Bind(out goSelectBtn),
         Ui.Button(Tone.Blue, "Char_try", OnClickExperience, ButtonWidth, ButtonHeight).At(-ButtonGap, 0).Bind(out goExperienceBtn),
         Ui.IconButton(Tone.Gold, null, null, OnClickBuy, out imageBuyIcon, ButtonWidth, ButtonHeight).Named("BuyHero").At(ButtonGap, 0)
             .Set(button => textBuy = button.Label!).Bind(out goBuyBtn),

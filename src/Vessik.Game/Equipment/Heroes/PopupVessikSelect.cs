@@ -58,6 +58,8 @@ public sealed partial class PopupVessikSelect : UICommon
         });
     }
 
+    public void OnClickActiveCharacter() => RequestSelect();
+
     public void OnClickExperience()
     {
         GameObject.SetActive(false);

@@ -2,7 +2,7 @@ namespace Vessik.Game;
 
 public sealed partial class PopupVessikSelectDetail
 {
-    private readonly List<Bonus> bonuses = [];
+    private readonly List<Bonus> listAddSkillDesc = [];
     private Label textTitle = null!;
     private Label textLevel = null!;
     private Label textStone = null!;
@@ -20,8 +20,8 @@ public sealed partial class PopupVessikSelectDetail
     public static PopupVessikSelectDetail Template() => Dialog.Frame<PopupVessikSelectDetail>(1060, 600, null, popup =>
     [
         HeroLook.Hall(
-            HeroFigure.Template(2.1f).Bind(out popup.sgCharacter),
-            HeroLook.Flourish(Theme.Gold).Bind(out popup.goLevelUpEffect)).At(-250, 48),
+            HeroLook.Flourish(Theme.Gold).Bind(out popup.goLevelUpEffect),
+            HeroFigure.Template(2.1f).Bind(out popup.sgCharacter)).At(-250, 48),
         Ui.Tag(Tone.Blue, null, 130, out popup.textLevel).Scaled(1.5f).At(-250, -144),
         Ui.Inset(492, 80).At(-250, -222).With(
             Ui.Icon("currency/hero_stone", 64).At(-198, 0),
@@ -53,7 +53,7 @@ public sealed partial class PopupVessikSelectDetail
             Ui.Icon("menu/lock", 38).At(208, 0).Bind(out GameObject padlock),
             Ui.Icon("menu/check", 38).At(208, 0).Bind(out GameObject check));
         tag.Text = $"Lv {level}";
-        bonuses.Add(new Bonus(level, text, padlock, check));
+        listAddSkillDesc.Add(new Bonus(level, text, padlock, check));
         return row;
     }
 

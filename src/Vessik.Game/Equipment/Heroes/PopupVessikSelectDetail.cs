@@ -58,7 +58,7 @@ public sealed partial class PopupVessikSelectDetail : UICommon
     public void OnClickAdsLevelUp()
     {
         if (Level <= LastFreeLevel)
-            Checkout.WatchAd("16. CharacterLevelUp", () => RequestLevelUp(eRewardAdType.Ad));
+            Checkout.WatchAd("16. CharacterLevelUp", OnCallBackCharacterLevelUp);
     }
 
     protected override void OnHidden()
@@ -72,6 +72,8 @@ public sealed partial class PopupVessikSelectDetail : UICommon
         Tween.Kill(text);
         Tween.Sequence().Then(text.TweenScale(PulseScale, PulseSeconds)).Then(text.TweenScale(1, PulseSeconds)).Targeting(text);
     }
+
+    private void OnCallBackCharacterLevelUp() => RequestLevelUp(eRewardAdType.Ad);
 
     private void RequestLevelUp(eRewardAdType payment)
     {
@@ -116,7 +118,7 @@ public sealed partial class PopupVessikSelectDetail : UICommon
     private void ShowSkillDesc()
     {
         var texts = ZvEquipment.instance.GetHeroStatsText(characterIdx - 1);
-        foreach (var (i, bonus) in bonuses.Index())
+        foreach (var (i, bonus) in listAddSkillDesc.Index())
         {
             bonus.Text.Text = texts.ElementAtOrDefault(i) ?? "";
             bonus.Text.Color = Level < bonus.Level ? Theme.Muted : Theme.Good;

@@ -18,8 +18,8 @@ public sealed class SoulDataNew
 {
     public const int MaxEnhance = 5;
 
-    private const int BaseMaxLevel = 30;
-    private const int LevelsPerEnhance = 10;
+    public const int BaseMaxLevel = 30;
+    public const int LevelsPerEnhance = 10;
 
     public eSoulUnit _type;
     public int _lv;

@@ -57,8 +57,7 @@ public sealed partial class PopupReward
     private static GameObject SoulFigure(eSoulUnit soul, float scale)
     {
         const float Side = 280;
-        var drawing = soul == eSoulUnit.DeathHunter ? "death_hunter" : soul.ToString().ToLowerInvariant();
-        var figure = StageScenery.BossFigure(drawing, Side * scale, Side * scale);
+        var figure = StageScenery.Figure(SoulLook.FigureOf(soul), Side * scale, Side * scale);
         return Ui.Area(Side * scale, Side * scale, figure.Pin(Anchor.Bottom)).Named($"RigSoul_{soul}");
     }
 

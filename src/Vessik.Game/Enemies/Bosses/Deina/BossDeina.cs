@@ -4,7 +4,7 @@ namespace Vessik.Game;
 public sealed class BossDeina : RapidFireBoss
 {
     private const string Arrow = "DeinaArrow";
-    private const string Zone = "FX_Deina_Skill";
+    public const string Zone = "FX_Deina_Skill";
     private const string Farewell = "FX_DeinaFarewell";
     private const float ZoneWidth = 3.5f;
 

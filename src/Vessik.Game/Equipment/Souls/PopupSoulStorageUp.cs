@@ -1,7 +1,0 @@
-namespace Vessik.Game;
-
-// PENDING(#10)
-public sealed partial class PopupSoulStorageUp : UICommon
-{
-    public void Init(bool showMaxDesc) { }
-}
