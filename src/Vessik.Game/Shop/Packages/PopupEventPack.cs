@@ -50,7 +50,7 @@ public sealed partial class PopupEventPack : UICommon
 
         eventPackData = running;
         textTitle.Text = ZvLocalized.instance.GetTextOrKey(Package.Lid);
-        textSale.Text = $"{Package.SaleRate}%\nmore";
+        textSale.Text = ZvLocalized.instance.Format("Package_More", Package.SaleRate);
         StartRoutine(ProcessWaitIap());
         ShowList(Goods);
         ShowBg();

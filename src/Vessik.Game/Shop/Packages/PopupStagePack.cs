@@ -85,7 +85,7 @@ public sealed partial class PopupStagePack : UICommon
         Prefs.SetInt(ShownKey, 1);
         textPrice.Text = GetPrice();
         textTitle.Text = NameOf(stageIdx);
-        textSale.Text = $"{Packs[stageIdx - FirstStage].SaleRate}%\nmore";
+        textSale.Text = ZvLocalized.instance.Format("Package_More", Packs[stageIdx - FirstStage].SaleRate);
         textDec.Text = ZvLocalized.instance.GetText($"Stagepack_stage{stageIdx}_desc");
         ShowList(GetStageSpecData(stageIdx));
         ShowHeader();

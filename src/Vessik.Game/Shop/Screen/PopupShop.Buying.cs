@@ -81,7 +81,7 @@ public sealed partial class PopupShop
 
     private void OnActiveRestore()
     {
-        _txtRestoreDesc.Text = ZvLocalized.instance.GetLanguage() == eLanguage.KR ? "구매 복원 완료." : "Purchase Restore Complete.";
+        _txtRestoreDesc.Text = ZvLocalized.instance.GetText("PopupShop_Restored");
         _goRestoreNotDesc.SetActive(true);
         Tween.After(RestoreNoticeSeconds, () => _goRestoreNotDesc.SetActive(false)).InRealTime().DuringThisUseOf(_goRestoreNotDesc);
     }
