@@ -10,4 +10,4 @@ var root = new RootCommand("Plays, pictures and measures Vessik without a window
 foreach (var verb in Discover.All<IVerb>())
     root.Add(verb.Build());
 var result = root.Parse(args).Invoke();
-return result == 0 && errors > 0 ? 1 : result;
+return result == 0 && errors > ErrorWatch.ToleratedCount ? 1 : result;

@@ -21,6 +21,9 @@ public sealed class Http : IStepper, IDisposable
     /// <summary>Lets a test answer in the server's place, or fail a request. Null lets the request through.</summary>
     public Func<HttpRequest, HttpResponse?>? Intercept { get; set; }
 
+    /// <summary>Lets a test play a slow network: the number of steps for which a request's completion is held back.</summary>
+    public Func<HttpRequest, int>? Latency { get; set; }
+
     /// <summary>The requests whose completions have not run yet.</summary>
     public int OpenRequests => _open.Count;
 
@@ -42,7 +45,7 @@ public sealed class Http : IStepper, IDisposable
         for (var i = 0; i < _open.Count; i++)
         {
             var exchange = _open[i];
-            if (exchange.Frame == Time.Frame || !exchange.Answer.IsCompleted || HasEarlierToSameServer(i))
+            if (Time.Frame <= exchange.HeldThrough || !exchange.Answer.IsCompleted || HasEarlierToSameServer(i))
                 continue;
             _open.RemoveAt(i--);
             Guard.Run(exchange.Completed, exchange.Answer.Result);
@@ -55,7 +58,7 @@ public sealed class Http : IStepper, IDisposable
         var server = Uri.TryCreate(request.Url, UriKind.Absolute, out var address) ? address.Authority : "";
         var answer = TransferAfter(_lastByServer.GetValueOrDefault(server) ?? Task.CompletedTask, request, Intercept?.Invoke(request));
         _lastByServer[server] = answer;
-        _open.Add(new Exchange(server, Time.Frame, answer, completed));
+        _open.Add(new Exchange(server, Time.Frame + (Latency?.Invoke(request) ?? 0), answer, completed));
     }
 
     private async Task<HttpResponse> TransferAfter(Task earlier, HttpRequest request, HttpResponse? intercepted)
@@ -74,5 +77,5 @@ public sealed class Http : IStepper, IDisposable
         return false;
     }
 
-    private sealed record Exchange(string Server, long Frame, Task<HttpResponse> Answer, Action<HttpResponse>? Completed);
+    private sealed record Exchange(string Server, long HeldThrough, Task<HttpResponse> Answer, Action<HttpResponse>? Completed);
 }

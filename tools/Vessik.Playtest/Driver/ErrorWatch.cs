@@ -19,6 +19,9 @@ internal sealed class ErrorWatch : IDisposable
         Log.Written += Note;
     }
 
+    /// <summary>The errors of this process that a scenario was prepared for.</summary>
+    public static int ToleratedCount { get; private set; }
+
     /// <summary>Once set, the end is quiet, so that it does not hide the exception on its way out.</summary>
     public bool HasFailed { get; set; }
 
@@ -27,6 +30,8 @@ internal sealed class ErrorWatch : IDisposable
         _expected.Add(text);
         _awaited.Add(text);
     }
+
+    public void Tolerate(string text) => _expected.Add(text);
 
     public void Check()
     {
@@ -51,7 +56,9 @@ internal sealed class ErrorWatch : IDisposable
         while (_errors.TryDequeue(out var error))
         {
             _awaited.RemoveWhere(error.Contains);
-            if (!_expected.Exists(error.Contains))
+            if (_expected.Exists(error.Contains))
+                ToleratedCount++;
+            else
                 unexpected.Add(error);
         }
         return unexpected;

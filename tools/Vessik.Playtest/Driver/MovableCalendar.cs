@@ -6,10 +6,13 @@ public sealed class MovableCalendar(DateTimeOffset start) : TimeProvider
     private long _steps;
     private long _skippedTicks;
 
+    /// <summary>The steps so far, across restarts.</summary>
+    public long Steps => Volatile.Read(ref _steps);
+
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() =>
-        start.ToUniversalTime().AddTicks(Volatile.Read(ref _steps) * TimeSpan.TicksPerSecond / World.StepsPerSecond + Volatile.Read(ref _skippedTicks));
+        start.ToUniversalTime().AddTicks(Steps * TimeSpan.TicksPerSecond / World.StepsPerSecond + Volatile.Read(ref _skippedTicks));
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref _skippedTicks, span.Ticks);
 

@@ -1,3 +1,5 @@
+using Vessik.Backend;
+
 namespace Vessik.Playtest;
 
 public sealed partial class Scenario
@@ -18,10 +20,7 @@ public sealed partial class Scenario
         {
             PrepareAccount = (account, tables) =>
             {
-                account.PlayCount = 3;
-                account.Talents[0] = 1;
-                account.Blocks.item1 = Json.Write(new Item1 { _userEtcData = { _tutorial = 1, _eqTutorial = 1, _titleLoadProgress = 1 } });
-                account.Blocks.item2 = Json.Write(records);
+                account.PassTutorials(records);
                 options?.PrepareAccount?.Invoke(account, tables);
             },
         });
@@ -46,5 +45,17 @@ public sealed partial class Scenario
         return this;
 
         static UICommon? OpenDialog() => ZvUi.instance._uiList.FindLast(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
+    }
+}
+
+public static class AccountProgress
+{
+    /// <summary>Makes a new account that of a player who is past the tutorials and holds these records.</summary>
+    public static void PassTutorials(this Account account, Item2 records)
+    {
+        account.PlayCount = 3;
+        account.Talents[0] = 1;
+        account.Blocks.item1 = Json.Write(new Item1 { _userEtcData = { _tutorial = 1, _eqTutorial = 1, _titleLoadProgress = 1 } });
+        account.Blocks.item2 = Json.Write(records);
     }
 }

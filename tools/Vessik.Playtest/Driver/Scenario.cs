@@ -68,6 +68,13 @@ public sealed partial class Scenario : IDisposable
         return this;
     }
 
+    /// <summary>From now on, errors that contain this text are tolerated, whether or not one comes.</summary>
+    public Scenario TolerateError(string text)
+    {
+        _errors.Tolerate(text);
+        return this;
+    }
+
     /// <summary>The first active component of a class.</summary>
     public T Find<T>() where T : class => Scene.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active.");
 
