@@ -66,6 +66,16 @@ public sealed partial class Scenario
         return Step();
     }
 
+    /// <summary>Turns the wheel over the list that holds an object, first down and then up, until the pointer can reach the object.</summary>
+    public Scenario ScrollTo(GameObject target)
+    {
+        const int MostNotches = 40;
+        var list = Scene.FindAll<ScrollView>().FirstOrDefault(view => target.IsAtOrBelow(view.GameObject));
+        for (var turn = 0; list != null && turn < 2 * MostNotches && Sight.PointOf(target) == null; turn++)
+            TurnWheel(list.GameObject.Rect!.ScreenBox.Center, turn < MostNotches ? -1 : 1).Wait(0.3f);
+        return this;
+    }
+
     /// <summary>A screen point at which a press reaches an object, waiting for one if the object is still covered or moving in.</summary>
     public Vector2 PointOf(GameObject target) => Reach(() => Sight.PointOf(target), target.ToString());
 

@@ -1,0 +1,91 @@
+namespace Vessik.Playtest;
+
+/// <summary>
+/// A new account's way through the stages on normal difficulty: fight the first stage that is not cleared, spend what that
+/// earned, and fight again. It buys nothing from the store and watches only the ad that opens a box.
+/// </summary>
+internal sealed class Campaign(TextWriter diary)
+{
+    private const int MostBattlesForAStage = 25;
+
+    /// <summary>The break that a player takes when the energy is spent.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromHours(6);
+
+    /// <summary>For each stage, the battles fought on it, the winning one included; 0 while it is not cleared.</summary>
+    public int[] BattlesToClear { get; } = new int[UserStageData.StageCount];
+
+    /// <summary>For each stage, the game time of the winning battle.</summary>
+    public int[] ClearSeconds { get; } = new int[UserStageData.StageCount];
+
+    public int FirstBattleWave { get; private set; }
+
+    public void Play(int seed, int stages)
+    {
+        using var game = Scenario.InLobby(new() { Seed = seed });
+        for (var stage = 0; stage < stages; stage++)
+        {
+            if (!Conquer(game, stage))
+            {
+                diary.WriteLine($"Gave up on stage {stage + 1}.");
+                return;
+            }
+        }
+    }
+
+    private static void StartBattle(Scenario game, int stage)
+    {
+        game.OpenTab(eMenuType.Battle);
+        while (ZvData.instance._selectStage < stage)
+        {
+            game.Click("Next").Wait(1);
+        }
+
+        if (UserData.Instance._energy < ZvData.instance.GetStageInfo()!.UseEnergy)
+        {
+            game.Calendar.Advance(Rest);
+            game.Restart().UntilLobby();
+            StartBattle(game, stage);
+            return;
+        }
+
+        game.Click("StartBattle").UntilOffer();
+    }
+
+    private static string Standing(Scenario game)
+    {
+        var account = game.Backend.ReadAccount();
+        var worn = account.Gear.Worn.OrderBy(piece => piece.type).Select(piece => $"{piece.grade}/{piece.level}");
+        return $"attack {game.Hero._damage}, health {game.Hero._maxHp}, hero level {account.Heroes.Levels[0]}, "
+            + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, powder {account.Wallet.Powder}";
+    }
+
+    private bool Conquer(Scenario game, int stage)
+    {
+        for (var battles = 1; battles <= MostBattlesForAStage; battles++)
+        {
+            StartBattle(game, stage);
+            var standing = Standing(game);
+            var outcome = new BattleBot(game).Play();
+            diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}");
+            if (stage == 0 && battles == 1)
+            {
+                FirstBattleWave = outcome.Wave;
+            }
+
+            game.UntilLobby();
+            var isCleared = ZvData.instance.GetStageClearIdx() > stage;
+            if (isCleared)
+            {
+                (BattlesToClear[stage], ClearSeconds[stage]) = (battles, (int)outcome.Seconds);
+            }
+
+            new Spender(game).SpendEverything();
+            if (isCleared)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
