@@ -10,8 +10,8 @@ public static class Languages
     {
         ["en"] = eLanguage.US,
         ["ko"] = eLanguage.KR,
-        ["zh-TW"] = eLanguage.CN_T,
-        ["zh-CN"] = eLanguage.CN_S,
+        ["zh-Hant"] = eLanguage.CN_T,
+        ["zh-Hans"] = eLanguage.CN_S,
         ["ja"] = eLanguage.JP,
         ["ru"] = eLanguage.RU,
     };
