@@ -56,13 +56,18 @@ public sealed partial class Scenario
     /// <summary>Strikes down every enemy until the wave is gone, and waits for the battle to notice.</summary>
     public Scenario ClearWave() => Until(() =>
     {
+        StrikeEnemies();
+        return Battle._enemyList.Count == 0;
+    }, seconds: 30, "the wave to be gone").Wait(0.2f);
+
+    /// <summary>Deals every enemy on the field a deadly blow.</summary>
+    public void StrikeEnemies()
+    {
         foreach (var enemy in Battle._enemyList.FindAll(enemy => !enemy.IsDeath()))
         {
             enemy.BeHit(new HitInfo { _unitEntity = Hero, _damage = enemy._hp, _dontText = true });
         }
-
-        return Battle._enemyList.Count == 0;
-    }, seconds: 30, "the wave to be gone").Wait(0.2f);
+    }
 
     /// <summary>Deals the hero a deadly blow as soon as one can land.</summary>
     public Scenario KillHero() => Until(() => Hero.IsDeath() || Hero.BeHit(new HitInfo { _perDamage = 100, _isCCSkill = true }));

@@ -5,15 +5,22 @@ internal sealed class MonkeyHands(Scenario game, Random random, Trail trail)
 {
     private const int LongestPause = 20;
     private const int LettersErased = 3;
+    private const int FightingPercent = 96;
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Words = ["", "7", "14", "30", "45", "Vessik", "<b>", "{0}", "\"'\\", "가나다", new('W', 60)];
 
     private readonly Dictionary<string, int> _uses = [];
 
+    private static bool IsFighting => ZvBattle.instance is { _isGameStarted: true } && ZvUi.instance.IsTopCvsBattl() && Time.Delta > 0
+        && !CvsBattle.instance._goSkillBlind.IsActive;
+
     public void Act()
     {
         Action act = random.Next(100) switch
         {
+            // The pause button is nearly the only control of a fight: left to chance, every battle would be given up in its first wave.
+            _ when IsFighting && random.Next(100) < FightingPercent => Fight,
+            < 15 when game.Shows<TextField>() => FillField,
             < 55 => () => ClickControl(times: 1),
             < 63 => () => ClickControl(times: random.Next(2, 5)),
             < 70 => ClickAnywhere,
@@ -28,6 +35,26 @@ internal sealed class MonkeyHands(Scenario game, Random random, Trail trail)
 
         // Often no pause at all: many faults need a second press while the first is still being answered.
         game.Step(Math.Max(0, random.Next(-LongestPause / 3, LongestPause)));
+    }
+
+    /// <summary>Blows out of the blue stand in for skill, so that later waves, bosses, victories and deaths are reached.</summary>
+    private void Fight()
+    {
+        var luck = random.Next(100);
+        if (luck == 0)
+        {
+            trail.Add("hero struck");
+            game.Hero.BeHit(new HitInfo { _perDamage = 100, _isCCSkill = true });
+        }
+        else if (luck < 50 && !game.Battle._stop)
+        {
+            game.StrikeEnemies();
+        }
+        else
+        {
+            var key = Keys[random.Next((int)Key.Escape)];
+            game.Hold(key).Step(random.Next(LongestPause)).Release(key);
+        }
     }
 
     private void ClickControl(int times)

@@ -51,6 +51,7 @@ public sealed class MonkeyRun(int seed)
                 Actions++;
                 NoteScreens();
                 wayOut.Look();
+                trail.IsFrozen = wayOut.IsInDoubt;
                 if (Balances.FindNegative(game) is { } balance)
                 {
                     Note(FindingKind.NegativeBalance, balance);

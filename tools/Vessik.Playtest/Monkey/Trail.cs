@@ -3,12 +3,17 @@ namespace Vessik.Playtest;
 /// <summary>The last things that happened, to explain a finding. The backend's threads write here too.</summary>
 internal sealed class Trail
 {
-    private const int Length = 40;
+    private const int Length = 120;
 
     private readonly Queue<string> _entries = [];
 
+    /// <summary>Takes no entries while set, so that a long search for a way out does not push out the way in.</summary>
+    public bool IsFrozen { get; set; }
+
     public void Add(string entry)
     {
+        if (IsFrozen)
+            return;
         lock (_entries)
         {
             _entries.Enqueue($"{Time.Frame} {entry}");
