@@ -10,6 +10,10 @@ public sealed partial class CvsBattle
     private const float LeaveSeconds = 0.3f;
 
     private bool _isLeaving;
+    private bool _hasReportedEnd;
+
+    /// <summary>There is nothing left to pause: the pause dialog would hold up the way out, and offer to end the battle again.</summary>
+    public bool IsOver => _isLeaving || _hasReportedEnd || ZvUi.instance._uiList.Exists(static screen => screen is CvsInfiResult);
 
     public void ShowContinuePopup()
     {
@@ -22,6 +26,7 @@ public sealed partial class CvsBattle
     /// <param name="giveUp">The current wave was not cleared.</param>
     public void GameEnd(bool giveUp)
     {
+        _hasReportedEnd = true;
         (Battle._stop, Time.Scale) = (true, 0);
         ShowBusy(true);
         var stones = Battle._stageGetScroll.Find(entry => entry.type == ePostItemType.HeroEnhanceStone)?.cnt ?? 0;

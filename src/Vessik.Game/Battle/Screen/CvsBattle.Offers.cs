@@ -7,7 +7,6 @@ public sealed partial class CvsBattle
 
     /// <summary>The offer being opened was paid for with an ad, and cannot be rerolled.</summary>
     private bool _isAdReward;
-    private Tween? _adTimeout;
 
     private static bool IsAdFree => Account._adsFree == 1;
 
@@ -90,7 +89,6 @@ public sealed partial class CvsBattle
 
     public void OnAdRewardCallback(RewardedAdResult result, string rewardItemType, double amount)
     {
-        _adTimeout?.Kill();
         ShowBusy(false);
         if (result == RewardedAdResult.Failed)
         {
@@ -130,8 +128,7 @@ public sealed partial class CvsBattle
     /// <summary>An ad that is closed early never calls back, so the overlay also goes by itself.</summary>
     private void WaitForAd(string placement)
     {
-        ShowBusy(true);
-        _adTimeout = After(Util.REWARD_AD_TIMEOUT, static () => ShowBusy(false));
+        CvsLoading.instance.ShowAtMost(Util.REWARD_AD_TIMEOUT);
         AdManager.Instance.ShowRewardedAd(OnAdRewardCallback, placement);
     }
 }

@@ -39,7 +39,13 @@ public sealed partial class CvsBattle : UICommon
 
     private static UserStageData BestWaves => ZvNetwork.instance._item2._userStageData;
 
-    public override void OnClickBackKey() => (_cgLobby.GameObject.ActiveSelf ? _goGameQuitPopup : _goExitPopuop)?.SetActive(true);
+    public override void OnClickBackKey()
+    {
+        if (!IsOver)
+        {
+            (_cgLobby.GameObject.ActiveSelf ? _goGameQuitPopup : _goExitPopuop)?.SetActive(true);
+        }
+    }
 
     /// <summary>A new player's first battle starts by itself, with pulsing controls and no way to pause.</summary>
     public void BeginFirstPlay()

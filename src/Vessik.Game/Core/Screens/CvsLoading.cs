@@ -9,6 +9,7 @@ public sealed partial class CvsLoading : Component
 
     private CanvasGroup _cg = null!;
     private Label _txtNetworkError = null!;
+    private float _secondsLeft;
 
     public static CvsLoading instance { get => field.OrNull()!; private set; }
 
@@ -16,8 +17,19 @@ public sealed partial class CvsLoading : Component
 
     public void SetActive(bool active, bool showError = false)
     {
+        _secondsLeft = 0;
         GameObject.SetActive(active);
         _goNetworkError.SetActive(showError);
+    }
+
+    /// <summary>
+    /// For a wait whose end may never be told. The overlay counts the time itself: the pause dialog stops every tween, and could
+    /// not be closed from under the overlay.
+    /// </summary>
+    public void ShowAtMost(float seconds)
+    {
+        SetActive(true);
+        _secondsLeft = seconds;
     }
 
     public void ShowNetworkError() => _goNetworkError.SetActive(true);
@@ -29,6 +41,12 @@ public sealed partial class CvsLoading : Component
         _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance?.GetText("CvsLoading_NetworkError") ?? "";
+    }
+
+    protected override void Update()
+    {
+        if (_secondsLeft > 0 && (_secondsLeft -= Time.RealDelta) <= 0)
+            SetActive(false);
     }
 
     protected override void OnShown()

@@ -17,8 +17,12 @@ public sealed partial class CvsNetworkCheck : Component
         // A second failure finds the time already stopped, and must not take that for the scale to go back to.
         if (active && !_isOpen)
             _tempTimeScale = Time.Scale;
-        if (active || _isOpen)
-            Time.Scale = active ? 0 : _tempTimeScale;
+
+        // Minimising the window opens the pause dialog under this overlay, and that dialog starts the time again itself.
+        if (active)
+            Time.Scale = 0;
+        else if (_isOpen && CvsBattle.instance?._goExitPopuop is not { ActiveSelf: true })
+            Time.Scale = _tempTimeScale;
         _isOpen = active;
         GameObject.SetActive(active);
         _goNetwrokError.SetActive(active);
