@@ -42,6 +42,9 @@ public sealed class MonkeyRun(int seed)
         using var game = Scenario.Start(MonkeyAccounts.Options(kind, turnSeed) with { BeforeLaunch = mischief.Install });
         var (hands, wayOut) = (new MonkeyHands(game, random, trail), new WayOutWatch(game));
         game.Draws = true;
+
+        // Kept apart, because a long search for a way out pushes it off the trail.
+        string? wayIn = null;
         try
         {
             while (game.Calendar.Steps < steps)
@@ -51,7 +54,7 @@ public sealed class MonkeyRun(int seed)
                 Actions++;
                 NoteScreens();
                 wayOut.Look();
-                trail.IsFrozen = wayOut.IsInDoubt;
+                wayIn = wayOut.IsInDoubt ? wayIn ?? trail.ToString() : null;
                 if (Balances.FindNegative(game) is { } balance)
                 {
                     Note(FindingKind.NegativeBalance, balance);
@@ -77,7 +80,8 @@ public sealed class MonkeyRun(int seed)
         void Note(FindingKind finding, string what)
         {
             var step = Steps + game.Calendar.Steps;
-            Findings.Add(new(finding, $"{finding}, seed {seed}, step {step}, {kind} account: {what}\nBefore it: {trail}\n"));
+            var before = finding == FindingKind.Stuck ? wayIn : trail.ToString();
+            Findings.Add(new(finding, $"{finding}, seed {seed}, step {step}, {kind} account: {what}\nBefore it: {before}\n"));
             if (PictureFolder != null)
                 File.WriteAllBytes(Path.Combine(PictureFolder, $"{seed}-{step}.png"), SoftwarePainter.ToPng(game.World.Draw(), 1));
         }

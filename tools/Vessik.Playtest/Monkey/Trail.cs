@@ -7,13 +7,8 @@ internal sealed class Trail
 
     private readonly Queue<string> _entries = [];
 
-    /// <summary>Takes no entries while set, so that a long search for a way out does not push out the way in.</summary>
-    public bool IsFrozen { get; set; }
-
     public void Add(string entry)
     {
-        if (IsFrozen)
-            return;
         lock (_entries)
         {
             _entries.Enqueue($"{Time.Frame} {entry}");
