@@ -6,6 +6,13 @@ public sealed class WayOutTests
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
     [Fact]
+    public void MinimisingOnTheWayIntoABattleDoesNotHoldItUp()
+    {
+        using var game = Scenario.InLobby();
+        game.Click("StartBattle").Wait(0.5f).Minimise(Moment).UntilOffer();
+    }
+
+    [Fact]
     public void MinimisingOnTheWayBackToTheLobbyDoesNotHoldItUp()
     {
         using var game = Scenario.InBattle();

@@ -12,8 +12,9 @@ public sealed partial class CvsBattle
     private bool _isLeaving;
     private bool _hasReportedEnd;
 
-    /// <summary>There is nothing left to pause: the pause dialog would hold up the way out, and offer to end the battle again.</summary>
-    public bool IsOver => _isLeaving || _hasReportedEnd || ZvUi.instance._uiList.Exists(static screen => screen is CvsInfiResult);
+    /// <summary>Before and after the fight, the pause dialog would hold up the change of scene, and offer to end what is not running.</summary>
+    public bool CanPause => Battle is { _isGameStarted: true } && !_isLeaving && !_hasReportedEnd
+        && !ZvUi.instance._uiList.Exists(static screen => screen is CvsInfiResult);
 
     public void ShowContinuePopup()
     {

@@ -41,9 +41,13 @@ public sealed partial class CvsBattle : UICommon
 
     public override void OnClickBackKey()
     {
-        if (!IsOver)
+        if (_cgLobby.GameObject.ActiveSelf)
         {
-            (_cgLobby.GameObject.ActiveSelf ? _goGameQuitPopup : _goExitPopuop)?.SetActive(true);
+            _goGameQuitPopup?.SetActive(true);
+        }
+        else if (CanPause)
+        {
+            _goExitPopuop.SetActive(true);
         }
     }
 

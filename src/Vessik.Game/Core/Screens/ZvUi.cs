@@ -80,7 +80,7 @@ public sealed class ZvUi : Component
         screen.GameObject.Name is BattleScreenName or "PopupItem" or "PopupShop" or "CvsNewLobby" or "CvsSoul" or "PopupTalent";
 
     private static bool IsFighting(CvsBattle battle) =>
-        !battle.IsOver && !IsOn(battle._cgLobby?.GameObject) && !IsOn(battle._continuePopup) && !IsOn(battle._popupStageEnd?.GameObject)
+        battle.CanPause && !IsOn(battle._cgLobby?.GameObject) && !IsOn(battle._continuePopup) && !IsOn(battle._popupStageEnd?.GameObject)
         && !IsOn(battle._goAdSkillLock) && !IsOn(battle._skillReroll);
 
     private static bool IsOn(GameObject? target) => target is { ActiveSelf: true };
