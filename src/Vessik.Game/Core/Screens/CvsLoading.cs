@@ -10,16 +10,41 @@ public sealed partial class CvsLoading : Component
     private CanvasGroup _cg = null!;
     private Label _txtNetworkError = null!;
     private float _secondsLeft;
+    private bool _hidesWhenAnswered;
+    private bool _isStandingAside;
 
     public static CvsLoading instance { get => field.OrNull()!; private set; }
 
     public static bool IsBusy => instance is { GameObject.ActiveSelf: true };
 
+    private static bool AreRequestsWaiting => GameServerConnector.Registered is { IsIdle: false };
+
+    /// <summary>
+    /// All waits share this one overlay, so it stays until the last request is answered: the end of an earlier upload must not
+    /// free the screens while a later request is still about to change what they show.
+    /// </summary>
     public void SetActive(bool active, bool showError = false)
     {
         _secondsLeft = 0;
-        GameObject.SetActive(active);
+        _hidesWhenAnswered = !active && IsBusy && AreRequestsWaiting;
+        GameObject.SetActive(active || _hidesWhenAnswered);
         _goNetworkError.SetActive(showError);
+    }
+
+    /// <summary>Makes way for the network-error overlay, and comes back for the retry.</summary>
+    public void StandAside(bool aside)
+    {
+        if (aside)
+        {
+            _isStandingAside |= IsBusy;
+            GameObject.SetActive(false);
+        }
+        else if (_isStandingAside)
+        {
+            _isStandingAside = false;
+            SetActive(true);
+            _hidesWhenAnswered = true;
+        }
     }
 
     /// <summary>
@@ -45,7 +70,7 @@ public sealed partial class CvsLoading : Component
 
     protected override void Update()
     {
-        if (_secondsLeft > 0 && (_secondsLeft -= Time.RealDelta) <= 0)
+        if (_hidesWhenAnswered || (_secondsLeft > 0 && (_secondsLeft -= Time.RealDelta) <= 0))
             SetActive(false);
     }
 

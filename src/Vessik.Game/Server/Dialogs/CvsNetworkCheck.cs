@@ -12,7 +12,7 @@ public sealed partial class CvsNetworkCheck : Component
 
     public void SetActiveForce(bool active)
     {
-        CvsLoading.instance?.SetActive(false, false);
+        CvsLoading.instance?.StandAside(active);
 
         // A second failure finds the time already stopped, and must not take that for the scale to go back to.
         if (active && !_isOpen)
