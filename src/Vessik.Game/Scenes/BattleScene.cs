@@ -11,7 +11,7 @@ public static class BattleScene
         var battle = ZvBattle.Template();
         var screens = ZvUi.Template();
         screens._popupSoulStorage = lobby.SoulStorage;
-        screens._goOptionPopup = lobby.Pause;
+        (screens._goOptionPopup, screens._goExitPopup) = (lobby.Pause, lobby.Quit);
         return
         [
             ZvLocalized.Template(),
@@ -44,6 +44,7 @@ public static class BattleScene
         (screen._cgLobby, screen._goCvsMainScreen, screen._goPopupRoot) = (lobby.Menu.GameObject.Require<CanvasGroup>(), lobby.Pager, lobby.Popups);
         (screen._continuePopup, screen._cgContinue) = (lobby.Continue, lobby.Continue.GameObject.Require<CanvasGroup>());
         (screen._popupStageEnd, screen._goBattleContinue, screen._goExitPopuop) = (lobby.StageEnd, lobby.Resume, lobby.Pause);
+        lobby.AddGreetings(screen);
         return screen;
     }
 }

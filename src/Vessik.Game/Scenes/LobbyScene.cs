@@ -6,7 +6,8 @@ public sealed partial class LobbyScene
     public LobbyScene(ZvData data)
     {
         var backdrop = LobbyBackdrop.Template();
-        BattleTab = CvsNewLobby.Template(backdrop, CvsLobby.Template(Wheel));
+        var world = CvsLobby.Template(Wheel);
+        BattleTab = CvsNewLobby.Template(backdrop, world);
 
         // One page a tab, in the order of eMenuType.
         Pager = CvsMainScreen.Template(
@@ -26,6 +27,7 @@ public sealed partial class LobbyScene
         Popups.With(EquipTab.Dialogs).With(TalentTab.popupUpgradeResult, NewHero);
         Popups.With(BattleTab._goInfiPopup = CvsInfiStage.Template());
         AddShopDialogs(data);
+        AddRewardDialogs(world);
 
         // The retired souls, which nothing opens.
         var soulHelp = PopupSoulDesc.Template();

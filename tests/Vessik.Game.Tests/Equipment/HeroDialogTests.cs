@@ -60,7 +60,8 @@ public sealed class HeroDialogTests
         game.UntilGone<CvsMainMenu>();
         AssertFights(game, HeroKind.Feles);
 
-        game.Do(() => new BattleBot(game).Play()).Until<PopupVessikSelect>().UntilSignedIn().Wait(0.6f);
+        game.Do(() => new BattleBot(game).Play()).Until<PopupVessikSelect>().Until<PopupEventPack>();
+        game.Do(() => ZvPopup.Hide(ePopupType.EvnetPackage)).Do(() => ZvPopup.Hide(ePopupType.HeroPackage)).Wait(0.6f);
         AssertFights(game, HeroKind.Assassin);
         AssertFights(game.Click("BuyHero").Settled().Click("Char_choose").Settled(), HeroKind.Feles);
     }

@@ -89,13 +89,12 @@ public sealed class MailTests
     private static void Send(Account account, ePostItemType reward, int count, int key = 0, long? expiresAt = null) =>
         account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", reward, count, account.CreatedAt, expiresAt, key);
 
-    private static Scenario OpenMail(Action<Account> fill, Action? beforeOpening = null) => Scenario.SignedIn(new()
+    private static Scenario OpenMail(Action<Account> fill, Action? beforeOpening = null) => Scenario.InLobby(new()
     {
         PrepareAccount = (account, _) =>
         {
-            account.PlayCount = 2;
             account.Mail.Clear();
             fill(account);
         },
-    }).Do(() => beforeOpening?.Invoke()).Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
+    }).Do(() => PlayerPrefEx.setList<PostData>(Util.LOCAL_POST_LIST_DATA_KEY, [])).Do(() => beforeOpening?.Invoke()).Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
 }

@@ -35,16 +35,25 @@ public sealed partial class Scenario
         }
     }
 
+    /// <summary>Moves the account to the test group that chooses stages at portals, which no sign-in does.</summary>
+    public Scenario UsePortals() => Do(() =>
+    {
+        Singleton<UserData>.Instance._abTestInfo.type = "B";
+        CvsLobby.instance!.SetActiveStage(true);
+    }).Step();
+
     /// <summary>Waits, after a launch or a battle, for the lobby, and closes the dialogs that greet the player.</summary>
     public Scenario UntilLobby()
     {
         const int MostDialogs = 12;
-        Until<CvsMainMenu>(StartUpSeconds).UntilSignedIn();
+        Until<CvsMainMenu>(StartUpSeconds).UntilSignedIn().Until(() => CvsBattle.instance is { IsQueueWaiting: false });
         for (var closed = 0; closed < MostDialogs && OpenDialog() is { } dialog; closed++)
             Do(dialog.OnClickBackKey).Wait(UIFadeFx.Seconds + 0.1f).UntilAnswered();
         return this;
 
-        static UICommon? OpenDialog() => ZvUi.instance._uiList.FindLast(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
+        // The event's offer keeps out of the back key's list.
+        static UICommon? OpenDialog() => Scene.Find<PopupEventPack>()
+            ?? ZvUi.instance._uiList.FindLast(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
     }
 }
 

@@ -32,14 +32,8 @@ internal sealed class AccountShots : IShots
     private static Scenario AccountDialog(eAccountLinkType type) =>
         Scenario.AtIntro().Do(() => CvsAccountLinking.Show(type, null)).Wait(Settle);
 
-    private static Scenario MailBox(Action<Account> prepare) => Scenario.SignedIn(new()
-    {
-        PrepareAccount = (account, _) =>
-        {
-            account.PlayCount = 2;
-            prepare(account);
-        },
-    }).Do(PopupPost.Open).Wait(Settle);
+    private static Scenario MailBox(Action<Account> prepare) =>
+        Scenario.InLobby(new() { PrepareAccount = (account, _) => prepare(account) }).Do(PopupPost.Open).Wait(Settle);
 
     private static void FillMailBox(Account account)
     {

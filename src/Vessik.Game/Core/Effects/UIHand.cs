@@ -13,6 +13,8 @@ public sealed partial class UIHand : Component
 
     private bool _isDrag;
 
+    public bool IsDrag => _isDrag;
+
     public void HandUp()
     {
         _goFx?.SetActive(false);

@@ -30,6 +30,16 @@ public sealed partial class CvsTopBar : Component
         _goBtnRoot.SetActive(false);
     }
 
+    /// <summary>Takes the whole bar away for a battle.</summary>
+    public void Leave()
+    {
+        UiHide();
+        SetActiveJewelRoot(false);
+        SetActivePowdRoot(false);
+        SetActiveEnergyRoot(false);
+        ClearEnergyState();
+    }
+
     public void SetActiveJewelRoot(bool active) => _goJewelRoot.SetActive(active);
 
     public void SetActivePowdRoot(bool active) => _goPowdRoot.SetActive(active);

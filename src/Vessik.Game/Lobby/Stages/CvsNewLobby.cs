@@ -43,15 +43,7 @@ public sealed partial class CvsNewLobby : Component, IMainScreen
 
         CvsMainMenu.Hide();
         Data.SetLastStage();
-        if (CvsTopBar.instance is { } bar)
-        {
-            bar.UiHide();
-            bar.SetActiveJewelRoot(false);
-            bar.SetActivePowdRoot(false);
-            bar.SetActiveEnergyRoot(false);
-            bar.ClearEnergyState();
-        }
-
+        CvsTopBar.instance?.Leave();
         CvsLobby.instance?.GameObject.SetActive(false);
         CvsBattle.instance.ShowBgChange(() =>
         {
@@ -114,7 +106,7 @@ public sealed partial class CvsNewLobby : Component, IMainScreen
     protected override void OnDestroyed() => StopOffers();
 
     /// <summary>Only a new stage battle costs energy, and it is the server that deducts it.</summary>
-    private static bool AdmitToStage()
+    public static bool AdmitToStage()
     {
         var isFree = Data._bossMode != ZvData.NoBossMode || ZvBattle.instance._isBattleContinue || Manager.instance.IsHeroTrial
             || Data.GetBattleMode() == eBattleMode.DailyStage;

@@ -1,9 +1,40 @@
 namespace Vessik.Game;
 
-// PENDING(#8)
-public sealed partial class CvsTalentTutorial : Component
+/// <summary>For a player who has never raised a talent: the powder for one upgrade, and the way to its button.</summary>
+public sealed class CvsTalentTutorial : GuidedTutorial
 {
-    public static CvsTalentTutorial? instance { get => field.OrNull(); set; }
+    private const ePowderSynk Unreported = (ePowderSynk)(-1);
 
-    public void Step3() { }
+    public static CvsTalentTutorial? instance { get => field.OrNull(); private set; }
+
+    public static CvsTalentTutorial Template(LobbyScene lobby) => Build<CvsTalentTutorial>(lobby);
+
+    /// <summary>After the upgrade.</summary>
+    public void Step3()
+    {
+        if (Manager.instance._isTutorial)
+            Finish();
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnShown()
+    {
+        Begin();
+        ZvData.instance.AddPowder(PopupTalent.GetUpgradeCost(PopupTalent.GetTotalUpgradeCount() + 1), true, Unreported, true);
+        ZvNetwork.instance.ReqSaveCurrency(false, success =>
+        {
+            CvsLoading.instance.SetActive(false);
+
+            // Without the powder the server would refuse the upgrade, and the locks would never open.
+            if (success)
+                Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
+            else
+                Leave();
+        });
+    }
+
+    private void Step1() => AskForTab("Tutorial_TalentTab", eMenuType.Talent, CvsMainMenu.MENU_MOVE_DURATION + 0.1f, Step2);
+
+    private void Step2() => OnHand("Tutorial_Upgrade", () => [_lobby.TalentTab.goUpgradeBtn]);
 }

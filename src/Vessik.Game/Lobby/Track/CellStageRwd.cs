@@ -1,0 +1,116 @@
+namespace Vessik.Game;
+
+/// <summary>One milestone of a track, and its claim.</summary>
+public sealed class CellStageRwd : Component
+{
+    private const int MostRewards = 3;
+
+    private static readonly DateTime LastDoubledAccount = new(2020, 7, 23);
+
+    private PopupStageRwd _track = null!;
+    private CellItem[] _cellItemList = [];
+    private Label _txtClearWave = null!;
+    private Button _btn = null!;
+    private GameObject _goReceived = null!;
+    private GameObject _goAdsBtn = null!;
+    private GameObject _goGlow = null!;
+    private GameObject _goHardTitle = null!;
+    private GameObject _goNormalTitle = null!;
+    private StageRwdSpecData _stageRwdData = null!;
+    private int _bestWave;
+    private int _resCnt;
+    private bool _isAdReward;
+
+    private static List<StageRwdInfoData> Claimed => ZvNetwork.instance._item5._rewardList._stageRewardList;
+
+    public static CellStageRwd Template(PopupStageRwd track)
+    {
+        var cell = Ui.Card(210, 390).Named(nameof(CellStageRwd)).GameObject.Add(new CellStageRwd { _track = track });
+        cell._cellItemList = [.. Enumerable.Range(0, MostRewards).Select(_ => CellItem.Template())];
+        return cell.With(
+            Ui.Glow(220, Theme.Gold.WithAlpha(0.6f)).At(0, 20).Bind(out cell._goGlow),
+            Ui.Frame(Theme.Toned("tag", Tone.Blue), 190, 48).At(0, 158).Bind(out cell._goNormalTitle),
+            Ui.Frame(Theme.Toned("tag", Tone.Red), 190, 48).At(0, 158).Bind(out cell._goHardTitle),
+            Ui.Text(null, 26, 170).At(0, 160).Bind(out cell._txtClearWave),
+            Ui.Grid(2, 8, [.. cell._cellItemList]).At(0, 32),
+            Ui.Column(4,
+                Ui.IconButton(Tone.Blue, "menu/ad", "Bonus_Double", cell.OnClickAds, out _, 186, 52).Bind(out cell._goAdsBtn),
+                Ui.Button(Tone.Green, "CvsStageRwd_receive", cell.OnClickBtn, 186, 60).Bind(out cell._btn),
+                Ui.Icon("menu/check", 72).Bind(out cell._goReceived)).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, 12));
+    }
+
+    public static bool IsClaimed(StageRwdSpecData row) =>
+        Claimed.Exists(claim => (claim._stage, claim._wave, claim._diff) == (row.stage, row.wave, row.difficulty));
+
+    /// <summary>Returns true while the milestone is out of reach.</summary>
+    public bool Init(StageRwdSpecData row, int bestWave)
+    {
+        (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
+        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
+        var rewards = row.GetItemDataList();
+        foreach (var (index, picture) in _cellItemList.Index())
+        {
+            picture.GameObject.SetActive(index < rewards.Count);
+            if (index < rewards.Count)
+                picture.Init(rewards[index]);
+        }
+        _goHardTitle.SetActive(row.difficulty == PopupStageRwd.Hard);
+        _goNormalTitle.SetActive(row.difficulty == PopupStageRwd.Normal);
+        return RewardedCheck();
+    }
+
+    public void OnClickBtn()
+    {
+        if (_track._receiving || RewardedCheck() || IsClaimed(_stageRwdData))
+            return;
+        Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
+
+        // Each reward is stored as it is granted, so the mark must be stored first: or quitting halfway would allow a second claim.
+        ZvNetwork.instance.SaveAllData();
+        (_resCnt, _track._receiving) = (0, true);
+        RewardedCheck();
+        GetReward();
+    }
+
+    public void OnClickAds() => BusyAd.Show("11. StageClearRewardX2", result =>
+    {
+        if (result != RewardedAdResult.Received || _track._receiving || IsClaimed(_stageRwdData))
+            return;
+        _isAdReward = true;
+        OnClickBtn();
+    });
+
+    private bool RewardedCheck()
+    {
+        var (claimed, isOutOfReach) = (IsClaimed(_stageRwdData), _bestWave < _stageRwdData.wave);
+        var isClaimable = !claimed && !isOutOfReach;
+        _goReceived.SetActive(claimed);
+        _goGlow.SetActive(isClaimable);
+        _goAdsBtn.SetActive(isClaimable && AccountAge.WasCreatedBy(LastDoubledAccount));
+        _btn.GameObject.SetActive(!claimed).Require<Image>().Sprite = Theme.Toned("button", isClaimable ? Tone.Green : Tone.Grey);
+        _btn.Label!.Text = ZvLocalized.instance.GetText(isOutOfReach ? "CvsStageRwd_unWave" : "CvsStageRwd_receive");
+        return isOutOfReach;
+    }
+
+    /// <summary>Grants the next reward. Closing its dialog calls this again.</summary>
+    private void GetReward()
+    {
+        var rewards = _stageRwdData.GetItemDataList();
+        while (_resCnt < rewards.Count)
+        {
+            var reward = rewards[_resCnt++];
+            var prize = new DailyBonusData { rwdType = reward._rwdType, rwdValue = reward._rwdValue, rwdCnt = reward._rwdCnt * (_isAdReward ? 2 : 1) };
+            if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+            {
+                PopupReward.instance!.AddCloseCallBack(GetReward);
+                Util.GetReward(prize, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward);
+                return;
+            }
+            Util.CreateLocalPostData(prize);
+            Toast.Show("CvsSpin_SendPost");
+        }
+        PopupReward.instance!.ClearCloseCallBack();
+        (_track._receiving, _isAdReward) = (false, false);
+        ZvNetwork.instance.SaveAllData();
+    }
+}

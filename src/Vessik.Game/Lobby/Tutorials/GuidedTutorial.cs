@@ -1,0 +1,140 @@
+namespace Vessik.Game;
+
+/// <summary>
+/// What the lobby's tutorials share. Between two steps nothing can be pressed; in a step the hand points, a line says why,
+/// and only the step's own control answers.
+/// </summary>
+public abstract class GuidedTutorial : Component
+{
+    public const string TouchButtonName = "TutorialTouch";
+
+    public UIHand uiHand = null!;
+
+    protected LobbyScene _lobby = null!;
+
+    private GameObject goTouchLock = null!;
+    private StepLock _stepLock = null!;
+    private Button _touchButton = null!;
+    private GameObject _goHint = null!;
+    private Label _txtHint = null!;
+    private Action? _onTouch;
+
+    /// <summary>Waits for the player to do what the hand shows.</summary>
+    public bool IsPointing => uiHand.GameObject.IsActive;
+
+    /// <summary>The hand's repeated gesture, which lasts until the step ends.</summary>
+    protected Tween? Gesture { get; set; }
+
+    public void OffHand()
+    {
+        if (!GameObject.IsActive)
+            return;
+        Gesture?.Kill();
+        goTouchLock.SetActive(true);
+        foreach (var part in (GameObject[])[uiHand, _stepLock, _touchButton, _goHint])
+            part.SetActive(false);
+    }
+
+    /// <summary>The locks lie under the reward dialog, which the player must be able to close; the hand lies over it.</summary>
+    protected static T Build<T>(LobbyScene lobby) where T : GuidedTutorial, new()
+    {
+        var tutorial = Ui.Screen(typeof(T).Name, Layers.TutorialLock).Hidden().GameObject.Add(new T { _lobby = lobby });
+        return tutorial.With(
+            Ui.Blocker().Bind(out tutorial.goTouchLock),
+            tutorial._stepLock = StepLock.Template(),
+            Ui.Screen("Hand", Layers.Tutorial).With(
+                Ui.TapArea(() => tutorial._onTouch?.Invoke()).Named(TouchButtonName).Hidden().Bind(out tutorial._touchButton),
+                Ui.Frame("ui/toast", 720, 66).Pin(Anchor.Top, 62, -46).Plus(new PopIn()).Hidden().Bind(out tutorial._goHint)
+                    .With(Ui.Text(null, 26, 660).Bind(out tutorial._txtHint)),
+                tutorial.uiHand = UIHand.Template().Hidden()));
+    }
+
+    protected void Begin()
+    {
+        GameObject.SetActive(true);
+        Manager.instance._isTutorial = true;
+        OffHand();
+    }
+
+    protected void Finish()
+    {
+        Leave();
+        ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("tutorial_Complete_desc"), 0.5f);
+    }
+
+    protected void Leave()
+    {
+        OffHand();
+        Manager.instance._isTutorial = false;
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Ends the running step, and begins the next after a pause.</summary>
+    protected void Next(float seconds, Action step)
+    {
+        OffHand();
+        Tween.After(seconds, step).Targeting(this);
+    }
+
+    /// <summary>Leaves the targets free, with the hand tapping on the first.</summary>
+    protected void OnHand(string hintKey, Func<GameObject?[]> targets)
+    {
+        goTouchLock.SetActive(false);
+        _stepLock.Around(targets);
+        _txtHint.Text = ZvLocalized.instance.GetText(hintKey);
+        _goHint.SetActive(true);
+        MoveHandTo(targets()[0]);
+        uiHand.SetDrag(false);
+        uiHand.GameObject.SetActive(true);
+    }
+
+    /// <summary>Points at a control, but takes the press itself.</summary>
+    protected void AskForTouch(string hintKey, GameObject control, Action touched)
+    {
+        OnHand(hintKey, () => [control]);
+        goTouchLock.SetActive(true);
+        _touchButton.GameObject.SetActive(true);
+        var box = control.Require<UiRect>().ScreenBox;
+        StepLock.Cover(_touchButton.Rect, box.Min, box.Max);
+        _onTouch = touched;
+    }
+
+    /// <summary>Points at a tab of the menu, and goes on once it is open.</summary>
+    protected void AskForTab(string hintKey, eMenuType tab, float pause, Action step, Action? opened = null) =>
+        AskForTouch(hintKey, _lobby.Menu.listRtMenu[(int)tab], () =>
+        {
+            CvsMainMenu.Select(tab);
+            opened?.Invoke();
+            Next(pause, step);
+        });
+
+    /// <summary>Shows again and again how one thing is dragged onto another.</summary>
+    protected void AskForDrag(string hintKey, Func<GameObject?> from, Func<GameObject?> to)
+    {
+        OnHand(hintKey, () => [from(), to()]);
+        uiHand.SetDrag(true);
+        Tween.Kill(uiHand);
+        ShowDrag();
+
+        void ShowDrag()
+        {
+            MoveHandTo(from());
+            uiHand.HandUp();
+            Gesture = Tween.Sequence().Targeting(this)
+                .At(0.3f, uiHand.HandDown)
+                .At(1.1f, uiHand.GameObject.TweenPosition(CenterOf(to()), 0.5f))
+                .At(1.8f, ShowDrag);
+        }
+    }
+
+    protected void MoveHandTo(GameObject? target) => uiHand.GameObject.Position = CenterOf(target);
+
+    /// <summary>Goes on when the player closes the next reward dialog.</summary>
+    protected void AfterReward(float seconds, Action step) => PopupReward.instance!.AddCloseCallBack(() =>
+    {
+        PopupReward.instance!.ClearCloseCallBack();
+        Next(seconds, step);
+    });
+
+    private Vector2 CenterOf(GameObject? target) => target?.Get<UiRect>()?.ScreenBox.Center ?? uiHand.GameObject.Position;
+}

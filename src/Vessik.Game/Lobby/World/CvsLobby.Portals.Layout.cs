@@ -1,0 +1,52 @@
+namespace Vessik.Game;
+
+public sealed partial class CvsLobby
+{
+    private const float GroundY = -150;
+
+    private readonly Image[] _imgPortalLights = new Image[InfinitePortal + 1];
+    private GameObject[] _tsStagePosList = [];
+    private GameObject _goPortals = null!;
+    private GameObject _goStageInfo = null!;
+    private GameObject _goPotalChange = null!;
+    private GameObject _goTouchLock = null!;
+    private GameObject _goEnergyConsumRoot = null!;
+    private Label _txtEnergyConsumCnt = null!;
+    private Label _txtTitleStage = null!;
+    private Label _txtBaseStage = null!;
+    private Label _txtHardDesc = null!;
+    private Button _btnDiff = null!;
+    private HeroFigure _hero = null!;
+
+    /// <summary>Covers the battle tab's own choice of stages.</summary>
+    private UiRect Portals()
+    {
+        _tsStagePosList = Ui.Repeat(InfinitePortal + 1, Portal);
+        return Ui.Group(Ui.Frame(StageScenery.Backdrop("stage1"), 0, 0).Stretched().Blocking()).Hidden().Bind(out _goPortals)
+            .With(_tsStagePosList)
+            .With(
+                Ui.Glow(420, Color.White).Named("FX_Potal_Change").Hidden().Bind(out _goPotalChange),
+                HeroFigure.Template(1.1f).At(-450, GroundY).Bind(out _hero),
+                StageInfo().At(-40, 186).Scaled(0.9f).Bind(out _goStageInfo),
+                Ui.Blocker().Hidden().Bind(out _goTouchLock));
+    }
+
+    private GameObject Portal(int index) => Ui.Pressable(
+        Ui.Area(140, 220,
+            Ui.Glow(280, Palette.Holy.Body).Bind(out _imgPortalLights[index]),
+            Ui.Shape("ui/circle", 124, 200, Theme.Night.WithAlpha(0.55f)),
+            Ui.Shape("fx/swirl", 124, 200, Theme.Lilac.WithAlpha(0.5f)),
+            Ui.Shape("ui/ring", 144, 222, Theme.Lilac).Plus(new IdleMotion { Pulse = 0.03f, Period = 1.6f }),
+            index == InfinitePortal ? Ui.Icon("menu/infinite", 80) : Ui.Literal($"{index + 1}", 64)),
+        () => OnClickPortal(index)).Named($"Portal{index + 1}").At(-340 + 170 * index, GroundY + 110);
+
+    private Image StageInfo() => Ui.Panel(560, 220).With(
+        Ui.Ribbon(null, 340, out _txtTitleStage).Pin(Anchor.Top, 0, -12),
+        Ui.Text(null, 26, 480).At(0, 42).Bind(out _txtBaseStage),
+        Ui.Caption(null, 500).At(0, 8).Bind(out _txtHardDesc),
+        Ui.Row(16,
+            Ui.Button(Tone.Blue, "CvsLobby_txtDiff_Normal", OnClickDiff, 190, 70).Named("PortalDifficulty").Bind(out _btnDiff),
+            Ui.Button(Tone.Gold, FxPotalEnter, 290, 70,
+                Ui.Text("Lobby_Battle", 32),
+                Ui.Amount("currency/energy", 24, out _, out _txtEnergyConsumCnt).Bind(out _goEnergyConsumRoot)).Named("EnterPortal")).At(0, -54));
+}

@@ -1,0 +1,134 @@
+namespace Vessik.Game;
+
+// The other way of choosing a stage, for accounts outside test group "A": four stage portals and one to the infinite waves.
+public sealed partial class CvsLobby
+{
+    private const int StagePortals = 4;
+    private const int InfinitePortal = 4;
+    private const float WalkSeconds = 1;
+    private const float BattleDelay = 0.38f;
+
+    private bool _isStartGame;
+
+    private static bool UsesPortals => Singleton<UserData>.Instance._abTestInfo.type != "A";
+
+    private static bool IsStagePortalChosen => Data._selectStage is >= 0 and < StagePortals;
+
+    public static int GetPotalIdx() => Data._selectStage == ZvData.InfiniteStage ? InfinitePortal : Data._selectStage;
+
+    public void SetActiveStage(bool active)
+    {
+        _goPortals.SetActive(active);
+        if (!active)
+            return;
+        _hero.Show(Util.GetHeroTypeIdx());
+        RefreshStagePotalDiff();
+        OffStageInfo();
+    }
+
+    public void RefreshStageTitle(int i)
+    {
+        if (Data._selectStage == i)
+            return;
+        if (UsesPortals)
+            Data._selectStage = i;
+        RefreshStageInfo();
+        ShowStageRewardNoti();
+    }
+
+    public void OffStageInfo()
+    {
+        if (UsesPortals)
+            Data._selectStage = ZvData.InfiniteStage;
+        _goStageInfo.SetActive(false);
+    }
+
+    public void RefreshEnergyConsum()
+    {
+        var stage = Data.GetStageInfo();
+        _goEnergyConsumRoot.SetActive(stage != null);
+        _txtEnergyConsumCnt.Text = "-" + stage?.UseEnergy;
+    }
+
+    public void OnClickDiff()
+    {
+        if (!IsStagePortalChosen)
+            return;
+        Data.StageDiff(Data._selectStage) ^= 1;
+        _goPotalChange.LocalPosition = _tsStagePosList[Data._selectStage].LocalPosition;
+        _goPotalChange.SetActive(true).LocalScale = Vector2.One;
+        _goPotalChange.TweenScale(0, 0.4f);
+        Data.SetDiff();
+        RefreshStagePotalDiff();
+        RefreshStageInfo();
+    }
+
+    /// <summary>The hero walks into the chosen portal, and the battle begins.</summary>
+    public void FxPotalEnter()
+    {
+        if (_isStartGame || !CvsNewLobby.AdmitToStage())
+            return;
+        _isStartGame = true;
+        _goTouchLock.SetActive(true);
+        CvsTopBar.instance?.Leave();
+        ZwSound.instance.PlaySingleEff("kfo_sfx_lobby_start");
+
+        var (hero, portal) = (_hero.GameObject, _tsStagePosList[Math.Min(GetPotalIdx(), InfinitePortal)]);
+        hero.LocalScale = new Vector2(hero.X < portal.X ? 1 : -1, 1);
+        Tween.Sequence().InRealTime().Targeting(this)
+            .At(0, hero.TweenPosition(portal.Position, WalkSeconds))
+            .At(0.3f, hero.TweenScale(hero.LocalScale * 0.3f, WalkSeconds - 0.3f))
+            .At(BattleDelay, static () =>
+            {
+                CvsMainMenu.Hide();
+                CvsBattle.instance.ShowBgChange(static () =>
+                {
+                    CvsLoading.instance.SetActive(false);
+                    CvsBattle.instance.StartGame();
+                });
+            });
+    }
+
+    private void OnClickPortal(int portal)
+    {
+        _hero.GameObject.TweenLocalX(_tsStagePosList[portal].LocalPosition.X - 90, WalkSeconds / 2);
+        if (portal != InfinitePortal && portal <= Data.GetStageClearIdx())
+        {
+            RefreshStageTitle(portal);
+            return;
+        }
+        OffStageInfo();
+        if (portal == InfinitePortal)
+            CvsNewLobby.instance?.OnClickInfiMode();
+    }
+
+    private void RefreshStageInfo()
+    {
+        if (!IsStagePortalChosen)
+            return;
+        var stage = Data._selectStage + 1;
+        var isHard = Data.StageDiff(Data._selectStage) == 1;
+        _goStageInfo.SetActive(true);
+        _btnDiff.GameObject.SetActive(PopupStageRwd.BestWaveOf(stage, PopupStageRwd.Normal) >= ZvBattle.LastStageWave);
+        RefreshDiffBtn(isHard);
+        RefreshEnergyConsum();
+        var best = PopupStageRwd.BestWaveOf(stage, isHard ? PopupStageRwd.Hard : PopupStageRwd.Normal);
+        _txtTitleStage.Text = $"{Texts.GetText("CvsBattle_NextStage")} {stage}";
+        _txtBaseStage.Text = $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/50";
+    }
+
+    private void RefreshDiffBtn(bool hard)
+    {
+        _btnDiff.GameObject.Require<Image>().Sprite = Theme.Toned("button", hard ? Tone.Red : Tone.Blue);
+        _btnDiff.Label!.Outline = Color.Hex(hard ? 0x7f0000 : 0x004aba);
+        _btnDiff.Label.Text = Texts.GetText(hard ? "CvsLobby_txtDiff_Hard" : "CvsLobby_txtDiff_Normal");
+        _txtHardDesc.Text = hard ? Texts.GetText("CvsLobby_txtDiff_Desc") : "";
+        ShowStageRewardNoti();
+    }
+
+    private void RefreshStagePotalDiff()
+    {
+        for (var i = 0; i < StagePortals; i++)
+            _imgPortalLights[i].Color = (Data.StageDiff(i) == 1 ? Palette.Danger : Palette.Hero).Body;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Vessik.Game.Tests;
+
+/// <summary>The bonuses, the reward track, the popup queue and the portals.</summary>
+public sealed class GreetingTests
+{
+    private static UserData Account => Singleton<UserData>.Instance;
+
+    [Fact]
+    public void TheLoginBonusPaysOnceADayAndDoublesForAnAd()
+    {
+        using var game = Scenario.InLobby();
+        var (first, second) = (Row(1), Row(2));
+        Assert.Equal(((int)ePostItemType.Powd, (int)ePostItemType.KeyRare), (first.rwdType, second.rwdType));
+        game.Click("Daily").Click("Claim").TakeReward();
+        Assert.Equal((first.rwdCnt, false), (Account._powder, game.CanClick("Claim")));
+        Assert.False(game.Restart().UntilLobby().Click("Daily").Wait(1).CanClick("Claim"));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Restart().UntilLobby();
+        var keys = Account.key_normal;
+        game.Click("Daily").Click("Claim x2").WatchAd().TakeReward();
+        Assert.Equal(keys + 2 * second.rwdCnt, Account.key_normal);
+
+        static SpecDailyBonus Row(int day) => VessikSpecData.Instance.GetDailyBonus(Account._dailyBonus.type, day)!;
+    }
+
+    [Fact]
+    public void AReturningPlayerIsGreetedOnceAndSeesTheEnergy()
+    {
+        using var game = Scenario.InLobby();
+        game.Calendar.Advance(TimeSpan.FromDays(40));
+        game.Restart().Until<PopupReturnReward>(30).Wait(1);
+        var energy = Account._energy;
+        game.Click("Claim").UntilGone<PopupReturnReward>();
+        Assert.True(Account._energy > energy);
+        Assert.Contains(game.Texts, text => text.StartsWith($"{Account._energy}/"));
+        game.Restart().Until<CvsMainMenu>(30).Wait(2);
+        Assert.False(game.Shows<PopupReturnReward>());
+    }
+
+    [Fact]
+    public void AMilestoneMailsGemsWithoutRoomAndCannotBeClaimedAgainAfterAKill()
+    {
+        using var game = Scenario.InLobby(new() { PrepareAccount = (account, _) => account.LeaveGemSlots(0) }, bestWaves: best => best._bestStage = 20);
+        var (jewels, energy, mails) = (Account._token, Account._energy, Util.GetTotalPostDataList().Count);
+        game.Click("StageRewards").Wait(1).Click("Claim");
+
+        // Powder and a key; then the second milestone's jewels, with its energy left on the screen.
+        CloseReward();
+        CloseReward();
+        game.Click("Claim");
+        CloseReward();
+        game.Until<PopupReward>().UntilAnswered();
+        Assert.Equal((jewels + 30, energy + 5, mails + 1), (Account._token, Account._energy, Util.GetTotalPostDataList().Count));
+
+        game.Restart(kill: true).UntilLobby().Click("StageRewards").Wait(1);
+        Assert.Equal((jewels + 30, false), (Account._token, game.CanClick("Claim")));
+
+        void CloseReward() => game.Until<PopupReward>().UntilAnswered().Wait(1).Press(Key.Escape).UntilAnswered().Wait(0.5f);
+    }
+
+    [Fact]
+    public void EachVisitBringsTheNextDialogOfTheQueueAndThenNone()
+    {
+        using var game = Scenario.InLobby(clearedStages: 1);
+        Assert.Equal([nameof(PopupReview)], Visit());
+        ZvData.instance.SetReviewCheck();
+        Assert.Equal([nameof(PopupStagePack)], Visit());
+        string[] offers = [.. Visit(), .. Visit(), .. Visit()];
+        Assert.Contains(nameof(PopupDailyPack), offers);
+        Assert.Equal(offers.Distinct(), offers);
+        Assert.Empty(Visit());
+
+        string[] Visit()
+        {
+            game.Restart().Until<CvsMainMenu>(30).UntilSignedIn().Wait(2);
+            return [.. ZvUi.instance._uiList.Where(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog }).Select(screen => screen.GetType().Name)];
+        }
+    }
+
+    [Fact]
+    public void APortalStartsItsStageAtTheChosenDifficulty()
+    {
+        using var game = Scenario.InLobby(clearedStages: 2).UsePortals();
+        game.Click("Portal2").Click("PortalDifficulty").Click("EnterPortal").UntilOffer();
+        Assert.Equal((1, true), (ZvData.instance._selectStage, ZvBattle.IsHardMode()));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vessik.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private static UserData Account => Singleton<UserData>.Instance;
+
+    [Fact]
+    public void ANewPlayerIsLedThroughTwoBattlesAndBothTutorials()
+    {
+        using var game = Scenario.SignedIn();
+        LoseBattle(game).Until<CvsGemItemTutorial>(30).FollowTutorial();
+        var weapon = Assert.Single(Account._itemData.equip.equip, piece => piece.index > 0);
+        Assert.True(weapon.index == 1 && ZvData.instance.GetItemCnt() == 0);
+
+        game.Until<PopupNoti>().Wait(1).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
+        LoseBattle(game).Until<CvsTalentTutorial>(30).FollowTutorial();
+        Assert.Equal((1, false), (PopupTalent.GetTotalUpgradeCount(), Manager.instance._isTutorial));
+
+        game.Restart().UntilLobby();
+        Assert.False(game.Shows<GuidedTutorial>());
+    }
+
+    [Fact]
+    public void AnOldAccountGetsAnEpicBoxAndAGem()
+    {
+        using var game = Scenario.ComingBack().FollowTutorial().UntilAnswered().Restart().UntilLobby();
+        Assert.Contains(Account._itemData.equip.equip, piece => piece.index > 0);
+        Assert.Equal(2, ZvNetwork.instance._item1._userEtcData._eqTutorial);
+    }
+
+    /// <param name="battles">Chooses the tutorial.</param>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 3)]
+    [InlineData(1, 6)]
+    [InlineData(1, 9)]
+    [InlineData(1, 13)]
+    [InlineData(2, 1)]
+    public void QuittingHalfwayLocksNothing(int battles, int steps)
+    {
+        using var game = Scenario.AfterBattles(battles).FollowTutorial(steps);
+        game.UntilTutorialAsks();
+        game.Restart(kill: true).Until<CvsMainMenu>(30).UntilSignedIn().FollowTutorial().Wait(8).UntilLobby();
+        game.Click("TabBattle").Wait(1).Click("StartBattle").UntilOffer();
+    }
+
+    /// <summary>The bot plays, with a hero too weak to last.</summary>
+    private static Scenario LoseBattle(Scenario game)
+    {
+        game.Until(() => ZvBattle.instance is { _goArena.ActiveSelf: true }, 30).UntilOffer();
+        var bot = new BattleBot(game);
+        game.Hero._hp = 1;
+        game.Hero._damage = 1;
+        bot.Play();
+        return game;
+    }
+}

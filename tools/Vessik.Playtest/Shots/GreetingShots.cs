@@ -1,0 +1,36 @@
+namespace Vessik.Playtest;
+
+/// <summary>The tutorials, the bonuses, the reward track and the dialogs of the popup queue.</summary>
+public sealed class GreetingShots : IShots
+{
+    private const int GemTutorialSteps = 15;
+
+    public IEnumerable<Shot> All =>
+    [
+        .. Enumerable.Range(1, GemTutorialSteps - 1).Select(step => Tutorial($"gem-{step:00}", () => Scenario.AfterBattles(1), step)),
+        Tutorial("talent-1", () => Scenario.AfterBattles(2), 0),
+        Tutorial("talent-2", () => Scenario.AfterBattles(2), 1),
+        Tutorial("come-back", Scenario.ComingBack, 1),
+        Open("notice", () => CvsBattle.instance._goNotice.SetActive(true)),
+        Open("review", () => CvsBattle.instance._goPopupReview.SetActive(true)),
+        Open("return", () =>
+        {
+            Singleton<UserData>.Instance._welcomeBonus = new() { welcomeback_type = 2, welcomeback_state = 1 };
+            CvsBattle.instance.popupReturnReward.Init();
+        }),
+        new("greeting-quit", () => Scenario.InLobby().Press(Key.Escape).Wait(1)),
+        new("greeting-week", () => Scenario.InLobby().Click("Daily").Wait(1)),
+        new("greeting-week-claimed", () => Scenario.InLobby().Click("Daily").Click("Claim").TakeReward().Wait(1)),
+        new("greeting-track", () => Scenario.InLobby(bestWaves: best => best._bestStage = 34).Click("StageRewards").Wait(1.5f)),
+        new("greeting-portals", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1)),
+    ];
+
+    private static Shot Open(string name, Action open) => new("greeting-" + name, () => Scenario.InLobby().Do(open).UntilAnswered().Wait(1));
+
+    private static Shot Tutorial(string name, Func<Scenario> start, int steps) => new("tutorial-" + name, () =>
+    {
+        var game = start().FollowTutorial(steps);
+        game.UntilTutorialAsks();
+        return game.Wait(1);
+    });
+}
