@@ -28,6 +28,7 @@ public class TextTests
     public void EveryTextIsTranslatedWithItsPlaceholders()
     {
         var rows = LocalizedList.Load()._localList;
+        Assert.Empty(TextTableCheck.MissingCells(rows));
         Assert.Empty(TextTableCheck.DifferingPlaceholders(rows));
     }
 
