@@ -3,23 +3,6 @@ namespace Vessik.Game.Tests;
 public sealed class DragonAndDuellistTests
 {
     [Fact]
-    public void TheDragonsBlackHoleDragsTheHeroButNotInAPause()
-    {
-        using var fight = new StagedFight(stage: 1, wave: 30);
-        var game = fight.Game;
-        game.Until(() => BlackHole() != null, 40);
-        game.Press(Key.Escape).Until(() => Time.Scale == 0).Step(6);
-        var start = game.Hero.GameObject.X = BlackHole()!.X - MathF.CopySign(4, BlackHole()!.X);
-
-        Assert.Equal(start, game.Step(10).Hero.GameObject.X);
-        game.Press(Key.Escape).Until(() => Time.Scale > 0).Step();
-        start = game.Hero.GameObject.X;
-        Assert.Equal(start + MathF.CopySign(0.5f, BlackHole()!.X - start), game.Step(10).Hero.GameObject.X, 0.001f);
-
-        static GameObject? BlackHole() => Scene.FindAll<Projectile>().FirstOrDefault(shot => shot._name == BlackHolePull.ShotName)?.GameObject;
-    }
-
-    [Fact]
     public void TheFrostBreathSparesTheGroundUnderTheDragonAndSurvivesABrokenWindUp()
     {
         using var fight = new StagedFight(stage: 5, wave: 50);

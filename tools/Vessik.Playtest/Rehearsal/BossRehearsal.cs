@@ -1,12 +1,10 @@
-using System.Reflection;
-
 namespace Vessik.Playtest;
 
 /// <summary>
 /// Takes one boss through a whole fight in its own wave: it is worn down slowly while the hero roams, the game is paused in
-/// each of its skills and the hero dies in one. Then it is brought back once for each skill, to be killed in the middle of it.
+/// each of its skills. Then it is brought back for each skill, to be interrupted and at last killed in the middle of it.
 /// </summary>
-public sealed class BossRehearsal : IDisposable
+public sealed partial class BossRehearsal : IDisposable
 {
     private const float LongestFight = 300;
     private const float SlowWound = 0.012f;
@@ -21,49 +19,44 @@ public sealed class BossRehearsal : IDisposable
     private readonly Action<string, byte[]>? _picture;
     private readonly Dictionary<UnitBoss, (string Name, BossSkill Skill)[]> _skillsOf = [];
     private readonly List<(long Frame, string Name)> _duePictures = [];
+    private readonly Dictionary<UnitBoss, float> _angrySpeedOf = [];
     private readonly Random _roaming = new(1);
-    private bool _wasAngry;
-    private bool _hasDied;
     private float _goalX;
 
     /// <param name="picture">Receives a name and a PNG at a few moments of each skill.</param>
     public BossRehearsal(string name, Action<string, byte[]>? picture = null)
     {
         (_name, _picture) = (name, picture);
-        var (stage, wave) = Places.Single(place => place.Name == name).At;
-        _fight = new StagedFight(stage, wave);
+        _fight = StagedFight.Against(name);
     }
 
     /// <summary>Every boss of the stages.</summary>
-    public static IEnumerable<string> Names => Places.Select(place => place.Name);
+    public static IEnumerable<string> Names => StagedFight.Places.Select(place => place.Name);
 
     public SortedSet<string> Declared { get; } = [];
     public SortedSet<string> Seen { get; } = [];
     public List<string> Problems { get; } = [];
 
-    private static IEnumerable<(string Name, (int Stage, int Wave) At)> Places =>
-        from stage in Enumerable.Range(1, 7)
-        from boss in new Manager().BossesOf(stage).Index()
-        select (boss.Item, (stage, ZvBattle.WavesPerBoss * (boss.Index + 1)));
-
     private Scenario Game => _fight.Game;
+    private bool WasAngry => _angrySpeedOf.Count > 0;
 
     /// <param name="killInEverySkill">Otherwise it is brought back for just one of its skills.</param>
     public BossRehearsal Run(bool killInEverySkill)
     {
         var first = _fight.Enemies[0];
-        var (row, stats) = (VessikSpecData.Instance.GetSpecStageMonster(_name)!, new EnemyStats(first._maxHp, first._damage));
         WholeFight();
         Problems.AddRange(Declared.Except(Seen).Select(skill => $"{skill} never came"));
         Check(_fight.Harm > 0, "it never hurt the hero");
-        Check(_wasAngry || first is UnitBoss { _angerHpPer: <= 0 }, "it never became angry");
+        Check(WasAngry || first is UnitBoss { _angerHpPer: <= 0 }, "it never became angry");
         Check(Game.Battle._stageGetItem.Count > 0, "its death paid no gem");
         CheckArena("its death");
 
         foreach (var skill in Seen.Take(killInEverySkill ? Seen.Count : 1).ToList())
         {
-            Game.Do(() => Game.Battle.SpawnBoss(row, stats)).UntilWave();
-            KillDuring(skill);
+            var boss = _fight.BringBack(_name);
+            InterruptInEveryWay(boss, skill);
+            _fight.Step(StepsIntoSkill);
+            _fight.KillAll();
             CheckArena($"its death in {skill}");
         }
 
@@ -75,14 +68,9 @@ public sealed class BossRehearsal : IDisposable
 
     public void Dispose() => _fight.Dispose();
 
-    private static IEnumerable<FieldInfo> SkillFields(Type? type) => type == null ? [] : type
-        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-        .Where(field => field.FieldType == typeof(BossSkill))
-        .Concat(SkillFields(type.BaseType));
-
     private void Check(bool holds, string otherwise)
     {
-        if (!holds)
+        if (!holds && !Problems.Contains(otherwise))
             Problems.Add(otherwise);
     }
 
@@ -99,25 +87,15 @@ public sealed class BossRehearsal : IDisposable
         _duePictures.Add((Time.Frame + 1, "entrance"));
         for (var step = 0; _fight.Enemies.Count > 0 && step < LongestFight * World.StepsPerSecond; step++)
         {
-            Advance(step, hurried: _wasAngry && Seen.SetEquals(Declared) && _duePictures.Count == 0);
+            Advance(step, hurried: WasAngry && Seen.SetEquals(Declared) && _duePictures.Count == 0);
             foreach (var skill in SkillsUsed().Where(Seen.Add).ToList())
             {
                 _duePictures.AddRange(PictureSteps.Select((later, i) => (Time.Frame + later, $"{skill}-{i + 1}")));
                 _fight.Step(StepsIntoSkill);
                 PauseDuring(skill);
             }
-            if (Seen.Count > 0 && SkillsOfTheLiving().Any(it => it.Skill.IsRunning || it.Skill.Count < 0.2f) && _duePictures.Count == 0)
-                DieOnce();
         }
         Check(_fight.Enemies.Count == 0, "the fight did not end");
-        _fight.KillAll();
-    }
-
-    private void KillDuring(string skill)
-    {
-        for (var step = 0; _fight.Enemies.Count > 0 && step < LongestFight * World.StepsPerSecond && !SkillsUsed().Contains(skill); step++)
-            Advance(step, hurried: false);
-        _fight.Step(StepsIntoSkill);
         _fight.KillAll();
     }
 
@@ -127,11 +105,21 @@ public sealed class BossRehearsal : IDisposable
         if (step % World.StepsPerSecond == 0)
             _fight.Enemies.ForEach(enemy => _fight.Wound(enemy, hurried ? FastWound : enemy is UnitBoss ? SlowWound : MinionWound));
         _fight.Step();
-        _wasAngry |= _skillsOf.Keys.Any(boss => boss._isAngerMode);
+        WatchAnger();
         foreach (var due in _duePictures.FindAll(due => due.Frame <= Time.Frame))
         {
             _picture?.Invoke($"{_name}-{due.Name}", Game.Screenshot(0.5f));
             _duePictures.Remove(due);
+        }
+    }
+
+    /// <summary>Anger quickens a boss for good, so a second one, or its loss, shows in that speed.</summary>
+    private void WatchAnger()
+    {
+        foreach (var boss in _skillsOf.Keys.Where(boss => boss._isAngerMode || _angrySpeedOf.ContainsKey(boss)))
+        {
+            _angrySpeedOf.TryAdd(boss, boss._tempAttackSpeed);
+            Check(boss._isAngerMode && boss._tempAttackSpeed == _angrySpeedOf[boss], "its anger did not come just once");
         }
     }
 
@@ -142,7 +130,7 @@ public sealed class BossRehearsal : IDisposable
 
     private (string, BossSkill)[] Meet(UnitBoss boss)
     {
-        _skillsOf[boss] = [.. SkillFields(boss.GetType()).Select(field => (field.Name.Trim('_'), (BossSkill)field.GetValue(boss)!))];
+        _skillsOf[boss] = [.. StagedFight.SkillsOf(boss).Select(skill => (skill.Key, skill.Value))];
         Declared.UnionWith(_skillsOf[boss].Select(skill => skill.Name));
         return _skillsOf[boss];
     }
@@ -173,14 +161,5 @@ public sealed class BossRehearsal : IDisposable
         Game.Step(30);
         Check(Game.Hero.GetPosition() == before && enemies.SequenceEqual(_fight.Enemies.Select(enemy => enemy.GetPosition())), $"{skill} went on in a pause");
         Game.Press(Key.Escape).Until(() => Time.Scale > 0);
-    }
-
-    private void DieOnce()
-    {
-        if (_hasDied || Game.Battle._stop)
-            return;
-        _hasDied = true;
-        Game.Hero._hp = 1;
-        Game.KillHero().Until<PopupContinue>().Wait(0.5f).Click("PopupContinue_Revive").WatchAd().Until(() => !Game.Hero.IsDeath() && Time.Scale > 0);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vessik.Playtest;
 
 /// <summary>A real battle whose wave is held open, with a hero who can take any beating and does next to no harm.</summary>
-public sealed class StagedFight : IDisposable
+public sealed partial class StagedFight : IDisposable
 {
     private const int HeroHp = 5_000_000;
     private const float SettleSeconds = 9;
@@ -53,6 +53,9 @@ public sealed class StagedFight : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
+            // Some blows take a share of his maximum, which no stock of hit points outlasts.
+            if (!Game.Hero.IsDeath() && Game.Hero._hp < HeroHp / 2)
+                Game.Hero._hp = HeroHp;
             var before = Game.Hero._hp;
             Game.Step();
             Harm += Math.Max(0, before - Game.Hero._hp);

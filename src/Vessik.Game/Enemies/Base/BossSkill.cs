@@ -38,5 +38,12 @@ public sealed class BossSkill(float max, float count = 0)
         IsRunning = true;
     }
 
+    /// <summary>Ends it if it runs; a count under way is kept.</summary>
+    public void BreakOff()
+    {
+        if (IsRunning)
+            End();
+    }
+
     public void End(float? nextMax = null) => (IsRunning, Count, Max) = (false, 0, nextMax ?? Max);
 }

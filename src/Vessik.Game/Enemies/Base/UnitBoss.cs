@@ -54,17 +54,6 @@ public partial class UnitBoss : UnitEnemy
     /// <summary>Flashes the sign that a skill begins.</summary>
     public void FxSkillOn() => _goFxSkillOn?.SetActive(false).SetActive(true);
 
-    /// <summary>Counts a skill and, once it is ready and allowed, begins it with its clip. Returns whether it began.</summary>
-    protected bool StartsWithClip(BossSkill skill, eState state, bool allowed = true)
-    {
-        if (!skill.Tick() || !allowed)
-            return false;
-        skill.Begin();
-        FxSkillOn();
-        Play(state);
-        return true;
-    }
-
     protected void RefreshBossBar() => CvsBattle.instance?.UpdateBossHpBar(GetHpPercent());
 
     /// <param name="realTime">So that the slow motion of the entrance does not lengthen the delay.</param>

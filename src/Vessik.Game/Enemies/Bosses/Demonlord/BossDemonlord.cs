@@ -15,9 +15,6 @@ public sealed partial class BossDemonlord : UnitBoss
 
     public override void UpdateEnemy()
     {
-        // A stun takes the place of a skill's clip, whose end then never comes.
-        if (_myState == eState.Stun)
-            BreakOffSkills();
         if (IsOpening || !CanFight || _throwWeaponCool.IsRunning || _isMoveBat || _lavaSkillCool.IsRunning)
             return;
         if (StartsWithClip(_lavaSkillCool, eState.Skill02) || UpdateThrowWeapon())
@@ -55,7 +52,7 @@ public sealed partial class BossDemonlord : UnitBoss
         }
         else if (clip is nameof(eState.Skill02) or nameof(eState.AttackEnd))
         {
-            BreakOffSkills();
+            EndSkills();
             Loop(eState.Idle);
         }
     }
@@ -72,12 +69,10 @@ public sealed partial class BossDemonlord : UnitBoss
         WaitToOpen(2, realTime: false);
     }
 
-    private void BreakOffSkills()
+    private void EndSkills()
     {
-        if (_lavaSkillCool.IsRunning)
-            _lavaSkillCool.End();
-        if (_throwWeaponCool.IsRunning)
-            _throwWeaponCool.End();
+        _lavaSkillCool.BreakOff();
+        _throwWeaponCool.BreakOff();
     }
 
     private void FloodWithLava()

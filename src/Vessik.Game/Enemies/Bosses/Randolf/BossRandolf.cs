@@ -21,9 +21,6 @@ public sealed class BossRandolf : UnitBoss
 
     public override void UpdateEnemy()
     {
-        // A stun takes the place of the heal's clip, whose end event then never comes.
-        if (_healCool.IsRunning && _myState == eState.Stun)
-            _healCool.End();
         if (!IsOpening && CanFight && !_healCool.IsRunning && !StartsWithClip(_healCool, eState.Attack01, GetHpPercent() < _myHealHpPer))
             base.UpdateEnemy();
     }

@@ -33,7 +33,7 @@ public sealed class BossMagmaGolem : UnitBoss
         if (StartsWithClip(_stoneShowerCool, eState.Skill01_Start, _myState != eState.Attack))
         {
             TargetLookDirection();
-            WhileAlive(ShowerSeconds, () => Play(eState.Skill01_End));
+            WhileAlive(ShowerSeconds, EndStoneShower);
         }
         else if (_jumpAttackCool.Tick() && !IsInAttackState && !_isMoveStop && TargetDistance >= LeapDistance)
         {
@@ -72,7 +72,6 @@ public sealed class BossMagmaGolem : UnitBoss
         }
         else if (clip is nameof(eState.Skill01_End) or nameof(eState.Skill02_End))
         {
-            (clip == nameof(eState.Skill01_End) ? _stoneShowerCool : _jumpAttackCool).End();
             Loop(eState.Idle);
         }
     }
@@ -91,6 +90,12 @@ public sealed class BossMagmaGolem : UnitBoss
             LobStone(TargetPosition.X + offset, _addGravity);
     }
 
+    private void EndStoneShower()
+    {
+        if (_stoneShowerCool.IsRunning)
+            Perform(eState.Skill01_End, left: _stoneShowerCool.BreakOff);
+    }
+
     private void JumpAttack(float distance)
     {
         _jumpAttackCool.Begin();
@@ -102,7 +107,7 @@ public sealed class BossMagmaGolem : UnitBoss
             Loop(eState.Skill02_Loop);
             JumpTo(landing, 0.5f * distance, 0.1f * distance);
         });
-        WhileAlive(CrouchSeconds + 0.09f * distance, () => Play(eState.Skill02_End));
+        WhileAlive(CrouchSeconds + 0.09f * distance, () => Perform(eState.Skill02_End, left: _jumpAttackCool.BreakOff));
         WhileAlive(CrouchSeconds + 0.1f * distance, () =>
         {
             LandHeavily(0.2f);

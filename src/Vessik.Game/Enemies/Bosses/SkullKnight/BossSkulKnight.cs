@@ -32,9 +32,6 @@ public sealed class BossSkulKnight : UnitBoss
 
     public override void UpdateEnemy()
     {
-        // A stun takes the place of a skill's clip, whose end event then never comes.
-        if (_myState == eState.Stun)
-            EndSkills();
         if (!IsOpening && CanFight && !Runs(_skeletoneCool, eState.Skill02) && !Runs(_ghostCool, eState.Skill))
             base.UpdateEnemy();
     }
@@ -66,10 +63,8 @@ public sealed class BossSkulKnight : UnitBoss
 
     private void EndSkills()
     {
-        if (_skeletoneCool.IsRunning)
-            _skeletoneCool.End();
-        if (_ghostCool.IsRunning)
-            _ghostCool.End();
+        _skeletoneCool.BreakOff();
+        _ghostCool.BreakOff();
     }
 
     private void SummonSkeletone(int summonCnt)

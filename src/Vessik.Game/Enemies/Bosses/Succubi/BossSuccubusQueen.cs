@@ -29,9 +29,6 @@ public sealed partial class BossSuccubusQueen : UnitBoss
         if (!_targetEntity.Exists() || _targetEntity.IsDeath())
             _targetEntity = ZvBattle.instance._myUnit;
 
-        // A stun takes the place of the skills' clip, whose events then never come.
-        if (_myState == eState.Stun)
-            SkillEnd();
         if (!CanFight || _copySummonCool.IsRunning || _queenSkillCool.IsRunning)
             return;
         if (!_isCopy && !_copyEntity.Exists() && StartsWithClip(_copySummonCool, eState.Skill01, !_isAttackIng))
@@ -60,8 +57,7 @@ public sealed partial class BossSuccubusQueen : UnitBoss
 
     public override void SkillEnd()
     {
-        if (_copySummonCool.IsRunning)
-            _copySummonCool.End();
+        _copySummonCool.BreakOff();
         if (!_queenSkillCool.IsRunning)
             return;
         _skel.Speed = 1;
