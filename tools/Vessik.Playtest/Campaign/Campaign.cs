@@ -7,6 +7,9 @@ namespace Vessik.Playtest;
 internal sealed class Campaign(TextWriter diary)
 {
     private const int MostBattlesForAStage = 25;
+    private const float LoadSeconds = 20;
+    private const int QuietSeconds = 4;
+    private const int LongestGreeting = 60;
 
     /// <summary>The break that a player takes when the energy is spent.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromHours(6);
@@ -21,7 +24,7 @@ internal sealed class Campaign(TextWriter diary)
 
     public void Play(int seed, int stages)
     {
-        using var game = Scenario.InLobby(new() { Seed = seed });
+        using var game = Scenario.SignedIn(new() { Seed = seed });
         for (var stage = 0; stage < stages; stage++)
         {
             if (!Conquer(game, stage))
@@ -32,23 +35,51 @@ internal sealed class Campaign(TextWriter diary)
         }
     }
 
-    private static void StartBattle(Scenario game, int stage)
+    /// <summary>Gets through whatever greets the player in the lobby, and takes the day's bonus.</summary>
+    private static void Arrive(Scenario game)
+    {
+        game.Until<CvsMainMenu>(LoadSeconds).UntilSignedIn().FollowTutorial();
+        for (var (quiet, seconds) = (0, 0); quiet < QuietSeconds; quiet++)
+        {
+            if (++seconds > LongestGreeting)
+            {
+                throw new ScenarioException($"The lobby's dialogs do not end. Showing: {string.Join(" | ", game.Texts.Distinct())}");
+            }
+
+            if (game.Wait(1).CanClick("Claim"))
+            {
+                game.Click("Claim");
+                quiet = 0;
+            }
+            else if (game.OpenDialog is { } dialog)
+            {
+                game.Do(dialog.OnClickBackKey).UntilAnswered();
+                quiet = 0;
+            }
+        }
+    }
+
+    private static void Select(Scenario game, int stage)
     {
         game.OpenTab(eMenuType.Battle);
-        while (ZvData.instance._selectStage < stage)
+        for (var away = stage - ZvData.instance._selectStage; away != 0; away -= Math.Sign(away))
         {
-            game.Click("Next").Wait(1);
+            game.Click(away > 0 ? "Next" : "Previous").Wait(1);
         }
+    }
 
+    private static void StartBattle(Scenario game, int stage)
+    {
+        Select(game, stage);
         if (UserData.Instance._energy < ZvData.instance.GetStageInfo()!.UseEnergy)
         {
             game.Calendar.Advance(Rest);
-            game.Restart().UntilLobby();
+            Arrive(game.Restart());
             StartBattle(game, stage);
             return;
         }
 
-        game.Click("StartBattle").UntilOffer();
+        game.Click("StartBattle");
     }
 
     private static string Standing(Scenario game)
@@ -63,22 +94,30 @@ internal sealed class Campaign(TextWriter diary)
     {
         for (var battles = 1; battles <= MostBattlesForAStage; battles++)
         {
-            StartBattle(game, stage);
+            // A new account's first battle starts by itself.
+            var isFirst = stage == 0 && battles == 1;
+            if (!isFirst)
+            {
+                StartBattle(game, stage);
+            }
+
+            game.UntilOffer();
             var standing = Standing(game);
             var outcome = new BattleBot(game).Play();
             diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}");
-            if (stage == 0 && battles == 1)
+            if (isFirst)
             {
                 FirstBattleWave = outcome.Wave;
             }
 
-            game.UntilLobby();
+            Arrive(game);
             var isCleared = ZvData.instance.GetStageClearIdx() > stage;
             if (isCleared)
             {
                 (BattlesToClear[stage], ClearSeconds[stage]) = (battles, (int)outcome.Seconds);
             }
 
+            Select(game, stage);
             new Spender(game).SpendEverything();
             if (isCleared)
             {

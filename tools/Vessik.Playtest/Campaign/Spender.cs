@@ -8,8 +8,10 @@ internal sealed partial class Spender(Scenario game)
 
     private static UserData Account => UserData.Instance;
 
+    /// <summary>Starts on the battle tab, at the stage that was fought.</summary>
     public void SpendEverything()
     {
+        ClaimStageRewards();
         OpenBoxes();
         RaiseTalents();
         game.OpenTab(eMenuType.Item).Click("PopupItem_AutoMerge").OpenTab(eMenuType.Soul);
@@ -22,6 +24,21 @@ internal sealed partial class Spender(Scenario game)
     }
 
     private void Settle() => game.UntilAnswered().Until(() => !CvsLoading.IsBusy).UntilAnswered().Wait(0.4f);
+
+    private void ClaimStageRewards()
+    {
+        game.Click("StageRewards").Until<PopupStageRwd>().Wait(1);
+        while (game.CanClick("Claim"))
+        {
+            game.Click("Claim");
+            while (game.TryUntil(game.Shows<PopupReward>, seconds: 1))
+            {
+                game.UntilAnswered().Wait(2).Press(Key.Escape).Wait(0.5f);
+            }
+        }
+
+        game.Press(Key.Escape).UntilGone<PopupStageRwd>();
+    }
 
     /// <summary>Keys and free boxes are used at once; jewels are kept for the better box.</summary>
     private void OpenBoxes()

@@ -47,14 +47,14 @@ public sealed partial class Scenario
     {
         const int MostDialogs = 12;
         Until<CvsMainMenu>(StartUpSeconds).UntilSignedIn().Until(() => CvsBattle.instance is { IsQueueWaiting: false });
-        for (var closed = 0; closed < MostDialogs && OpenDialog() is { } dialog; closed++)
+        for (var closed = 0; closed < MostDialogs && OpenDialog is { } dialog; closed++)
             Do(dialog.OnClickBackKey).Wait(UIFadeFx.Seconds + 0.1f).UntilAnswered();
         return this;
-
-        // The event's offer keeps out of the back key's list.
-        static UICommon? OpenDialog() => Scene.Find<PopupEventPack>()
-            ?? ZvUi.instance._uiList.FindLast(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
     }
+
+    /// <summary>The topmost dialog, if any. The event's offer keeps out of the back key's list.</summary>
+    public UICommon? OpenDialog => Scene.Find<PopupEventPack>()
+        ?? ZvUi.instance._uiList.FindLast(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
 }
 
 public static class AccountProgress
