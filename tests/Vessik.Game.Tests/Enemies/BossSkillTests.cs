@@ -94,6 +94,20 @@ public sealed class BossSkillTests
     }
 
     [Fact]
+    public void TheWolfRidersCageHoldsARunningHeroUntilItIsBroken()
+    {
+        using var fight = StagedFight.Against("Boss_WolfRider");
+        var game = fight.Game;
+        game.Until(() => Scene.Find<CageTrap>()?.GameObject.Require<BoxCollider>().Enabled == true, 20);
+        var cage = game.Find<CageTrap>();
+
+        game.World.Service<InputState>().SetKey(Key.A, true);
+        Assert.InRange(cage.GameObject.X - game.Wait(1.2f).Hero.GameObject.X, 0.5f, 1.7f);
+        fight.Wound(cage, 2);
+        Assert.True(cage.GameObject.X - game.Wait(1).Hero.GameObject.X > 2.5f);
+    }
+
+    [Fact]
     public void ThePaladinsHammersHurtEveryTimeTheyComeBack()
     {
         using var fight = StagedFight.Against("Boss_Paladin");
