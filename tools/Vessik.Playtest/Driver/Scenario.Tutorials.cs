@@ -35,19 +35,25 @@ public sealed partial class Scenario
                 continue;
             }
 
-            // The hand's first place and, when it moves on, its second.
-            var hand = tutorial.uiHand;
-            var from = hand.GameObject.Position;
-            var to = Wait(1.65f).Find<UIHand>().GameObject.Position;
-            if (hand.IsDrag)
-                Drag(from, to);
-            else if (to != from)
-                Click(from).Click(to);
-            else
-                Click(from);
+            Imitate(tutorial.uiHand);
             Until(() => !tutorial.IsPointing);
         }
         return this;
+    }
+
+    /// <summary>Watches a tutorial's hand, and makes its gesture.</summary>
+    public void Imitate(UIHand hand)
+    {
+        // The hand's first place and, when it moves on, its second.
+        var from = hand.GameObject.Position;
+        Wait(1.65f);
+        var to = hand.GameObject.Position;
+        if (hand.IsDrag)
+            Drag(from, to);
+        else if (to != from)
+            Click(from).Click(to);
+        else
+            Click(from);
     }
 
     /// <summary>Null once no tutorial runs.</summary>

@@ -6,6 +6,7 @@ internal sealed class MonkeyHands(Scenario game, Random random, Trail trail)
     private const int LongestPause = 20;
     private const int LettersErased = 3;
     private const int FightingPercent = 96;
+    private const float GestureSeconds = 2;
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Words = ["", "7", "14", "30", "45", "Vessik", "<b>", "{0}", "\"'\\", "가나다", new('W', 60)];
 
@@ -20,6 +21,7 @@ internal sealed class MonkeyHands(Scenario game, Random random, Trail trail)
         {
             // The pause button is nearly the only control of a fight: left to chance, every battle would be given up in its first wave.
             _ when IsFighting && random.Next(100) < FightingPercent => Fight,
+            < 6 when Scene.Find<UIHand>() is { } hand => () => FollowHand(hand),
             < 15 when game.Shows<TextField>() => FillField,
             < 55 => () => ClickControl(times: 1),
             < 63 => () => ClickControl(times: random.Next(2, 5)),
@@ -82,6 +84,19 @@ internal sealed class MonkeyHands(Scenario game, Random random, Trail trail)
         if (random.Next(10) == 0)
             PressBack();
         game.PointerUp();
+    }
+
+    private void FollowHand(UIHand hand)
+    {
+        trail.Add("as the hand shows");
+
+        // A drag is shown over and over, and starts as the finger lifts.
+        if (hand.IsDrag)
+        {
+            game.TryUntil(() => hand._imgHand.Sprite == hand._sprDown, GestureSeconds);
+            game.TryUntil(() => hand._imgHand.Sprite == hand._sprUp, GestureSeconds);
+        }
+        game.Imitate(hand);
     }
 
     private void FillField()

@@ -1,7 +1,7 @@
 namespace Vessik.Playtest;
 
 /// <summary>
-/// Tells a state without a way out. The player is free in a lobby whose tabs can be reached, and in a battle that moves on.
+/// Tells a state without a way out. The player is free in a lobby whose tabs can be reached, and in a battle or tutorial that moves on.
 /// After a while without either the mischief stops, so that no restart hides the trap; if that does not help, the game is stuck.
 /// </summary>
 internal sealed class WayOutWatch(Scenario game)
@@ -10,6 +10,7 @@ internal sealed class WayOutWatch(Scenario game)
     private const int StepsUntilStuck = 120 * World.StepsPerSecond;
 
     private long _lastFree;
+    private bool _wasPointing;
     private (int Wave, long EnemyHp, int HeroHp) _lastFight;
 
     public bool IsInDoubt => game.Calendar.Steps - _lastFree > StepsUntilDoubt;
@@ -19,6 +20,11 @@ internal sealed class WayOutWatch(Scenario game)
     {
         if (ZvBattle.instance is { } battle && Time.Scale > 0 && (battle._isGameStarted ? HasMovedOn(battle) : IsLobbyFree()))
             _lastFree = game.Calendar.Steps;
+
+        var isPointing = game.Shows<UIHand>();
+        if (isPointing != _wasPointing)
+            _lastFree = game.Calendar.Steps;
+        _wasPointing = isPointing;
     }
 
     public string Describe() =>
