@@ -10,7 +10,7 @@ public sealed partial class CvsTopBar
 
         var energy = Ui.Counter("currency/energy", 168, out bar.textEnergy, bar.OnClickEnergyShop).With(
             Ui.Frame(Theme.Toned("bar", Tone.Gold), 100, 6).Set(gauge => gauge.BorderScale = 0.3f).At(-6, -14).Bind(out bar.imageEnergyGauge),
-            Ui.Text(null, 15, 100).Tinted(Theme.Gold).At(-4, -29).Bind(out bar.textEnergyTime).Bind(out bar.goEnergyTime));
+            Ui.Text(null, 15, 60).Tinted(Theme.Gold).At(-82, -33).Bind(out bar.textEnergyTime).Bind(out bar.goEnergyTime));
         bar.trEnergyIcon = energy.GameObject.Find("Icon")!;
 
         return bar.With(
