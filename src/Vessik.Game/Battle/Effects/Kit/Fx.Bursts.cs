@@ -155,11 +155,11 @@ public sealed partial class Fx
         };
         return (Fx)ray + (ray with { Height = width * 0.4f, Color = Color.White })
             + Glint(p, width * 2.2f, seconds).Row(2, length).At(length / 2, 0) + new Emitter("fx/streak")
-        {
-            Burst = (int)(2 * length), Life = (seconds * 0.5f, seconds), Offset = ray.Offset,
-            Area = new(length * 0.9f, width * 1.4f), Direction = 0,
-            Speed = (2, 5), Size = (0.4f, 1), Color = p.Light,
-        };
+            {
+                Burst = (int)(2 * length), Life = (seconds * 0.5f, seconds), Offset = ray.Offset,
+                Area = new(length * 0.9f, width * 1.4f), Direction = 0,
+                Speed = (2, 5), Size = (0.4f, 1), Color = p.Light,
+            };
     }
 
     /// <summary>Power is drawn in to the origin: the wind-up of a spell.</summary>

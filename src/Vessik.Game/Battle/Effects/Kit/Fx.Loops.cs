@@ -46,9 +46,13 @@ public sealed partial class Fx
 
         Fx Coat(float share, Color color) => outer with
         {
-            Offset = outer.Offset * share, Area = outer.Area * 0.9f, Speed = (0, size * 2 * share), Size = size * share,
+            Offset = outer.Offset * share,
+            Area = outer.Area * 0.9f,
+            Speed = (0, size * 2 * share),
+            Size = size * share,
             Height = size * 2 * share,
-            Color = color, EndColor = p.Body,
+            Color = color,
+            EndColor = p.Body,
         };
     }
 
@@ -80,8 +84,15 @@ public sealed partial class Fx
     /// <param name="orbit">Degrees a second at which they travel round it.</param>
     public Fx OnRim(float width, float height, float orbit = 0) => With(e => e with
     {
-        Area = default, Radius = width / 2, Direction = (0, 360), Speed = 0, Angle = 0, Orbit = orbit, Flatten = OnTurf(width),
-        Height = height / OnTurf(width), Local = true,
+        Area = default,
+        Radius = width / 2,
+        Direction = (0, 360),
+        Speed = 0,
+        Angle = 0,
+        Orbit = orbit,
+        Flatten = OnTurf(width),
+        Height = height / OnTurf(width),
+        Local = true,
     });
 
     /// <summary>A funnel that stands on the origin.</summary>
