@@ -4,6 +4,8 @@ public sealed class TutorialTests
 {
     private static UserData Account => Singleton<UserData>.Instance;
 
+    public static IEnumerable<object[]> EveryStep => [.. Enumerable.Range(0, 15).Select(step => new object[] { 1, step }), [2, 0], [2, 1]];
+
     [Fact]
     public void ANewPlayerIsLedThroughTwoBattlesAndBothTutorials()
     {
@@ -30,12 +32,7 @@ public sealed class TutorialTests
 
     /// <param name="battles">Chooses the tutorial.</param>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(1, 3)]
-    [InlineData(1, 6)]
-    [InlineData(1, 9)]
-    [InlineData(1, 13)]
-    [InlineData(2, 1)]
+    [MemberData(nameof(EveryStep))]
     public void QuittingHalfwayLocksNothing(int battles, int steps)
     {
         using var game = Scenario.AfterBattles(battles).FollowTutorial(steps);

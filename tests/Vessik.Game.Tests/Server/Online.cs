@@ -35,9 +35,9 @@ internal static class Online
         [.. game.Requests.Requests.Select(request => $"{request.Method} {request.Route}").Where(name => !name.Contains(".php") && !name.Contains("xpm"))];
 
     /// <summary>Answers the next request whose address contains a text, in the server's place.</summary>
-    public static void AnswerOnce(string address, HttpResponse answer) => Http.Current.Intercept = request =>
+    public static void AnswerOnce(string address, HttpResponse answer, string? method = null) => Http.Current.Intercept = request =>
     {
-        if (!request.Url.Contains(address))
+        if (!request.Url.Contains(address) || request.Verb != (method ?? request.Verb))
             return null;
         Http.Current.Intercept = null;
         return answer;

@@ -32,14 +32,25 @@ public sealed class StartUpTests
     [InlineData("/users/seasonpass/")]
     [InlineData("/character/")]
     [InlineData("/users/package/")]
-    public void AFailedRequestShowsTheOverlayAndItsRetryCarriesOn(string address)
+    [InlineData("/users/localdata", "PUT")]
+    public void AFailedRequestShowsTheOverlayAndItsRetryCarriesOn(string address, string? method = null)
     {
-        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce(address, HttpResponse.None("down")) });
+        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce(address, HttpResponse.None("down"), method) });
         game.Until<CvsNetworkCheck>();
         Assert.Equal(0, Time.Scale);
-        game.Retry().UntilSignedIn();
+        game.Retry().UntilSignedIn().UntilOffer();
         Assert.Single(game.Requests.All("auth/login"));
         Assert.NotEmpty(User._characterData.character_info.active_idx);
+    }
+
+    [Fact]
+    public void TheFirstBattleBeginsAfterItsStartIsRetried()
+    {
+        using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce("/stage/start", HttpResponse.None("down")) });
+        game.Until<CvsNetworkCheck>().Wait(3);
+        Assert.Empty(game.Offer);
+        game.Retry().UntilOffer().PickCard().UntilWave();
+        Assert.Equal((1, 1f), (game.Battle._stageNo, Time.Scale));
     }
 
     [Theory]

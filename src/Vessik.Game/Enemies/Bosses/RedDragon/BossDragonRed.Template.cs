@@ -22,7 +22,7 @@ public sealed partial class BossDragonRed
     [BossTemplate("Boss_AdultDragonRed")]
     public static BossDragonRed Template()
     {
-        var boss = new UnitBuild("Boss_AdultDragonRed", Figure) { MoveSpeed = 0, Gravity = false, Hover = Ground, BodySize = new(2.4f, 4.4f) }
+        var boss = new UnitBuild("Boss_AdultDragonRed", Figure) { Scale = 0.82f, MoveSpeed = 0, Gravity = false, Hover = Ground, BodySize = new(2.4f, 4.4f) }
             .MakeBoss(new BossDragonRed { _isCCProtect = true, _angerHpPer = 0 }, Palette.Fire);
         var root = boss.GameObject;
         root.Require<BoxCollider>().Offset = new Vector2(0, 0.7f);
