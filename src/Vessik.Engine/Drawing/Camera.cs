@@ -17,8 +17,6 @@ public sealed class Camera : Component
 
     public float HalfWidth => HalfHeight * Screen.Width / Screen.Height;
 
-    public static Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, View);
-
     public static Vector2 ScreenToWorld(Vector2 screen) => Matrix3x2.Invert(View, out var back) ? Vector2.Transform(screen, back) : default;
 
     protected override void OnShown() => World.Current.Service<Slot>().Camera = this;

@@ -29,8 +29,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => (State.Pressed & InputState.Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (State.Released & InputState.Bit(key)) != 0;
-
     /// <summary>Hides this step's press from everyone who asks later.</summary>
     public static void Consume(Key key) => State.Pressed &= ~InputState.Bit(key);
 

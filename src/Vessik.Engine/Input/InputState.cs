@@ -17,7 +17,6 @@ public sealed class InputState : IStepper
 
     internal int Held { get; private set; }
     internal int Pressed { get; set; }
-    internal int Released { get; private set; }
     internal bool KeysBlocked { get; set; }
     internal int PressedWhileBlocked { get; private set; }
     internal Vector2 Pointer { get; private set; }
@@ -47,9 +46,8 @@ public sealed class InputState : IStepper
             changed |= held ^ _physicallyHeld;
             _physicallyHeld = held;
         }
-        var before = Held;
         Held = KeysBlocked ? 0 : _physicallyHeld;
-        (Pressed, Released) = (Held & changed, before & ~Held);
+        Pressed = Held & changed;
         PressedWhileBlocked = KeysBlocked ? _physicallyHeld & changed : 0;
 
         var wasHeld = PointerHeld;

@@ -13,7 +13,6 @@ public sealed partial class Skeleton
     private static readonly Sprite ShadowSprite = new("figure shadow", Box.Around(Vector2.Zero, new Vector2(64)), PaintShadow);
 
     private readonly Dictionary<string, string?> _attachments = [];
-    private readonly Dictionary<string, bool> _shownParts = [];
 
     /// <summary>Replaces the figure's colours as far as its alpha says: the flash of a hit. <see cref="Renderer.Color"/> tints.</summary>
     public Color Fill { get; set; }
@@ -48,15 +47,6 @@ public sealed partial class Skeleton
             _attachments[slot] = attachment;
         else
             Log.Error($"Unknown attachment \"{attachment}\" in the slot \"{slot}\" of {Rig.Figure.Name}.");
-    }
-
-    /// <summary>Shows or hides a part and those that hang on it, whatever the clips say; null leaves it to them again.</summary>
-    public void ShowPart(string part, bool? shown)
-    {
-        if (shown == null)
-            _shownParts.Remove(part);
-        else if (Knows(part))
-            _shownParts[part] = shown.Value;
     }
 
     /// <param name="toScreen">From the figure's pixels.</param>
@@ -96,7 +86,6 @@ public sealed partial class Skeleton
     private void ResetLooks()
     {
         _attachments.Clear();
-        _shownParts.Clear();
         _blendLeft = 0;
         Skin = Figure.DefaultSkin;
     }
@@ -110,8 +99,6 @@ public sealed partial class Skeleton
     {
         if (part.Parent != null && !IsVisible(part.Parent, pose))
             return false;
-        if (_shownParts.TryGetValue(part.Name, out var shown))
-            return shown;
         foreach (var change in Clip.Switches)
         {
             if (change.Part == part.Name && ClipTime >= change.From && ClipTime < change.Until)

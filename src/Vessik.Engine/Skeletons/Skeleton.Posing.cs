@@ -51,14 +51,6 @@ public sealed partial class Skeleton
         return follower;
     }
 
-    /// <summary>Takes on another skeleton's clip and moment, as an after-image does.</summary>
-    public void CopyPose(Skeleton other)
-    {
-        Start(other.Clip, other.IsLooping);
-        Seek(other.ClipTime);
-        _clock = other._clock;
-    }
-
     private Stance StanceAt(float time) => _blendLeft > 0 ? Stance.Lerp(Clip.StanceAt(time), _blendFrom.Stance, Leftover) : Clip.StanceAt(time);
 
     private Vector2 LocalPositionOf(FigurePart part) => Vector2.Transform(part.Pivot, Pose.Matrices[part.Index]) / Screen.PixelsPerUnit;

@@ -32,19 +32,9 @@ public static class ObjectTweens
 
         public Tween TweenScale(float end, float seconds) => go.TweenScale(new Vector2(end), seconds);
 
-        public Tween TweenScaleX(float end, float seconds) =>
-            Tween.To(() => go.LocalScale.X, x => go.LocalScale = go.LocalScale with { X = x }, end, seconds).Targeting(go);
-
-        public Tween TweenScaleY(float end, float seconds) =>
-            Tween.To(() => go.LocalScale.Y, y => go.LocalScale = go.LocalScale with { Y = y }, end, seconds).Targeting(go);
-
         /// <summary>Turns the local angle to the given one without wrapping, so 720 is two full turns.</summary>
         public Tween TweenRotation(float end, float seconds) =>
             Tween.To(() => go.LocalRotation, value => go.LocalRotation = value, end, seconds).Targeting(go);
-
-        public Tween TweenRotationShortWay(float end, float seconds) =>
-            Tween.To(() => go.LocalRotation, value => go.LocalRotation = value, end, seconds,
-                static (from, to, t) => from + Maths.DeltaAngle(from, to) * t).Targeting(go);
 
         /// <summary>Moves evenly to a point in parabolic hops that rise <paramref name="height"/> above the straight line.</summary>
         public Tween TweenJump(Vector2 end, float height, int hops, float seconds) =>

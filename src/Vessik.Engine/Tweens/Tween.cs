@@ -43,10 +43,7 @@ public abstract partial class Tween
     internal GameObject? User { get; set; }
     internal int Use { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
-    internal Action? LapEnded { get; set; }
     internal Action? Completed { get; set; }
-    internal Action? Killed { get; set; }
 
     /// <summary>The time from creation to completion; an endless loop counts as one lap.</summary>
     internal float TotalDuration => Delay + Duration * Math.Max(Laps, 1);
@@ -60,7 +57,6 @@ public abstract partial class Tween
             return;
         IsKilled = true;
         _run++;
-        Guard.Run(Killed);
     }
 
     public void Pause() => IsPaused = true;
@@ -117,8 +113,6 @@ public abstract partial class Tween
                 return;
         }
         ShowLap(Math.Max(0, played - Duration * _lap) / Duration);
-        if (run == _run)
-            Guard.Run(Updated);
     }
 
     /// <summary>Sets the values for a moment of one lap without any callbacks, as a sequence on its way back needs.</summary>
@@ -150,11 +144,6 @@ public abstract partial class Tween
             return false;
         _lap++;
         var isLast = Laps != Forever && _lap >= Laps;
-        if (isLast)
-            Guard.Run(Updated);
-        Guard.Run(LapEnded);
-        if (run != _run)
-            return false;
         if (isLast)
         {
             _completed = true;

@@ -59,28 +59,9 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnUpdate(Action? action)
-        {
-            tween.Updated = action;
-            return tween;
-        }
-
-        public T OnLap(Action? action)
-        {
-            tween.LapEnded = action;
-            return tween;
-        }
-
         public T OnComplete(Action? action)
         {
             tween.Completed = action;
-            return tween;
-        }
-
-        /// <summary>When killed before its end.</summary>
-        public T OnKill(Action? action)
-        {
-            tween.Killed = action;
             return tween;
         }
     }

@@ -42,8 +42,6 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
-    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
-
     public Tween TweenFill(float end, float seconds) => Tween.To(() => FillAmount, amount => FillAmount = amount, end, seconds).Targeting(this);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, in Look inherited)

@@ -6,7 +6,6 @@ public readonly record struct Palette(Color Body, Color Light, Color Dark)
     public static Palette Hero => Of(0x2fd0ff, 0xc4f6ff, 0x2257b8);
     public static Palette Hit => Of(0xffa524, 0xfff2a8, 0xdb5a20);
     public static Palette Danger => Of(0xff3b3b, 0xffb08a, 0x8e1538);
-    public static Palette Loot => Of(0xff62d0, 0xffd0f4, 0xa02c9c);
     public static Palette Fire => Of(0xff7a1c, 0xffe066, 0xc4262c);
     public static Palette Ice => Of(0x7fdcff, 0xf0fdff, 0x3f86e0);
     public static Palette Poison => Of(0x8fe03a, 0xe4ff8a, 0x2f8a3c);
