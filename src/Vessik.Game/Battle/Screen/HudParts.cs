@@ -36,12 +36,3 @@ public sealed class BarTrail(Image fill) : Component
         trail.FillAmount = Math.Max(fill.FillAmount, trail.FillAmount - step);
     }
 }
-
-/// <summary>Puts a skill's name into its object's label.</summary>
-public sealed class UISkillName : Component
-{
-    /// <summary>The skill's number less one.</summary>
-    public int _skillIdx;
-
-    protected override void OnCreated() => GameObject.Require<Label>().Text = ZvLocalized.instance.GetText("SkillName_" + (_skillIdx + 1));
-}

@@ -97,11 +97,3 @@ public sealed class BtnScale2 : ButtonFeel, IPointerDown, IPointerUp, IPointerCl
             EndPress();
     }
 }
-
-/// <summary>Plays a sound of its own on a click.</summary>
-public sealed class BtnEffect : Component, IPointerClick
-{
-    public AudioSource? _clickSound;
-
-    public void OnPointerClick(PointerEvent pointer) => _clickSound?.Play();
-}

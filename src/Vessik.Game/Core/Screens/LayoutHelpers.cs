@@ -11,11 +11,3 @@ public sealed class MainScreenSizeRefresh : UiComponent
         Rect.Size = parentSize with { Y = parentSize.Y * CvsMainMenu.GetMenuCnt() };
     }
 }
-
-/// <summary>Moves its object behind its siblings, or to a given place among them.</summary>
-public sealed class TsFirstSibling : Component
-{
-    public int _idx = -1;
-
-    protected override void OnFirstFrame() => GameObject.SiblingIndex = Math.Max(_idx, 0);
-}
