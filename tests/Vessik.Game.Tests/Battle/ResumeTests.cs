@@ -33,14 +33,19 @@ public sealed class ResumeTests
         Assert.Equal(49, mode == BattleKind.Stage ? best._bestStage : best._infiStage);
     }
 
-    [Fact]
-    public void ADungeonResumedInABossFightMeetsTheSameBoss()
+    [Theory]
+    [InlineData(BattleKind.Daily, 5)]
+    [InlineData(BattleKind.Infinite, 10)]
+    public void ABattleResumedInABossFightMeetsTheSameBoss(BattleKind mode, int wave)
     {
-        using var game = Scenario.AtFirstOffer(new() { Mode = BattleKind.Daily, Wave = 5 });
-        game.Battle._continueSaveData._dailyStageBossList = ["Boss_Archer", "Boss_DeathHunter"];
-        game.Click("Skip").UntilWave().Do(game.Battle.SaveBattleContinueData);
-        Assert.Equal("Boss_Archer", Resume(game).UntilWave().Battle._enemyList.Single()._name);
-        Assert.Equal(["Boss_DeathHunter"], game.ClearWave().Battle._continueSaveData._dailyStageBossList);
+        using var game = Scenario.AtFirstOffer(new() { Mode = mode, Wave = wave });
+        List<string> BossesToCome() => mode == BattleKind.Daily ? game.Battle._continueSaveData._dailyStageBossList : game.Battle._infiBossList;
+        BossesToCome().Clear();
+        BossesToCome().AddRange(["Boss_Archer", "Boss_DeathHunter"]);
+        game.Click("Skip").Until(() => game.Battle._enemyList.Count > 0).Do(game.Battle.SaveBattleContinueData);
+        Assert.Equal("Boss_Archer", Resume(game).Until(() => game.Battle._enemyList.Count > 0).Battle._enemyList.Single()._name);
+        game.ClearWave();
+        Assert.Equal(["Boss_DeathHunter"], BossesToCome());
     }
 
     [Fact]

@@ -150,6 +150,13 @@ public sealed partial class ZvBattle
     {
         ResetSlimeHpBar();
         ZvData.instance.SetInfiStageWaveData(_infiStageNo, addPwd: true);
+
+        // As in the daily dungeon: a snapshot from the middle of a boss fight must still name that boss.
+        if (IsBossWave && _infiBossList.Count > 0)
+        {
+            _infiBossList.RemoveAt(0);
+        }
+
         _infiStageNo++;
         if (!GetExp())
         {

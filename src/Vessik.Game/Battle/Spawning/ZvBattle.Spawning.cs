@@ -180,7 +180,6 @@ public sealed partial class ZvBattle
         if (IsBossWave)
         {
             var boss = InfiniteRow(_infiBossList[0]);
-            _infiBossList.RemoveAt(0);
             SpawnBoss(boss, EnemyStats.OfInfiniteBoss(boss, wave, curve));
             return;
         }
