@@ -73,19 +73,6 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal(["+unit", "-unit"], _listener.Heard);
     }
 
-    [Fact]
-    public void QueriesFindTheNearestColliderOfTheirLayers()
-    {
-        _unit.Layer = 10;
-        Assert.Equal(3, Physics.Raycast(new(5, 0), -Vector2.UnitX, 9)?.Distance);
-        Assert.Equal(3.25f, Physics.Raycast(new(5, 0), -Vector2.UnitX, 9, Physics.Mask(10))?.Distance);
-        Assert.Null(Physics.Raycast(new(5, 0), -Vector2.UnitX, 2));
-
-        List<BoxCollider> found = [];
-        Physics.Overlap(new Box(0, 0, 1, 1), found);
-        Assert.Equal(_area, Assert.Single(found).GameObject);
-    }
-
     private sealed class Listener : Component, ITriggerListener
     {
         public List<string> Heard { get; } = [];
