@@ -10,8 +10,6 @@ public sealed partial class UnitHero
 
     private readonly object _blinkId = new();
 
-    public override bool IsProtected() => _isProtect || IsDeath() || (!_isInvi && _isDash);
-
     public override bool BeHit(HitInfo hitInfo)
     {
         if (CannotBeHit() || Dodges(hitInfo))

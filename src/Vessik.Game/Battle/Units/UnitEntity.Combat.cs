@@ -17,8 +17,6 @@ public partial class UnitEntity
     public bool _isProtect;
     public Sequence? _seqBeHitEffect;
 
-    public virtual bool IsProtected() => false;
-
     /// <summary>A new plain hit of this unit, without any critical chance.</summary>
     public HitInfo GetHitInfo() => new()
     {

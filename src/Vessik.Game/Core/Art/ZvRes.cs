@@ -11,8 +11,6 @@ public sealed partial class ZvRes : Component
 
     public static ZvRes instance { get => field.OrNull()!; private set; }
 
-    public Sprite _sprBtnGray => Sprites.Get("ui/button_grey");
-    public Sprite _sprBtnGreen => Sprites.Get("ui/button_green");
     public Sprite _sprHeroEnhanceStone => Sprites.Get("icons/currency/hero_stone");
 
     public static ZvRes Template() => new GameObject(nameof(ZvRes)).Add<ZvRes>();

@@ -71,13 +71,6 @@ public sealed class ZvEquipment : Component
         return new FusionUpgradeInfo { maxLv = info.maxLv, value = option.value1, itemOptionIndex = option.optionIndex };
     }
 
-    /// <summary>A diagnostic: logs the stat texts of the first four heroes.</summary>
-    public void TEST()
-    {
-        for (var heroType = 0; heroType < 4; heroType++)
-            GetHeroStatsText(heroType).ForEach(Log.Info);
-    }
-
     protected override void OnCreated() => instance = this;
 
     private static float MainValue(SpecItemInfo info, int level) => info.MOValue1 + info.IncValue * (level - 1);

@@ -29,8 +29,6 @@ public class UICommon : Component, IPointerDown
             GameObject.SetActive(false);
     }
 
-    public virtual void OnShowLobby() { }
-
     /// <summary>Redraws the contents.</summary>
     public virtual void RefreshUI() { }
 

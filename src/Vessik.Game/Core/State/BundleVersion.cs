@@ -2,6 +2,5 @@ namespace Vessik.Game;
 
 public static class BundleVersion
 {
-    public const string bundleid = "game.vessik";
     public const string bundleversion = "2.7.23";
 }

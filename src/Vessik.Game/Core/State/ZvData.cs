@@ -68,9 +68,6 @@ public sealed partial class ZvData : Component
             Blocks.SaveAllData();
     }
 
-    /// <summary>For a development button: reloads the gem block from the server.</summary>
-    public void OnClickTestGet() => Blocks.GetGemData(false);
-
     protected override void OnCreated()
     {
         if (instance.Exists())

@@ -1,11 +1,9 @@
 namespace Vessik.Game;
 
-// Heroes, their equipment and their souls.
+// Heroes and their equipment.
 public static partial class Util
 {
     private const string HeroTypeKey = "HERO_TYPE_IDX";
-
-    private static int SOUL_TOTAL_RATE_SUM;
 
     public static void SetHeroTypeIdx(int idx) => PlayerPrefEx.setInt(HeroTypeKey, idx);
 
@@ -40,24 +38,4 @@ public static partial class Util
     public static string GetScrollNameString(int part) => GetScrollNameString((eEquipPartType)part);
 
     public static bool IsMaxGemRate(Item item) => item._rate >= MAX_GEM_RATE;
-
-    /// <summary>Drawn by the rows' rates.</summary>
-    public static SoulBalance GetRandomSoul()
-    {
-        var souls = VessikSpecData.Instance.SoulBalance;
-        if (SOUL_TOTAL_RATE_SUM == 0)
-            SOUL_TOTAL_RATE_SUM = souls.Sum(soul => (int)soul.rate);
-
-        var drawn = Rand.Range(0, SOUL_TOTAL_RATE_SUM);
-        var total = 0f;
-        foreach (var soul in souls)
-        {
-            total += soul.rate;
-            if (drawn <= total)
-                return soul;
-        }
-        return souls[^1];
-    }
-
-    public static SoulBalance GetTutorialRandomSoul() => Rand.Pick(VessikSpecData.Instance.SoulBalance.FindAll(soul => soul.grade == 1));
 }
