@@ -105,13 +105,17 @@ public sealed partial class CvsLobby
     private void FadeOutLobby()
     {
         CvsTopBar.instance?.Leave();
+        var infinite = CvsNewLobby.instance?._goInfiPopup;
         foreach (var part in (GameObject?[])[_goInterface, _goStageInfo, CvsMainMenu.inst?.GameObject])
         {
             var group = part?.GetOrAdd<CanvasGroup>();
             group?.BlocksPointer = false;
-            group?.TweenAlpha(0, LobbyFadeSeconds).InRealTime().OnComplete(() => part!.SetActive(false));
+            group?.TweenAlpha(0, LobbyFadeSeconds).InRealTime().OnComplete(() =>
+            {
+                part!.SetActive(false);
+                infinite.OrNull()?.SetActive(false);
+            });
         }
-        CvsNewLobby.instance?._goInfiPopup.OrNull()?.SetActive(false);
     }
 
     private void OnClickPortal(int portal)
