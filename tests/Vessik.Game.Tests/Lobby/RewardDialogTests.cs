@@ -29,4 +29,15 @@ public sealed class RewardDialogTests
         game.Do(() => Dialog.InitEnergy(5)).Press(Key.Escape);
         Assert.Equal((2, false), (closed, game.Shows<PopupReward>()));
     }
+
+    [Fact]
+    public void ASpecialPackShowsItsThreePartsAndLeavesNoCallback()
+    {
+        using var game = Scenario.InLobby();
+        game.Do(() => Dialog.InitSpecialPack(2000, [new Item { _color = Item.Red, _rate = 7 }], [eSoulUnit.Dragon, eSoulUnit.DeathHunter]))
+            .UntilText("x2,000").Click("OK").UntilText("Lv.7").Click("OK").Wait(1);
+        Assert.Equal(2, Dialog.GameObject.GetAllInChildren<Skeleton>().Count);
+        game.Click("OK").UntilGone<PopupReward>();
+        Assert.Null(Dialog._closeCallBack);
+    }
 }

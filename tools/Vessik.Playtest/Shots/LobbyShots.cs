@@ -15,7 +15,10 @@ public sealed class LobbyShots : IShots
         Reward("scroll", dialog => dialog.InitScroll(ePostItemType.EnhanceRing, 5)),
         Reward("fusion", dialog => dialog.InitFusionReward(ePostItemType.EnhanceWeapon, 12, 300)),
         Reward("gems", dialog => dialog.InitItem(Gems())),
+        Reward("soul", dialog => dialog.InitSoul([eSoulUnit.Dragon, eSoulUnit.Knight], 2, true)),
         Reward("skill", dialog => dialog.InitNewSkill()),
+        Reward("start-pack", dialog => dialog.InitPackage()),
+        Reward("stage-clear", dialog => dialog.InitStageClear(Gems(), null)),
     ];
 
     private static ScenarioOptions Seasoned => new()

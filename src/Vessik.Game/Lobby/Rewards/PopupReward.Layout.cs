@@ -4,6 +4,8 @@ public sealed partial class PopupReward
 {
     private const float PrizeY = 20;
 
+    private static readonly Rig ClearRig = Rig.Of("heroes/assassin").Clip("show_time", Motion.Cheer.Repeated(3), 2.4f);
+
     /// <summary>Unlike other dialogs it starts switched on, to make itself known, and hides at once.</summary>
     public static PopupReward Template() => Dialog.Overlay<PopupReward>(popup =>
     [
@@ -38,6 +40,12 @@ public sealed partial class PopupReward
                 Ui.Icon("currency/key_rare", 220).Bind(out _goIconRareKey),
                 Ui.Icon("currency/key_epic", 220).Bind(out _goIconEpicKey))),
         ],
+        Content.StartPack =>
+        [
+            Ui.Row(30,
+                Prize("currency/jewel_pile_2", out _, out _txtStartPackTokenCnt, 220),
+                Prize("currency/powder_pile_1", out _, out _txtStartPackPwdCnt, 220)),
+        ],
         Content.Fusion =>
         [
             Ui.Row(30,
@@ -48,6 +56,17 @@ public sealed partial class PopupReward
         [
             Ui.Frame(Theme.GradeFrame(4), 200, 200).At(0, 50).With(Ui.Icon(null, 164).Bind(out _imgSkillIcon)),
             Ui.Note("PopupReward_NewSkillDesc", 560, 100, out _).At(0, -140),
+        ],
+        Content.StageClear =>
+        [
+            SkeletonView.Of(ClearRig, 1.6f).At(0, -30).Bind(out _rigClear),
+            (_clearGems = GemRow.Template(110)).At(0, -130).Plus(out _cgStageClearRoot),
+        ],
+        Content.Soul =>
+        [
+            Ui.Grid(5, 8).Aligned(Anchor.Center).At(0, 20).Bind(out _tsRigRoot),
+            Ui.Text(null, 36, 600).At(0, -160).Bind(out _txtSoulName),
+            Ui.Button(Tone.Blue, "PopupReward_Skip", OnClickSoulSkip, 180, 64).At(250, -300).Bind(out _goSoulSkipBtn),
         ],
         _ => EquipmentContents(),
     };

@@ -8,6 +8,8 @@ public sealed partial class PopupReward : UICommon
 {
     private const float CloseDelay = 0.6f;
     private const int TierByCount = -1;
+    private const int StartPackJewelRno = 3;
+    private const int StartPackPowderRno = 4;
 
     /// <summary>The most jewels of each picture but the last.</summary>
     private static readonly int[] JewelTierLimits = [50, 280, 700, 1500, 4500];
@@ -33,13 +35,21 @@ public sealed partial class PopupReward : UICommon
     private GameObject _goFusionPowder = null!;
     private Label _txtFusionPowder = null!;
     private Image _imgSkillIcon = null!;
+    private Label _txtStartPackTokenCnt = null!;
+    private Label _txtStartPackPwdCnt = null!;
+    private CanvasGroup _cgStageClearRoot = null!;
+    private SkeletonView _rigClear = null!;
+    private GemRow _clearGems = null!;
 
     /// <summary>The places in <see cref="_goRootList"/>.</summary>
     private enum Content
     {
         Jewel,
         Powder,
+        Soul,
         Gems,
+        StartPack,
+        StageClear,
         NewSkill,
         Energy,
         Equipment,
@@ -109,6 +119,42 @@ public sealed partial class PopupReward : UICommon
         _imgSkillIcon.Sprite = ZvRes.instance.GetHeroSkill(Util.GetHeroTypeIdx() + 1);
     }
 
+    public void InitPackage()
+    {
+        Open(Content.StartPack);
+        _txtStartPackTokenCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackJewelRno)!.Count}";
+        _txtStartPackPwdCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackPowderRno)!.Count}";
+    }
+
+    public void InitStageClear(List<Item> itemList, Action? callBack)
+    {
+        Open(Content.StageClear, "PopupReward_StageClear");
+        _cgStageClearRoot.Alpha = 0;
+        _cgStageClearRoot.TweenAlpha(1, 0.3f).Delayed(0.5f).InRealTime();
+        _closeCallBack = () =>
+        {
+            callBack?.Invoke();
+            ClearCloseCallBack();
+        };
+        _clearGems.Show(itemList, "");
+        _rigClear.Skeleton.Play("show_time");
+    }
+
+    /// <summary>Shows the jewels, the gems and the souls in turn.</summary>
+    public void InitSpecialPack(int jewelCnt, List<Item> itemList, List<eSoulUnit> soulTypeList)
+    {
+        InitJewel(jewelCnt, 2);
+        _closeCallBack = () =>
+        {
+            InitItem(itemList);
+            _closeCallBack = () =>
+            {
+                InitSoulSkip(soulTypeList);
+                ClearCloseCallBack();
+            };
+        };
+    }
+
     /// <summary>Replaces the close callback.</summary>
     public void AddCloseCallBack(Action? callBack) => _closeCallBack = callBack;
 
@@ -134,6 +180,7 @@ public sealed partial class PopupReward : UICommon
     {
         _goSideTouchClose.SetActive(false);
         Tween.After(CloseDelay, () => _goSideTouchClose.SetActive(true)).InRealTime().Targeting(this);
+        _goSoulSkipBtn.SetActive(false);
         foreach (var root in _goRootList)
             root.SetActive(false);
         GameObject.SetActive(true);
