@@ -124,4 +124,26 @@ public sealed class BossSkillTests
             Assert.Equal(0, fight.HarmWithin(3));
         }
     }
+
+    [Fact]
+    public void TheKnightsRunTurnsAtTheEndsOfTheFieldEvenBeforeItPassesTheHero()
+    {
+        using var fight = StagedFight.Against("Boss_Knight");
+        var knight = fight.Boss;
+        var skills = StagedFight.SkillsOf(knight);
+        skills["weaponAttackCool"].Max = float.MaxValue;
+        fight.Game.Until(() => skills["runAttackCool"].IsRunning, 30);
+
+        // Past the hero, it would run on for a second at full speed.
+        fight.Game.Hero.GameObject.X = Util.END_POS_RIGHT - 1;
+        knight.GameObject.X = Util.END_POS_RIGHT - 2;
+        knight.SetDirection(1);
+        var farthest = 0f;
+        while (skills["runAttackCool"].IsRunning)
+        {
+            fight.Step();
+            farthest = Math.Max(farthest, MathF.Abs(knight.GameObject.X));
+        }
+        Assert.InRange(farthest, Util.END_POS_RIGHT - 1, Util.END_POS_RIGHT + 0.2f);
+    }
 }
