@@ -147,6 +147,7 @@ public sealed class BossTauren : UnitBoss
         if (_isMoveStop || distance < 5)
             return false;
         _jumpAttackCool.Begin();
+        FxSkillOn();
         _attackSpeed = 1.3f;
         var landing = TargetPosition - new Vector2(RangeX * TargetLookDirection(), 0);
         SetAnimation(eState.Attack, loop: false);

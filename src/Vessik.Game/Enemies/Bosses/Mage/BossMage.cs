@@ -35,7 +35,13 @@ public sealed class BossMage : UnitBoss
         base.UpdateEnemy();
     }
 
-    public override void AttackStart() => _goFxCharge.SetActive(false).SetActive(true);
+    public override void AttackStart()
+    {
+        if (_blackHoleCool.IsReady)
+            FxSkillOn();
+        else
+            _goFxCharge.SetActive(false).SetActive(true);
+    }
 
     public override void Attack()
     {
