@@ -4,9 +4,6 @@ public sealed partial class BossBasilisk
 {
     private const string SpikeEffect = "FX_BasiliskTailAttack";
 
-    /// <summary>It spits only at a hero on its own half, where the camera shows it too.</summary>
-    private const float SightReach = 6;
-
     private static readonly Rig Figure = Rig.Of("bosses/basilisk")
         .Attack("Attack", Motion.Spit, 1.9f, 0.9f)
         .Attack("Skill", Motion.TailWhip, 1.6f, 0.85f)
@@ -19,7 +16,7 @@ public sealed partial class BossBasilisk
     [BossTemplate("Boss_Basilisk")]
     public static BossBasilisk Template()
     {
-        var boss = new UnitBuild("Boss_Basilisk", Figure) { MoveSpeed = 0, Reach = SightReach, AttackSound = "enemy_fire" }
+        var boss = new UnitBuild("Boss_Basilisk", Figure) { MoveSpeed = 0, Reach = BossBuild.ShooterReach, AttackSound = "enemy_fire" }
             .MakeBoss(new BossBasilisk { _isCCProtect = true }, Palette.Fire);
         boss._goFxReady = Fx.Gather(Palette.Fire, 1.1f, 0.7f).Following().On(boss._tsAttackPos);
         return boss;
