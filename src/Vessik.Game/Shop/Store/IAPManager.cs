@@ -55,8 +55,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
 
     public void PurchaseSubscrption(string pid, PurchaseCompleteCallback? callback) => PurchaseProduct(pid, callback);
 
-    public void SetPurchaseCallback(PurchaseCompleteCallback? purchaseCallback) => _purchaseCallback = purchaseCallback;
-
     /// <summary>Never calls back while the store is not up.</summary>
     public void RestoreIAP(Action<bool>? callback)
     {
@@ -72,10 +70,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     }
 
     public bool IsSubscribed(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsSubscribed: true };
-
-    public bool IsFreeTrial(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsFreeTrial: true };
-
-    public TimeSpan GetRemainingTime(string pid) => _subscriptions.GetValueOrDefault(pid)?.RemainingTime ?? TimeSpan.Zero;
 
     public DateTime GetExpireDate(string pid) => _subscriptions.GetValueOrDefault(pid)?.ExpireDate ?? DateTime.MinValue;
 
