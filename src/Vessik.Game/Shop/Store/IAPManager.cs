@@ -133,7 +133,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     {
         yield return Wait.EndOfFrame;
 
-        _controller?.Confirm(purchased);
         if (purchased.Type == ProductType.Subscription && _controller?.ReadSubscription(purchased) is { } subscription)
             _subscriptions[purchased.Id] = subscription;
 
@@ -141,10 +140,18 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
         var isReported = IsInitialized && (caller == null || !_isRestoreProcessing);
         _isRestoreProcessing = false;
         if ((caller ?? _restoreCallback) is not { } receiver)
+        {
+            _controller?.Confirm(purchased);
             yield break;
+        }
 
         receiver(true, IsInitialized ? purchased.Id : "null");
         if (isReported)
             ReportPurchase(purchased);
+
+        // The store forgets a purchase once it is confirmed. Until the server holds what it granted, it stays open, so that
+        // a game cut short meets it again at the next start instead of losing it.
+        var store = _controller;
+        GameServerConnector.Instance.WhenIdle(() => store?.Confirm(purchased));
     }
 }
