@@ -11,7 +11,7 @@ public sealed partial class ZvNetwork : Component
     public Item2 _item2 = new();
     public Item3 _item3 = new();
 
-    /// <summary>The gem slots of the old save: read for the conversion and never uploaded.</summary>
+    /// <summary>The gem slots of the old save: read for the conversion, and emptied on the server when their gems move.</summary>
     public Item4 _item4 = new();
 
     public Item5 _item5 = new();
