@@ -42,8 +42,9 @@ internal sealed class BareLoop
             {
                 var end = Math.Min(first + count, start + CornersAtOnce);
                 Rlgl.CheckRenderBatchLimit(end - start);
-                Rlgl.SetTexture(texture);
+                // Beginning another kind of shape gives the draw Raylib's blank texture, so the texture comes second.
                 Rlgl.Begin(DrawMode.Triangles);
+                Rlgl.SetTexture(texture);
                 for (var i = start; i < end; i++)
                 {
                     ref readonly var vertex = ref _vertices[i];

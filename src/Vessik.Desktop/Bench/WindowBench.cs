@@ -12,9 +12,10 @@ public static class WindowBench
     private const int FramesPerRound = 60;
 
     /// <param name="Batches">Draw calls in the measured frames, at most.</param>
-    /// <param name="FrameMs">A whole frame: its step and draw list, the renderer and the swap; the median of the rounds.</param>
+    /// <param name="FrameMs">A whole frame: input, its step and draw list, the renderer and the swap; the median of the rounds.</param>
     /// <param name="FloorMs">The bare loop's frame, likewise.</param>
-    public sealed record Figures(int Batches, double FrameMs, double FloorMs, double ResidentMb);
+    /// <param name="PartsMs">The frame's mean input, step, renderer and swap.</param>
+    public sealed record Figures(int Batches, double FrameMs, double FloorMs, double[] PartsMs, double ResidentMb);
 
     /// <param name="step">Advances the world by one step with its draw list.</param>
     /// <param name="onFailure">Told why there can be no window. It must end the process.</param>
@@ -24,11 +25,12 @@ public static class WindowBench
         using var renderer = new BatchRenderer(window.View.PixelScale);
         world.Provide(renderer.Warmer);
         var input = new InputReader(world.Service<InputState>());
+        var parts = new double[4];
         var batches = 0;
         for (var i = 0; i < WarmFrames; i++)
             Frame();
 
-        batches = 0;
+        (batches, parts) = (0, new double[4]);
         List<double> frames = [], floors = [];
         for (var round = 0; round < Rounds; round++)
         {
@@ -36,15 +38,28 @@ public static class WindowBench
             var floor = new BareLoop(renderer, window);
             floors.Add(Timed(floor.Frame));
         }
-        return new Figures(batches, Median(frames), Median(floors), Environment.WorkingSet / (1024.0 * 1024));
+        var partsMs = parts.Select(total => total / (Rounds * FramesPerRound)).ToArray();
+        return new Figures(batches, Median(frames), Median(floors), partsMs, Environment.WorkingSet / (1024.0 * 1024));
 
         void Frame()
         {
+            var start = Stopwatch.GetTimestamp();
             input.Poll(window);
+            Lap(0);
             step();
+            Lap(1);
             renderer.Draw(world.DrawList, window.View);
+            Lap(2);
             window.Present();
+            Lap(3);
             batches = Math.Max(batches, renderer.Batches);
+
+            void Lap(int part)
+            {
+                var now = Stopwatch.GetTimestamp();
+                parts[part] += Stopwatch.GetElapsedTime(start, now).TotalMilliseconds;
+                start = now;
+            }
         }
     }
 

@@ -4,9 +4,9 @@ namespace Vessik.Engine;
 internal sealed class Touches
 {
     private readonly List<Touch> _found = [];
-    private readonly HashSet<(int, int)> _foundKeys = [];
+    private readonly HashSet<long> _foundKeys = new(MixedKeys.Instance);
     private readonly List<Touch> _reported = [];
-    private readonly HashSet<(int, int)> _reportedKeys = [];
+    private readonly HashSet<long> _reportedKeys = new(MixedKeys.Instance);
 
     private enum Change
     {
@@ -18,8 +18,9 @@ internal sealed class Touches
     public void Add(BoxCollider a, BoxCollider b)
     {
         var (first, second) = a.Stay < b.Stay ? (a, b) : (b, a);
-        _found.Add(new Touch(first, second, (first.Stay, second.Stay), a.IsTrigger || b.IsTrigger));
-        _foundKeys.Add((first.Stay, second.Stay));
+        var stays = KeyOf(first.Stay, second.Stay);
+        _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
+        _foundKeys.Add(stays);
     }
 
     public void Report()
@@ -42,7 +43,7 @@ internal sealed class Touches
         foreach (var touch in _found)
         {
             // An earlier callback of this step may have switched one of the two off.
-            if (touch.Stays != (touch.First.Stay, touch.Second.Stay) || !_reportedKeys.Add(touch.Stays))
+            if (touch.Stays != KeyOf(touch.First.Stay, touch.Second.Stay) || !_reportedKeys.Add(touch.Stays))
                 continue;
             _reported.Add(touch);
             TellBoth(touch, touch.IsTrigger ? Change.Enter : Change.Contact);
@@ -50,6 +51,9 @@ internal sealed class Touches
         _found.Clear();
         _foundKeys.Clear();
     }
+
+    /// <summary>The two colliders' stays in one number, which hashes far faster than a pair.</summary>
+    private static long KeyOf(int first, int second) => (long)first << 32 | (uint)second;
 
     private static void TellBoth(in Touch touch, Change change)
     {
@@ -77,5 +81,15 @@ internal sealed class Touches
             (news.Receiver as IContactListener)?.OnContact(news.Other);
     }
 
-    private readonly record struct Touch(BoxCollider First, BoxCollider Second, (int, int) Stays, bool IsTrigger);
+    /// <summary>A long's own hash folds its halves together, which for two small numbers collides all the time.</summary>
+    private sealed class MixedKeys : IEqualityComparer<long>
+    {
+        public static readonly MixedKeys Instance = new();
+
+        public bool Equals(long x, long y) => x == y;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15 >> 32);
+    }
+
+    private readonly record struct Touch(BoxCollider First, BoxCollider Second, long Stays, bool IsTrigger);
 }

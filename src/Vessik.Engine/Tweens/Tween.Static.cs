@@ -22,7 +22,7 @@ public abstract partial class Tween
     public static Sequence Sequence() => Runner.Add(new Sequence());
 
     /// <summary>Calls back after a time.</summary>
-    public static Sequence After(float seconds, Action action) => Sequence().Wait(seconds).Then(action);
+    public static Tween After(float seconds, Action action) => Runner.Add(new Delay(seconds, action));
 
     /// <summary>Kills every tween with this id or target. Text ids compare by value.</summary>
     public static void Kill(object? idOrTarget) => Runner.Kill(idOrTarget);

@@ -6,7 +6,8 @@ namespace Vessik.Playtest;
 internal sealed class StepFigures
 {
     private const int Large = 400;
-    private const int WarmSteps = 600;
+    /// <summary>A minute of play: pools filled, and the runtime done with optimising the hot paths.</summary>
+    private const int WarmSteps = 3600;
     private const int MeasuredSteps = 1200;
     private const int LargeWarmSteps = 180;
     private const int LargeMeasuredSteps = 300;

@@ -31,6 +31,7 @@ internal static partial class WindowFigures
             .Add("batches", figures.Batches)
             .Add("frameMs", figures.FrameMs)
             .Add("floorMs", figures.FloorMs)
+            .Add("inputStepDrawSwapMs", figures.PartsMs.Select(ms => Math.Round(ms, 2)).ToArray())
             .Add("residentMb", Math.Max(figures.ResidentMb, PeakResidentMb("self") ?? 0)));
         return 0;
     }
