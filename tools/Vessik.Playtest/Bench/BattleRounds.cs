@@ -20,15 +20,17 @@ internal sealed class BattleRounds
         var setup = new BattleSetup { Stage = 1, PrepareAccount = (account, _) => account.Wallet.Energy = 10 * battles };
         using var game = Scenario.AtFirstOffer(setup);
         GiveUp(game);
-        var before = ManagedBytes();
+        var before = ManagedBytes(game);
         for (var battle = 0; battle < battles; battle++)
             GiveUp(game.StartBattle(setup).UntilOffer());
-        GrowthMb = (ManagedBytes() - before) / (1024.0 * 1024);
+        GrowthMb = (ManagedBytes(game) - before) / (1024.0 * 1024);
         return this;
     }
 
-    private static long ManagedBytes()
+    /// <summary>The game's, without the driver's record of every request that reached the backend.</summary>
+    private static long ManagedBytes(Scenario game)
     {
+        game.Requests.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
