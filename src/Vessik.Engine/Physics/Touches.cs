@@ -1,12 +1,23 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vessik.Engine;
 
 /// <summary>Remembers which colliders touch, and reports the changes of a step: all exits, then all enters.</summary>
+/// <remarks>
+/// In a crowd most touches last from step to step, so one that is already reported costs only a stamp when it is found again.
+/// </remarks>
 internal sealed class Touches
 {
+    /// <summary>The touches found in this step that were not reported before.</summary>
     private readonly List<Touch> _found = [];
-    private readonly HashSet<long> _foundKeys = new(MixedKeys.Instance);
+
     private readonly List<Touch> _reported = [];
-    private readonly HashSet<long> _reportedKeys = new(MixedKeys.Instance);
+
+    /// <summary>For each reported touch, the last step that found it.</summary>
+    private readonly Dictionary<long, int> _lastFound = new(MixedKeys.Instance);
+
+    private int _step;
 
     private enum Change
     {
@@ -19,8 +30,11 @@ internal sealed class Touches
     {
         var (first, second) = a.Stay < b.Stay ? (a, b) : (b, a);
         var stays = KeyOf(first.Stay, second.Stay);
-        _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
-        _foundKeys.Add(stays);
+        ref var lastFound = ref CollectionsMarshal.GetValueRefOrNullRef(_lastFound, stays);
+        if (Unsafe.IsNullRef(ref lastFound))
+            _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
+        else
+            lastFound = _step;
     }
 
     public void Report()
@@ -29,12 +43,12 @@ internal sealed class Touches
         for (var i = 0; i < _reported.Count; i++)
         {
             var touch = _reported[i];
-            if (_foundKeys.Contains(touch.Stays))
+            if (_lastFound[touch.Stays] == _step)
             {
                 _reported[kept++] = touch;
                 continue;
             }
-            _reportedKeys.Remove(touch.Stays);
+            _lastFound.Remove(touch.Stays);
             if (touch.IsTrigger)
                 TellBoth(touch, Change.Exit);
         }
@@ -43,13 +57,13 @@ internal sealed class Touches
         foreach (var touch in _found)
         {
             // An earlier callback of this step may have switched one of the two off.
-            if (touch.Stays != KeyOf(touch.First.Stay, touch.Second.Stay) || !_reportedKeys.Add(touch.Stays))
+            if (touch.Stays != KeyOf(touch.First.Stay, touch.Second.Stay) || !_lastFound.TryAdd(touch.Stays, _step))
                 continue;
             _reported.Add(touch);
             TellBoth(touch, touch.IsTrigger ? Change.Enter : Change.Contact);
         }
         _found.Clear();
-        _foundKeys.Clear();
+        _step++;
     }
 
     /// <summary>The two colliders' stays in one number, which hashes far faster than a pair.</summary>
