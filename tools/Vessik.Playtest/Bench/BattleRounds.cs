@@ -13,7 +13,10 @@ internal sealed class BattleRounds
     public List<double> ReloadsMs { get; } = [];
 
     /// <summary>Managed memory after the last battle against that after the first, which warms every cache.</summary>
-    public double GrowthMb { get; private set; }
+    public double GrowthMb => GrowthsMb[^1];
+
+    /// <summary>Managed memory after each battle against that after the first: a leak climbs, a cache steps once.</summary>
+    public List<double> GrowthsMb { get; } = [];
 
     public BattleRounds Run(int battles)
     {
@@ -22,8 +25,10 @@ internal sealed class BattleRounds
         GiveUp(game);
         var before = ManagedBytes(game);
         for (var battle = 0; battle < battles; battle++)
+        {
             GiveUp(game.StartBattle(setup).UntilOffer());
-        GrowthMb = (ManagedBytes(game) - before) / (1024.0 * 1024);
+            GrowthsMb.Add((ManagedBytes(game) - before) / (1024.0 * 1024));
+        }
         return this;
     }
 

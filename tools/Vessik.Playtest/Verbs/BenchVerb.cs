@@ -24,6 +24,7 @@ internal sealed class BenchVerb : IVerb
         Console.Error.WriteLine($"Busy scene: {steps.Scene}; 400 monsters: {steps.LargeStepMs:0.00} ms a step.");
         var rounds = new BattleRounds().Run(Battles);
         Console.Error.WriteLine($"Reloads: {string.Join(", ", rounds.ReloadsMs.Select(ms => $"{ms:0}"))} ms.");
+        Console.Error.WriteLine($"Managed growth after each battle: {string.Join(", ", rounds.GrowthsMb.Select(mb => $"{mb:0.00}"))} MB.");
 
         var (busy, (firstFrameMs, introMb)) = WindowFigures.HasDisplay ? (WindowFigures.Busy(), WindowFigures.Launch()) : (null, (null, null));
         if (!WindowFigures.HasDisplay)
