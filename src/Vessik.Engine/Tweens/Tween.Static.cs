@@ -22,7 +22,7 @@ public abstract partial class Tween
     public static Sequence Sequence() => Runner.Add(new Sequence());
 
     /// <summary>Calls back after a time.</summary>
-    public static Tween After(float seconds, Action action) => After(seconds, static (call, _) => call(), action, 0);
+    public static Tween After(float seconds, Action action) => After(seconds, static (call, _) => call?.Invoke(), action, 0);
 
     /// <summary>Calls back after a time with two values, which spares a closure where timers come several to a step.</summary>
     public static Tween After<TFirst, TSecond>(float seconds, Action<TFirst, TSecond> action, TFirst first, TSecond second) =>

@@ -4,7 +4,8 @@ namespace Vessik.Playtest;
 
 /// <summary>
 /// The heaviest battle that a player sees: the last boss of the last stage with a crowd of that stage's monsters, against a
-/// hero who has every skill that changes his shots. Nobody dies, so it holds still for as long as it is measured.
+/// hero who has every skill that changes his shots. The hero cannot fall and a fallen monster is replaced, so it holds for as
+/// long as it is measured.
 /// </summary>
 internal sealed class BusyScene : IDisposable
 {

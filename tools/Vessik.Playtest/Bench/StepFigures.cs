@@ -6,6 +6,7 @@ namespace Vessik.Playtest;
 internal sealed class StepFigures
 {
     private const int Large = 400;
+
     /// <summary>A minute of play: pools filled, and the runtime done with optimising the hot paths.</summary>
     private const int WarmSteps = 3600;
     private const int MeasuredSteps = 1200;
