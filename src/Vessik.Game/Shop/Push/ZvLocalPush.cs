@@ -81,8 +81,9 @@ public sealed class ZvLocalPush : Component
         else if (DayText.Read(serverTime) - DayText.Read(claim.time) < LeastGap)
             return;
 
+        // The day first: the post goes to disk at once, and takes what is set by then with it.
         claim.time = serverTime;
-        Util.CreateLocalPostData(row);
         PlayerPrefEx.setString(REWARD_KEY + row.pushType, DayText.Today);
+        Util.CreateLocalPostData(row);
     }
 }
