@@ -18,8 +18,6 @@ public static class EnemyResources
     private static readonly Dictionary<string, MethodInfo> Bosses =
         Declarations.MarkedWith<BossTemplateAttribute>().ToDictionary(template => template.GetCustomAttribute<BossTemplateAttribute>()!.Name);
 
-    public static IEnumerable<string> BossNames => Bosses.Keys;
-
     public static void Register()
     {
         foreach (var (name, template) in Bosses)

@@ -124,4 +124,49 @@ public sealed class BossSkillTests
             Assert.Equal(0, fight.HarmWithin(3));
         }
     }
+
+    [Fact]
+    public void TheKnightsRunTurnsAtTheEndsOfTheFieldEvenBeforeItPassesTheHero()
+    {
+        using var fight = StagedFight.Against("Boss_Knight");
+        var knight = fight.Boss;
+        var skills = StagedFight.SkillsOf(knight);
+        skills["weaponAttackCool"].Max = float.MaxValue;
+        fight.Game.Until(() => skills["runAttackCool"].IsRunning, 30);
+
+        // Past the hero, it would run on for a second at full speed.
+        fight.Game.Hero.GameObject.X = Util.END_POS_RIGHT - 1;
+        knight.GameObject.X = Util.END_POS_RIGHT - 2;
+        knight.SetDirection(1);
+        var farthest = 0f;
+        while (skills["runAttackCool"].IsRunning)
+        {
+            fight.Step();
+            farthest = Math.Max(farthest, MathF.Abs(knight.GameObject.X));
+        }
+        Assert.InRange(farthest, Util.END_POS_RIGHT - 1, Util.END_POS_RIGHT + 0.2f);
+    }
+
+    [Fact]
+    public void TheTaurenWindsUpItsChargeAndSlamOnlyWhereTheCameraShowsIt()
+    {
+        using var fight = StagedFight.Against("Boss_Tauren");
+        var (game, tauren) = (fight.Game, fight.Boss);
+        var skills = StagedFight.SkillsOf(tauren);
+        skills["jumpAttackCool"].Max = float.MaxValue;
+        var (charge, slam) = (skills["runAttackCool"], skills["waveAttackCool"]);
+        game.Wait(3);
+        game.Hero.GameObject.X = Util.END_POS_LEFT + 1;
+        tauren.GameObject.X = Util.END_POS_RIGHT;
+        var uses = charge.Uses + slam.Uses;
+
+        var (seen, camera) = (float.NaN, Camera.Main!.GameObject);
+        game.Until(() =>
+        {
+            (charge.Count, slam.Count) = (charge.IsRunning ? charge.Count : charge.Max, slam.IsRunning ? slam.Count : slam.Max);
+            seen = MathF.Abs(tauren.GameObject.X - camera.X);
+            return charge.Uses + slam.Uses > uses;
+        }, 20);
+        Assert.InRange(seen, 2, Camera.Main.HalfWidth);
+    }
 }

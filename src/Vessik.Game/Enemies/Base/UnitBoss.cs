@@ -10,6 +10,9 @@ public partial class UnitBoss : UnitEnemy
     private const float BarHideDelay = 0.3f;
     private const float AngerMoveSpeed = 1;
 
+    /// <summary>Enough of a boss to see what it does.</summary>
+    private const float ViewMargin = 0.5f;
+
     public GameObject? _goAngerModeFx;
     public GameObject? _goFxGround;
     public GameObject? _goFxSkillOn;
@@ -19,6 +22,9 @@ public partial class UnitBoss : UnitEnemy
 
     /// <summary>The opening delay of <see cref="WaitToOpen"/> is still running.</summary>
     protected bool IsOpening { get; private set; }
+
+    /// <summary>The camera shows it, so that the player sees the wind-up of what it begins.</summary>
+    protected bool IsInView => Camera.Main is not { } camera || MathF.Abs(GameObject.X - camera.GameObject.X) < camera.HalfWidth - ViewMargin;
 
     /// <summary>The fallback of every boss's step: anger can only begin here.</summary>
     public override void UpdateEnemy()

@@ -5,6 +5,9 @@ public static class BossBuild
     /// <summary>How far to the right of the hero a boss enters, unless its template moves it.</summary>
     public const float EntranceX = 4.5f;
 
+    /// <summary>The farthest that a boss shoots from: the camera, which follows the hero, still shows it.</summary>
+    public const float ShooterReach = 6;
+
     /// <summary>Builds a boss's tree, with its ground ring, its anger and the flash that announces a skill.</summary>
     /// <param name="palette">The boss's element.</param>
     public static T MakeBoss<T>(this UnitBuild build, T boss, Palette palette) where T : UnitBoss

@@ -20,7 +20,7 @@ public sealed class BossDeathHunter : ArcherBoss
 
     [BossTemplate("Boss_DeathHunter")]
     public static BossDeathHunter Template() =>
-        new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = 7, AfterImages = 3, AttackSound = "enemy_bow" }
+        new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow" }
             .MakeBoss(new BossDeathHunter { _projectileName = EnemyShots.Arrow }, Palette.Shadow);
 
     [ObjectPools]

@@ -16,7 +16,7 @@ public sealed partial class BossBasilisk
     [BossTemplate("Boss_Basilisk")]
     public static BossBasilisk Template()
     {
-        var boss = new UnitBuild("Boss_Basilisk", Figure) { MoveSpeed = 0, Reach = 18, AttackSound = "enemy_fire" }
+        var boss = new UnitBuild("Boss_Basilisk", Figure) { MoveSpeed = 0, Reach = BossBuild.ShooterReach, AttackSound = "enemy_fire" }
             .MakeBoss(new BossBasilisk { _isCCProtect = true }, Palette.Fire);
         boss._goFxReady = Fx.Gather(Palette.Fire, 1.1f, 0.7f).Following().On(boss._tsAttackPos);
         return boss;

@@ -89,6 +89,7 @@ public sealed class BossBeastHunter : UnitBoss
     private void JumpAttack(float distance)
     {
         _jumpAttackCool.Begin();
+        FxSkillOn();
         var landing = TargetPosition - new Vector2(TargetLookDirection(), 0);
         Play(eState.Attack);
         _attackSpeed += 2;

@@ -1,6 +1,9 @@
 namespace Vessik.Game;
 
-/// <summary>A bull who charges, leaps at a hero who keeps away, and slams waves across the arena. His plain blows are warned of.</summary>
+/// <summary>
+/// A bull who charges, leaps at a hero who keeps away, and slams waves across the arena. His plain blows are warned of, and
+/// his charge and his slam wait until the camera shows him winding up.
+/// </summary>
 public sealed class BossTauren : UnitBoss
 {
     private const string KnockEffect = "FX_TaurenKnock";
@@ -44,7 +47,7 @@ public sealed class BossTauren : UnitBoss
         SetRange(RangeWidth, 0);
         if (_jumpAttackCool.IsRunning || (_jumpAttackCool.IsReady && !IsInAttackState && Leap()))
             return;
-        if (_waveAttackCool.IsReady && !IsInAttackState)
+        if (_waveAttackCool.IsReady && !IsInAttackState && IsInView)
         {
             BeginSlam();
             return;
@@ -110,7 +113,7 @@ public sealed class BossTauren : UnitBoss
 
     private bool RunAttack()
     {
-        if (_isRunAttack || TargetDistance < 3)
+        if (_isRunAttack || TargetDistance < 3 || !IsInView)
             return false;
         _runAttackCool.Fire();
         TargetLookDirection();
@@ -147,6 +150,7 @@ public sealed class BossTauren : UnitBoss
         if (_isMoveStop || distance < 5)
             return false;
         _jumpAttackCool.Begin();
+        FxSkillOn();
         _attackSpeed = 1.3f;
         var landing = TargetPosition - new Vector2(RangeX * TargetLookDirection(), 0);
         SetAnimation(eState.Attack, loop: false);

@@ -25,7 +25,7 @@ public abstract class GriffinBoss : UnitBoss
 
     protected static T Build<T>(UnitBuild build, T boss) where T : GriffinBoss
     {
-        (build with { Scale = 0.8f, Gravity = false, Reach = 7, ReachHeight = 5, AttackSound = "GriffinAttack" }).MakeBoss(boss, Palette.Thunder);
+        (build with { Scale = 0.8f, Gravity = false, Reach = BossBuild.ShooterReach, ReachHeight = 5, AttackSound = "GriffinAttack" }).MakeBoss(boss, Palette.Thunder);
         boss.GameObject.Add(boss._teleport)._entity = boss;
         boss.GameObject.Add(boss._multiShot1);
         boss._goFxGround?.SetActive(false);

@@ -133,9 +133,15 @@ public sealed class BossKnight : UnitBoss
         TargetLookDirection();
     }
 
-    /// <summary>He overshoots his target before he turns.</summary>
+    /// <summary>He overshoots his target before he turns, but not the end of the field, where nobody would see him.</summary>
     private void DelayTargetLook()
     {
+        if (PatrolDirection != GetDirection())
+        {
+            _turn?.Kill();
+            SetDirection(PatrolDirection);
+            return;
+        }
         var side = DirectionTo(TargetPosition.X);
         if (side != GetDirection() && _turn is not { IsAlive: true })
             TurnLater(side);

@@ -66,6 +66,7 @@ public sealed partial class BossLich : UnitBoss
     private void BlowUpMinions()
     {
         _boomCool.Begin();
+        FxSkillOn();
         _summonList.ForEach(Doom);
         SetAnimation(eState.Attack03, loop: true);
         After(_deathBoolDelay + 0.1f, () =>
@@ -97,6 +98,7 @@ public sealed partial class BossLich : UnitBoss
     private void MoveBat()
     {
         _moveBatCool.Begin();
+        FxSkillOn();
         SetAnimation(eState.Attack01, loop: true);
         _blackHole.Open(this, BlackHoleSeconds, WalkOn);
         var inset = Rand.Range(3f, 5f);

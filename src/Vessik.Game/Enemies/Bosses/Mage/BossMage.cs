@@ -20,7 +20,7 @@ public sealed class BossMage : UnitBoss
     [BossTemplate("Boss_Mage")]
     public static BossMage Template()
     {
-        var boss = new UnitBuild("Boss_Mage", Figure) { MoveSpeed = 1.2f, Reach = 6.5f }.MakeBoss(new BossMage(), Palette.Water);
+        var boss = new UnitBuild("Boss_Mage", Figure) { MoveSpeed = 1.2f, Reach = BossBuild.ShooterReach }.MakeBoss(new BossMage(), Palette.Water);
         boss._goFxCharge = Fx.Gather(Palette.Water, 0.9f, 0.8f).Following().On(boss._tsAttackPos);
         return boss;
     }
@@ -35,7 +35,13 @@ public sealed class BossMage : UnitBoss
         base.UpdateEnemy();
     }
 
-    public override void AttackStart() => _goFxCharge.SetActive(false).SetActive(true);
+    public override void AttackStart()
+    {
+        if (_blackHoleCool.IsReady)
+            FxSkillOn();
+        else
+            _goFxCharge.SetActive(false).SetActive(true);
+    }
 
     public override void Attack()
     {

@@ -92,6 +92,7 @@ public sealed partial class BossPaladin : UnitBoss
     private void CallLight()
     {
         _lightCool.Begin();
+        FxSkillOn();
         _isProtectKnockBack = true;
         SetAnimationForce(eState.Stun, loop: true, timeScale: 1);
         _goShield.SetActive(true);

@@ -58,6 +58,7 @@ public sealed partial class BossPosionWizard : UnitBoss
     {
         SetLoopProjectileHitInfo();
         _ballAttackCool.Begin();
+        FxSkillOn();
         foreach (var (index, ball) in _prjBalls.Index())
             WhileAlive(index * ThrowInterval, () => Throw(ball.GameObject));
         After((_prjBalls.Length - 1) * ThrowInterval + ThrowRest, () => _ballAttackCool.End());

@@ -99,6 +99,7 @@ public sealed class BossMagmaGolem : UnitBoss
     private void JumpAttack(float distance)
     {
         _jumpAttackCool.Begin();
+        FxSkillOn();
         var landing = new Vector2(TargetPosition.X - TargetLookDirection(), Ground);
         Warn(landing.X, 0.115f * distance, 7.5f);
         Loop(eState.Skill02_Start);
