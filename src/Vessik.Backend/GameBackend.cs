@@ -27,10 +27,6 @@ public sealed class GameBackend : IDisposable
     /// <summary>Scheme, host and port, without a trailing slash. The game routes lie directly below it.</summary>
     public string Address => _server.Address;
 
-    public string ContentAddress => Address + SideServices.ContentPath;
-
-    public string FamilyPolicyAddress => Address + SideServices.FamilyPolicyPath;
-
     public DesignTables Tables { get; }
 
     /// <summary>Returns once the port is open.</summary>

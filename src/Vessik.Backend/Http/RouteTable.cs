@@ -6,7 +6,6 @@ static class RouteTable
     public static Func<Call, object>? Find(string method, string route) => (method, route) switch
     {
         ("GET", "auth/token") => ServiceRoutes.Accept,
-        ("PUT", "users/set_ad_tracking") => ServiceRoutes.Accept,
 
         ("GET", "users") => UserRoutes.Read,
         ("PUT", "users") => UserRoutes.Store,

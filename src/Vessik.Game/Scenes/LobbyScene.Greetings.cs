@@ -15,7 +15,7 @@ public sealed partial class LobbyScene
             screen._gemTutorial = CvsGemItemTutorial.Template(this),
             screen._comeBackTutorial = CvsComeBackItemTuto.Template(this),
             screen._goTalentTutorial = CvsTalentTutorial.Template(this));
-        (screen._goNewHeroPopup, screen._goSpinPopup, screen._goItemNoti) = (NewHero, Wheel, Menu._goItemNoti);
+        (screen._goNewHeroPopup, screen._goItemNoti) = (NewHero, Menu._goItemNoti);
         (screen._popupStagePack, screen._popupDailyPack) = (StagePack, DailyPack);
         foreach (var board in (PopupItem[])[GemTab, EquipTab.popupEqInfo.popupItem])
             (board._tutorial, board._tutorialComeBack) = (screen._gemTutorial, screen._comeBackTutorial);

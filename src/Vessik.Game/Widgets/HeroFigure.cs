@@ -3,6 +3,8 @@ namespace Vessik.Game;
 /// <summary>A living hero in the interface, feet at the object's origin, with the weapon that is equipped.</summary>
 public sealed class HeroFigure : Component
 {
+    public const string Move = "Move";
+
     private const string Cheer = "Cheer";
 
     private SkeletonView? _view;
@@ -17,7 +19,7 @@ public sealed class HeroFigure : Component
         if (_view == null || heroType != _heroType)
         {
             _view?.GameObject.Destroy();
-            _view = SkeletonView.Of(Rig.Of(ZvRes.instance.GetCharacterSkeletonData(heroType + 1)).Clip(Cheer, Motion.Cheer, 0.9f));
+            _view = SkeletonView.Of(Rig.Of(ZvRes.instance.GetCharacterSkeletonData(heroType + 1)).Clip(Cheer, Motion.Cheer, 0.9f).Clip(Move, Motion.Run, 0.42f));
             _view.Skeleton.Skin = heroType == 0 ? "03" : "01";
             this.With(_view.Plus(new AssassinRigSetting()));
             _heroType = heroType;

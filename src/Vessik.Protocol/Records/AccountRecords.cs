@@ -28,15 +28,8 @@ public sealed class ResponseLocalData : ProtocolModel
 }
 
 /// <summary>Answer of "users/resume": everything that moves while the game is away.</summary>
-public sealed class ResponseResume : ProtocolModel
+public sealed class ResponseResume : ResponseCheckEnergy
 {
-    public int energy;
-    public int energy_max;
-    public int energy_refresh_timestamp;
-    public int energy_refresh_time;
-    public int energy_ad_count;
-    public int energy_ad_timestamp;
-    public int serverTime;
     public int key_epic_free;
     public int key_normal_refresh_time;
     public int key_epic_refresh_time;

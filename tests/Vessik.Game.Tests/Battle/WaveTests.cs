@@ -120,6 +120,15 @@ public sealed class WaveTests
         Assert.Equal(restingX, game.Battle._enemyList[0].GameObject.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 4.5f, 4.5f)]
+    [InlineData(-8, 4.5f, -3.5f)]
+    [InlineData(5, 4.5f, 0.5f)]
+    [InlineData(8.5f, 4.5f, 4)]
+    [InlineData(-8, -4.5f, -3.5f)]
+    public void ABossEntersOnTheHerosOtherSideWhereItsPlaceIsBeyondTheField(float heroX, float offset, float x) =>
+        Assert.Equal(x, ZvBattle.EntranceX(heroX, offset), 3);
+
     [Fact]
     public void ATryOutIsOneWaveThatSavesNothing()
     {

@@ -85,4 +85,18 @@ public sealed class GreetingTests
         game.Click("Portal2").Click("PortalDifficulty").Click("EnterPortal").UntilOffer();
         Assert.Equal((1, true), (ZvData.instance._selectStage, ZvBattle.IsHardMode()));
     }
+
+    /// <summary>The hero walks in while the lobby fades; without the energy the hero stays, and the lobby with them.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void APortalTakesTheHeroOnlyWithTheEnergy(int surplus, bool enters)
+    {
+        using var game = Scenario.InLobby(
+            new() { PrepareAccount = (account, tables) => account.Wallet.Energy = tables.Stage[1].UseEnergy + surplus }, clearedStages: 2).UsePortals();
+        game.Click("Portal2").Wait(1).Click("EnterPortal").Wait(0.7f);
+        Assert.Equal((!enters, !enters), (game.Shows<CvsMainMenu>(), game.ShowsText("Not enough energy")));
+        if (enters)
+            game.UntilOffer();
+    }
 }

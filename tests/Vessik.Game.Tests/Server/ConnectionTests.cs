@@ -107,19 +107,4 @@ public sealed class ConnectionTests
         Assert.Equal([1, 2, 3], done);
         Assert.Equal("""{"coin":0,"play_count":0,"token":"3","powder":"2"}""", game.Requests.All("PUT users")[0].Body);
     }
-
-    [Fact]
-    public void AnAdEventIsReportedByItsFirstMatchingKindWithOnlyItsReadableNumbers()
-    {
-        var body = AdTrackingBody.Build("REWARD_AD_BANNER", new Dictionary<string, string>
-        {
-            ["WHERE"] = "shop",
-            ["PLAYER_TOTAL_BANNER_AD_CLICK_COUNT"] = "4",
-            ["PLAYER_BEST_SCORE"] = "1.5",
-            ["PLAYER_TOTAL_SPENT_IN_USD"] = "2.5",
-        });
-        Assert.Equal(
-            """{"type":"banner","event_name":"REWARD_AD_BANNER","event_value":"{"AD_TYPE":0,"AD_CLICK_COUNT":4,"SPENT_IN_USD":2.5,"WHERE":"shop"}"}""",
-            body.Replace("\\", ""));
-    }
 }

@@ -21,6 +21,19 @@ public sealed class MailTests
     }
 
     [Fact]
+    public void AMailIsMarkedOpenedOnlyOnceItsRewardIsSaved()
+    {
+        // Otherwise a launch that ends in between finds the mail gone and the pack not paid.
+        using var game = OpenMail(account => Send(account, ePostItemType.SpecialPack, 1));
+        game.Requests.Clear();
+        game.Click("Claim").UntilAnswered();
+        var routes = game.Requests.Requests.Select(request => $"{request.Method} {request.Route}").ToList();
+        var opened = routes.IndexOf("PUT postbox/open");
+        Assert.True(opened > 0, string.Join(", ", routes));
+        Assert.All(["PUT users/localdata", "PUT users/inventory_jewel", "PUT users"], upload => Assert.InRange(routes.IndexOf(upload), 0, opened - 1));
+    }
+
+    [Fact]
     public void ClaimingAllTakesTheDevicesPostsAndThenTheServers()
     {
         using var game = OpenMail(

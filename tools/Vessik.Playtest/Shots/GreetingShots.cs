@@ -23,6 +23,7 @@ public sealed class GreetingShots : IShots
         new("greeting-week-claimed", () => Scenario.InLobby().Click("Daily").Click("Claim").TakeReward().Wait(1)),
         new("greeting-track", () => Scenario.InLobby(bestWaves: best => best._bestStage = 34).Click("StageRewards").Wait(1.5f)),
         new("greeting-portals", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1)),
+        new("greeting-portal-entry", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1).Click("EnterPortal").Wait(0.4f)),
     ];
 
     private static Shot Open(string name, Action open) => new("greeting-" + name, () => Scenario.InLobby().Do(open).UntilAnswered().Wait(1));

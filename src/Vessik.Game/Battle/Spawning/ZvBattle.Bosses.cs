@@ -24,7 +24,7 @@ public sealed partial class ZvBattle
         copy.Name = row.indexName;
         if (row.indexName != TowerBoss)
         {
-            copy.X += _myUnit.GetPosition().X;
+            copy.X = EntranceX(_myUnit.GetPosition().X, copy.X);
         }
 
         var boss = Scene.Add(copy).SetActive(true).Require<UnitEnemy>();
@@ -33,6 +33,21 @@ public sealed partial class ZvBattle
         PushEnemy(boss);
         ShowBossFX(boss);
         return boss;
+    }
+
+    /// <summary>
+    /// A boss enters at its template's distance from the hero. Where that would put it beyond the end of the field, it
+    /// enters on the hero's other side, so that it is never out of reach nor out of the camera's sight.
+    /// </summary>
+    public static float EntranceX(float heroX, float offset)
+    {
+        var x = heroX + offset;
+        if (x > Util.END_POS_RIGHT || x < Util.END_POS_LEFT)
+        {
+            x = heroX - offset;
+        }
+
+        return Math.Clamp(x, Util.END_POS_LEFT, Util.END_POS_RIGHT);
     }
 
     /// <summary>Halts the battle and turns the camera on the boss, which stands out in front of the darkened scene.</summary>

@@ -34,7 +34,7 @@ public sealed class FX_EnergyAquire : Component
         yield return Wait.Seconds(ENERGY_SPREAD_DURATION + ENERGY_SPREAD_DELAY_DURATION + index * StaggerSeconds);
 
         var bar = CvsTopBar.instance!;
-        GameObject.TweenPosition(bar.trEnergyIcon.Position, ENERGY_AQUIRE_DURATION).Eased(Ease.OutExpo);
+        GameObject.TweenPosition(bar.EnergyIconPos, ENERGY_AQUIRE_DURATION).Eased(Ease.OutExpo);
         yield return Wait.Seconds(ENERGY_AQUIRE_DURATION);
 
         GameObject.Destroy();

@@ -14,7 +14,6 @@ public sealed partial class CvsBattle
     public GameObject _goNewHeroPopup = null!;
     public GameObject _goNotice = null!;
     public GameObject _goPopupReview = null!;
-    public GameObject _goSpinPopup = null!;
     public GameObject _goItemNoti = null!;
     public PopupReturnReward popupReturnReward = null!;
     public PopupStagePack _popupStagePack = null!;
@@ -64,12 +63,6 @@ public sealed partial class CvsBattle
     {
         CvsLobby.instance?.SetActiveSpin(0);
         return DayText.IsBeforeToday(ZvNetwork.instance._item5._rewardList._spinTime);
-    }
-
-    public void ShowSpinPopup()
-    {
-        if (!_goSpinPopup.ActiveSelf && SpinTimeCheck())
-            _goSpinPopup.SetActive(true);
     }
 
     /// <summary>Marks something as offered, and returns whether this is the first time.</summary>

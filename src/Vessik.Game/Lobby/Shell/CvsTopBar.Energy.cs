@@ -5,7 +5,7 @@ public sealed partial class CvsTopBar
 {
     public const string LOCAL_TIME_ENERGY = "EnrgyTime";
 
-    public GameObject trEnergyIcon = null!;
+    private GameObject trEnergyIcon = null!;
     public ShopItemTimeCheck? shopItemTimeCheck;
 
     private Label textEnergy = null!;

@@ -25,12 +25,6 @@ public sealed class UIAccountLevel : Component
                 .With(Ui.Text(null, 17, 30).At(0, 2).Bind(out widget._txtLevel)));
     }
 
-    public void AddExp(int exp)
-    {
-        Singleton<UserData>.Instance._exp += exp;
-        RefreshUI();
-    }
-
     public void RefreshUI()
     {
         var progress = AccountProgress.Current;

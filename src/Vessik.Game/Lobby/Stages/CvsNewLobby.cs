@@ -63,19 +63,6 @@ public sealed partial class CvsNewLobby : Component, IMainScreen
             Toast.Show("Infimode_StageLock", CvsDungeon.INFINITE_LOCK_STAGE);
     }
 
-    /// <summary>For a development button: clears the first six stages.</summary>
-    public void OnCliclStageClearTest()
-    {
-        for (var stage = 0; stage < UserStageData.StageCount - 1; stage++)
-            BestWaves.SetBestStage(stage, UserStageData.ClearWave);
-        ZvNetwork.instance.SaveItem();
-        ZvRes.instance.ShowSimpleAleart("껏다켜주세요.");
-    }
-
-    /// <summary>For a development button: tries the store.</summary>
-    public void OnClickIap(string productId) =>
-        IAPManager.Instance.PurchaseProduct(productId, (_, _) => ZvRes.instance.ShowSimpleAleart("호출 완료"));
-
     protected override void OnCreated()
     {
         instance = this;

@@ -10,6 +10,8 @@ public sealed partial class CvsLobby
     private GameObject _goStageInfo = null!;
     private GameObject _goPotalChange = null!;
     private GameObject _goTouchLock = null!;
+    private GameObject _goInterface = null!;
+    private Image _imgShade = null!;
     private GameObject _goEnergyConsumRoot = null!;
     private Label _txtEnergyConsumCnt = null!;
     private Label _txtTitleStage = null!;
@@ -28,6 +30,7 @@ public sealed partial class CvsLobby
                 Ui.Glow(420, Color.White).Named("FX_Potal_Change").Hidden().Bind(out _goPotalChange),
                 HeroFigure.Template(1.1f).At(-450, GroundY).Bind(out _hero),
                 StageInfo().At(-40, 186).Scaled(0.9f).Bind(out _goStageInfo),
+                Ui.Wash(Theme.Night.WithAlpha(0)).Bind(out _imgShade),
                 Ui.Blocker().Hidden().Bind(out _goTouchLock));
     }
 

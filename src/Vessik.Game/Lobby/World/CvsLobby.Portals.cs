@@ -6,7 +6,12 @@ public sealed partial class CvsLobby
     private const int StagePortals = 4;
     private const int InfinitePortal = 4;
     private const float WalkSeconds = 1;
+    private const float WalkPace = 0.7f;
     private const float BattleDelay = 0.38f;
+    private const float LobbyFadeSeconds = 0.5f;
+
+    /// <summary>As long as the battle's own shadow takes to fall.</summary>
+    private const float ShadeSeconds = 1;
 
     private bool _isStartGame;
 
@@ -63,30 +68,54 @@ public sealed partial class CvsLobby
         RefreshStageInfo();
     }
 
-    /// <summary>The hero walks into the chosen portal, and the battle begins.</summary>
+    /// <summary>The hero walks into the chosen portal while the lobby fades, the scene darkens, and the battle begins.</summary>
     public void FxPotalEnter()
     {
         if (_isStartGame || !CvsNewLobby.AdmitToStage())
             return;
+
+        // The walk itself is the wait; the busy overlay would hide it.
+        CvsLoading.instance.SetActive(false);
         _isStartGame = true;
         _goTouchLock.SetActive(true);
-        CvsTopBar.instance?.Leave();
+        FadeOutLobby();
         ZwSound.instance.PlaySingleEff("kfo_sfx_lobby_start");
 
         var (hero, portal) = (_hero.GameObject, _tsStagePosList[Math.Min(GetPotalIdx(), InfinitePortal)]);
         hero.LocalScale = new Vector2(hero.X < portal.X ? 1 : -1, 1);
+        if (hero.GetInChildren<SkeletonView>()?.Skeleton is { } skeleton)
+        {
+            skeleton.Play(HeroFigure.Move, loop: true);
+            skeleton.Speed = WalkPace;
+        }
         Tween.Sequence().InRealTime().Targeting(this)
-            .At(0, hero.TweenPosition(portal.Position, WalkSeconds))
+            .At(0, hero.TweenPosition(portal.Position, WalkSeconds).OnComplete(() => hero.SetActive(false)))
             .At(0.3f, hero.TweenScale(hero.LocalScale * 0.3f, WalkSeconds - 0.3f))
-            .At(BattleDelay, static () =>
+            .At(0.45f, hero.GetOrAdd<CanvasGroup>().TweenAlpha(0, 0.7f))
+            .At(BattleDelay, _imgShade.TweenAlpha(1, ShadeSeconds))
+            .At(BattleDelay, static () => CvsBattle.instance.ShowBgChange(static () =>
             {
                 CvsMainMenu.Hide();
-                CvsBattle.instance.ShowBgChange(static () =>
-                {
-                    CvsLoading.instance.SetActive(false);
-                    CvsBattle.instance.StartGame();
-                });
+                CvsLoading.instance.SetActive(false);
+                CvsBattle.instance.StartGame();
+            }));
+    }
+
+    /// <summary>The interface fades and takes no more presses; the portals stay until the scene is dark.</summary>
+    private void FadeOutLobby()
+    {
+        CvsTopBar.instance?.Leave();
+        var infinite = CvsNewLobby.instance?._goInfiPopup;
+        foreach (var part in (GameObject?[])[_goInterface, _goStageInfo, CvsMainMenu.inst?.GameObject])
+        {
+            var group = part?.GetOrAdd<CanvasGroup>();
+            group?.BlocksPointer = false;
+            group?.TweenAlpha(0, LobbyFadeSeconds).InRealTime().OnComplete(() =>
+            {
+                part!.SetActive(false);
+                infinite.OrNull()?.SetActive(false);
             });
+        }
     }
 
     private void OnClickPortal(int portal)

@@ -25,10 +25,11 @@ public sealed partial class CvsLobby : UICommon
         var lobby = Ui.Group().Named(nameof(CvsLobby)).GameObject.Add(new CvsLobby { _isNotPush = true });
         return lobby.With(
             lobby.Portals(),
-            InSlot(0, 0, Ui.TileButton("menu/mail", "Lobby_Mail", PopupPost.Open).With(Ui.Badge().Hidden().Bind(out lobby._goNotiRedIcon))),
-            InSlot(1, 2, lobby.SpinTile(wheel)),
-            InSlot(0, 3, Ui.TileButton("menu/share", "Lobby_Share", lobby.OnClickShare)),
-            InSlot(1, 3, QvxCrossPromotionImage.Template(QvxXPMSource.Icon, 88, 88)));
+            Ui.Group(
+                InSlot(0, 0, Ui.TileButton("menu/mail", "Lobby_Mail", PopupPost.Open).With(Ui.Badge().Hidden().Bind(out lobby._goNotiRedIcon))),
+                InSlot(1, 2, lobby.SpinTile(wheel)),
+                InSlot(0, 3, Ui.TileButton("menu/share", "Lobby_Share", lobby.OnClickShare)),
+                InSlot(1, 3, QvxCrossPromotionImage.Template(QvxXPMSource.Icon, 88, 88))).Bind(out lobby._goInterface));
 
         static UiRect InSlot(int column, int row, GameObject tile) =>
             Ui.Area(0, 0, tile).At(CvsNewLobby.TileSlot(column, row).X, CvsNewLobby.TileSlot(column, row).Y);

@@ -15,9 +15,6 @@ public sealed partial class GameServerConnector
     public void ReqSetEnergy(int addEnergy, int type, RequestCallback? callback) =>
         Post("users/set_energy", UserBody().Add("add_energy", addEnergy).Add("type", type), callback);
 
-    public void ReqAdTracking(string eventName, IReadOnlyDictionary<string, string> parameter, RequestCallback? callback) =>
-        Put("users/set_ad_tracking", AdTrackingBody.Build(eventName, parameter), true, callback);
-
     private static void ResUserInfo(ResponseUserInfo answer)
     {
         Account.daily_end_timestamp = answer.daily_end_timestamp;
@@ -36,12 +33,7 @@ public sealed partial class GameServerConnector
 
     private static void ResResume(ResponseResume answer)
     {
-        Account._lastServerTime = answer.serverTime;
-        Account._energy = answer.energy;
-        Account._energy_max = answer.energy_max;
-        Account._energy_refresh_time = answer.energy_refresh_time;
-        Account._energy_refresh_timestamp = answer.energy_refresh_timestamp;
-        Account._energy_ad_count = answer.energy_ad_count;
+        ResCheckEnergy(answer);
         Account.key_normal_refresh_time = answer.key_normal_refresh_time;
         Account.key_epic_refresh_time = answer.key_epic_refresh_time;
         Account._seasonPass.season_pass = answer.season_pass;

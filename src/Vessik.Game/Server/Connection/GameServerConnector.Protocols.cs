@@ -5,7 +5,7 @@ public sealed partial class GameServerConnector
 {
     private static readonly string[] _uidProtocolList =
     [
-        "auth/token", "users/seasonpass", "users/resume", "users", "users/set_ad_tracking", "postbox", "postbox/open",
+        "auth/token", "users/seasonpass", "users/resume", "users", "postbox", "postbox/open",
         "users/inventory_jewel", "users/inventory_soul", "users/localdata", "item/set_equip", "users/package", "character",
         "users/character_package", "eventshop",
     ];

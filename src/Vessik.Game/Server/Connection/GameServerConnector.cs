@@ -13,6 +13,7 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
 
     private readonly Queue<ProtocolCache> _waiting = [];
     private readonly List<Action> _otherRetries = [];
+    private readonly List<Action> _whenIdle = [];
     private readonly StringBuilder _urlBuilder = new();
     private string _token = "";
     private int _uid = NoUser;
@@ -59,6 +60,18 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
         SendNext();
         foreach (var retry in others)
             retry();
+    }
+
+    /// <summary>
+    /// Runs the action once every request made so far has succeeded, with those that their completions made in turn; at once
+    /// when none is waiting.
+    /// </summary>
+    public void WhenIdle(Action action)
+    {
+        if (IsIdle)
+            action();
+        else
+            _whenIdle.Add(action);
     }
 
     /// <summary>Lets a step that failed outside this client (a download, the age gate) be repeated by the next retry.</summary>
@@ -156,6 +169,17 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
             Guard.Run(static callback => callback?.Invoke(true), request._callback);
         }
         SendNext();
+        RunWhenIdle();
+    }
+
+    private void RunWhenIdle()
+    {
+        if (!IsIdle || _whenIdle.Count == 0)
+            return;
+        var actions = _whenIdle.ToArray();
+        _whenIdle.Clear();
+        foreach (var action in actions)
+            Guard.Run(action);
     }
 
     private static ResponseError? ReadEnvelope(string? text, string description)

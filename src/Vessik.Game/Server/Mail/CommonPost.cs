@@ -41,12 +41,15 @@ public abstract class CommonPost : Component
 
     public virtual void ReqPostDataList() => GameServerConnector.Instance.Get("postbox", CallBackPostDataList);
 
-    /// <summary>Marks server posts as opened.</summary>
-    public virtual void ReqPostReceive(int[] rNoArray)
+    /// <summary>
+    /// Marks server posts as opened once what their rewards changed is saved: a launch that ends in between finds a mail again
+    /// rather than a mail gone unpaid.
+    /// </summary>
+    public virtual void ReqPostReceive(int[] rNoArray) => GameServerConnector.Instance.WhenIdle(() =>
     {
         GameServerConnector.Instance.Put("postbox/open", new JsonBody().Add("post_id", rNoArray).ToString(), true, CallBackPostOpen);
         UserData.Instance.ClearReservedSaveData();
-    }
+    });
 
     public virtual void CallBackPostDataList(bool result)
     {

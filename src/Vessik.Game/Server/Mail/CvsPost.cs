@@ -19,6 +19,9 @@ public sealed class CvsPost : CommonPost
     public override void ReqPostReceive(int[] rNoArray)
     {
         ShowBusy(true);
+
+        // The reward's uploads go first, and the end of the last one hides the overlay; it comes back for the mark.
+        GameServerConnector.Instance.WhenIdle(() => ShowBusy(true));
         base.ReqPostReceive(rNoArray);
     }
 

@@ -40,8 +40,6 @@ public static class TAppEvent
             .Add("currency_price", currencyPrice ?? "")
             .Add("receipt", receipt ?? ""));
 
-    public static void LogAction(string actionName, string? actionParam) => Report(actionName, actionParam ?? "");
-
     public static bool CheckUsable()
     {
         if (_token == null)

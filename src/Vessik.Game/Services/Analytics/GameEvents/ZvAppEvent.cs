@@ -52,8 +52,6 @@ public sealed partial class ZvAppEvent : Component
 
     public void StartAppEventTime() => _appEventTime = 0;
 
-    public float GetAppEventTime() => _appEventTime;
-
     public void LAUNCH_FUNNEL(int step)
     {
         if (IsHeroTryOut || _isFunnelEnd)

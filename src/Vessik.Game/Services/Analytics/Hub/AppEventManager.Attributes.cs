@@ -9,11 +9,6 @@ public sealed partial class AppEventManager
     private static UserData Account => UserData.Instance;
     private static UserHistoryData History => UserHistoryData.Instance;
 
-    public static bool IsAdvertisementAppEvent(string eventName) => eventName
-        is REWARD_AD_STARTED or REWARD_AD_CLICK or REWARD_AD_ENDED or REWARD_AD_REWARDED or BANNER_AD_CLICK
-        or INTERSTITIAL_STARTED or INTERSTITIAL_CLICK or INTERSTITIAL_ENDED or INTERSTITIAL_SKIP
-        or MULTI_AD_STARTED or MULTI_AD_ENDED or MULTI_AD_REWARDED;
-
     internal static string AppVersion => GameClientInfo.Instance.VersionCode.ToString(CultureInfo.InvariantCulture);
 
     private static void AppendEssentialAttibute(AppEventData e)

@@ -6,7 +6,6 @@ public sealed partial class AppEventManager : ComponentSingleton<AppEventManager
     /// <summary>Marks a parameter that only attribution gets.</summary>
     private const string AttributionOnly = "_AppsFlyer";
 
-    private readonly Dictionary<string, DateTime> _lastSendTimes = [];
     private Action<bool>? _initCallback;
 
     /// <summary>Set from a worker thread.</summary>
@@ -49,15 +48,10 @@ public sealed partial class AppEventManager : ComponentSingleton<AppEventManager
             SendSingularEvent(name, texts);
         if (!IsInitialized)
             return;
-        _lastSendTimes[name] = Time.UtcNow;
         StartRoutine(FBAppEventSend(name, eventData._valueToSume, typed));
         if (_firebaseInit)
             Firebase.LogEvent(name, new EventParameters(typed) { ["valueToSume"] = eventData._valueToSume });
     }
-
-    /// <summary>Seconds since an event of this name was last sent; the first question about a name starts its clock.</summary>
-    public float GetSendInterval(string eventName) =>
-        _lastSendTimes.TryAdd(eventName, Time.UtcNow) ? 0 : (float)(Time.UtcNow - _lastSendTimes[eventName]).TotalSeconds;
 
     public void XQReportProgress(int step, Action<bool, string>? callback) => TAppEvent.ReportProgress(step, callback);
 
