@@ -32,8 +32,10 @@ static class SaveBlockRoutes
         return Call.Done;
     }
 
+    /// <summary>May also empty the old gem slots, whose gems the upload has moved into the inventory.</summary>
     public static object StoreGems(Call call)
     {
+        call.Body.CopyTo(ref call.Account.Blocks.item4, "item4");
         call.Account.Blocks.jewel_data = call.Body.Text("jewel_data");
         return Call.Done;
     }

@@ -21,6 +21,10 @@ public sealed unsafe class BatchRenderer(float pixelScale) : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int Batches => _batches.Count;
 
+    /// <summary>The last frame's vertices, and where each texture's run of them begins.</summary>
+    internal (ReadOnlyMemory<Vertex> Vertices, IReadOnlyList<(uint Texture, int First)> Batches) LastFrame =>
+        (_vertices.AsMemory(0, _vertexCount), _batches);
+
     public void Draw(DrawList list, Letterbox view)
     {
         Gather(list.Quads, _tiles.Prepare(list.Quads, view.PixelScale));

@@ -80,24 +80,34 @@ internal sealed class PhysicsWorld : IStepper
         }
         var entries = CollectionsMarshal.AsSpan(_byLeftEdge);
         entries.Sort();
+
+        // A crowd compares every pair of its members, so the inner loop reads only the entries.
         for (var i = 0; i < entries.Length; i++)
         {
-            var (bounds, a) = entries[i];
-            for (var j = i + 1; j < entries.Length && entries[j].Bounds.Min.X <= bounds.Max.X; j++)
+            ref readonly var a = ref entries[i];
+            var meets = ~_ignoredLayers[a.Layer];
+            for (var j = i + 1; j < entries.Length && entries[j].Bounds.Min.X <= a.Bounds.Max.X; j++)
             {
-                var b = entries[j].Collider;
-                if ((a.HasListener || b.HasListener) && bounds.Overlaps(entries[j].Bounds) && CanTouch(a, b) && a.Meets(b))
-                    _touches.Add(a, b);
+                ref readonly var b = ref entries[j];
+                if ((a.HasListener || b.HasListener) && (a.IsTrigger || b.IsTrigger || a.IsFixedSolid != b.IsFixedSolid)
+                    && (meets & 1 << b.Layer) != 0 && a.Bounds.Overlaps(b.Bounds) && a.Owner != b.Owner && a.Collider.Meets(b.Collider))
+                    _touches.Add(a.Collider, b.Collider);
             }
         }
     }
 
-    private bool CanTouch(BoxCollider a, BoxCollider b) =>
-        (a.IsTrigger || b.IsTrigger || a.IsFixedSolid != b.IsFixedSolid) && LayersMeet(a, b) && a.GameObject != b.GameObject;
-
-    private readonly record struct Entry(Box Bounds, BoxCollider Collider) : IComparable<Entry>
+    /// <summary>A collider as the sweep sees it, with what decides whether two can touch copied out of it.</summary>
+    private readonly struct Entry(Box bounds, BoxCollider collider) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) =>
-            Bounds.Min.X.CompareTo(other.Bounds.Min.X) is var order and not 0 ? order : Collider.Stay - other.Collider.Stay;
+        public readonly Box Bounds = bounds;
+        public readonly BoxCollider Collider = collider;
+        public readonly GameObject Owner = collider.GameObject;
+        public readonly int Layer = collider.GameObject.Layer;
+        public readonly int Stay = collider.Stay;
+        public readonly bool HasListener = collider.HasListener;
+        public readonly bool IsTrigger = collider.IsTrigger;
+        public readonly bool IsFixedSolid = collider.IsFixedSolid;
+
+        public int CompareTo(Entry other) => Bounds.Min.X.CompareTo(other.Bounds.Min.X) is var order and not 0 ? order : Stay - other.Stay;
     }
 }

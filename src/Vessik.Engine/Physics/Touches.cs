@@ -1,12 +1,23 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Vessik.Engine;
 
 /// <summary>Remembers which colliders touch, and reports the changes of a step: all exits, then all enters.</summary>
+/// <remarks>
+/// In a crowd most touches last from step to step, so one that is already reported costs only a stamp when it is found again.
+/// </remarks>
 internal sealed class Touches
 {
+    /// <summary>The touches found in this step that were not reported before.</summary>
     private readonly List<Touch> _found = [];
-    private readonly HashSet<(int, int)> _foundKeys = [];
+
     private readonly List<Touch> _reported = [];
-    private readonly HashSet<(int, int)> _reportedKeys = [];
+
+    /// <summary>For each reported touch, the last step that found it.</summary>
+    private readonly Dictionary<long, int> _lastFound = new(MixedKeys.Instance);
+
+    private int _step;
 
     private enum Change
     {
@@ -18,8 +29,12 @@ internal sealed class Touches
     public void Add(BoxCollider a, BoxCollider b)
     {
         var (first, second) = a.Stay < b.Stay ? (a, b) : (b, a);
-        _found.Add(new Touch(first, second, (first.Stay, second.Stay), a.IsTrigger || b.IsTrigger));
-        _foundKeys.Add((first.Stay, second.Stay));
+        var stays = KeyOf(first.Stay, second.Stay);
+        ref var lastFound = ref CollectionsMarshal.GetValueRefOrNullRef(_lastFound, stays);
+        if (Unsafe.IsNullRef(ref lastFound))
+            _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
+        else
+            lastFound = _step;
     }
 
     public void Report()
@@ -28,12 +43,12 @@ internal sealed class Touches
         for (var i = 0; i < _reported.Count; i++)
         {
             var touch = _reported[i];
-            if (_foundKeys.Contains(touch.Stays))
+            if (_lastFound[touch.Stays] == _step)
             {
                 _reported[kept++] = touch;
                 continue;
             }
-            _reportedKeys.Remove(touch.Stays);
+            _lastFound.Remove(touch.Stays);
             if (touch.IsTrigger)
                 TellBoth(touch, Change.Exit);
         }
@@ -42,14 +57,17 @@ internal sealed class Touches
         foreach (var touch in _found)
         {
             // An earlier callback of this step may have switched one of the two off.
-            if (touch.Stays != (touch.First.Stay, touch.Second.Stay) || !_reportedKeys.Add(touch.Stays))
+            if (touch.Stays != KeyOf(touch.First.Stay, touch.Second.Stay) || !_lastFound.TryAdd(touch.Stays, _step))
                 continue;
             _reported.Add(touch);
             TellBoth(touch, touch.IsTrigger ? Change.Enter : Change.Contact);
         }
         _found.Clear();
-        _foundKeys.Clear();
+        _step++;
     }
+
+    /// <summary>The two colliders' stays in one number, which hashes far faster than a pair.</summary>
+    private static long KeyOf(int first, int second) => (long)first << 32 | (uint)second;
 
     private static void TellBoth(in Touch touch, Change change)
     {
@@ -77,5 +95,15 @@ internal sealed class Touches
             (news.Receiver as IContactListener)?.OnContact(news.Other);
     }
 
-    private readonly record struct Touch(BoxCollider First, BoxCollider Second, (int, int) Stays, bool IsTrigger);
+    /// <summary>A long's own hash folds its halves together, which for two small numbers collides all the time.</summary>
+    private sealed class MixedKeys : IEqualityComparer<long>
+    {
+        public static readonly MixedKeys Instance = new();
+
+        public bool Equals(long x, long y) => x == y;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15 >> 32);
+    }
+
+    private readonly record struct Touch(BoxCollider First, BoxCollider Second, long Stays, bool IsTrigger);
 }

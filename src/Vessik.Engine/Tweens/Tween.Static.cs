@@ -22,7 +22,11 @@ public abstract partial class Tween
     public static Sequence Sequence() => Runner.Add(new Sequence());
 
     /// <summary>Calls back after a time.</summary>
-    public static Sequence After(float seconds, Action action) => Sequence().Wait(seconds).Then(action);
+    public static Tween After(float seconds, Action action) => After(seconds, static (call, _) => call?.Invoke(), action, 0);
+
+    /// <summary>Calls back after a time with two values, which spares a closure where timers come several to a step.</summary>
+    public static Tween After<TFirst, TSecond>(float seconds, Action<TFirst, TSecond> action, TFirst first, TSecond second) =>
+        Runner.Add(new Delay<TFirst, TSecond>(seconds, action, first, second));
 
     /// <summary>Kills every tween with this id or target. Text ids compare by value.</summary>
     public static void Kill(object? idOrTarget) => Runner.Kill(idOrTarget);

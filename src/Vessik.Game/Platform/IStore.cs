@@ -46,7 +46,6 @@ public sealed record StoreProduct(string Id, ProductType Type, decimal Localized
 public sealed record SubscriptionInfo(DateTime ExpireDate, bool IsFreeTrial)
 {
     public bool IsSubscribed => ExpireDate > Time.UtcNow;
-    public TimeSpan RemainingTime => IsSubscribed ? ExpireDate - Time.UtcNow : TimeSpan.Zero;
 }
 
 public enum ProductType

@@ -56,6 +56,15 @@ public sealed class ResumeTests
         Assert.Equal((6, 6), (game.Requests.Last("stage/end").Int("wave"), ZvNetwork.instance._item2._userStageData._bestStage));
     }
 
+    [Fact]
+    public void AKillJustAfterTheResultOffersNoBattleToResume()
+    {
+        using var game = Scenario.InBattle(wave: 7);
+        game.Do(game.Battle.SaveBattleContinueData).Wait(4).Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>();
+        game.Restart(kill: true).UntilSignedIn().Wait(2);
+        Assert.False(game.Shows<PopupBattleContinue>());
+    }
+
     private static Scenario Resume(Scenario game) => game.Restart().Until<PopupBattleContinue>(seconds: 20).Click("PopupBattleContinue_Resume");
 
     private static string Describe(Scenario game)

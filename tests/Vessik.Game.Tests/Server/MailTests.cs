@@ -5,7 +5,11 @@ namespace Vessik.Game.Tests;
 
 public sealed class MailTests
 {
+    private static readonly PostData Gift = new() { reward_type = (int)ePostItemType.Jewel, reward_cnt = 7, title = "Gift" };
+
     private static CommonPost Box => CommonPost.instance!;
+
+    private static int GiftsInTheBox => Util.GetTotalPostDataList().Count(post => post.title == Gift.title);
 
     [Fact]
     public void AClaimedMailPaysOnce()
@@ -62,6 +66,22 @@ public sealed class MailTests
         using var game = OpenMail(_ => { }, () => Gift(1));
         game.Do(() => Gift(2)).Click("Claim");
         Assert.Equal([2], Util.GetTotalPostDataList().Select(post => post.reward_cnt));
+    }
+
+    [Fact]
+    public void ADevicePostClaimedJustBeforeAKillPaysOnce()
+    {
+        using var game = OpenMail(_ => { }, () => Util.CreateLocalPostData(Gift));
+        var jewels = User._token;
+        game.Wait(4).Click("Claim").UntilAnswered().Restart(kill: true).UntilSignedIn();
+        Assert.Equal((jewels + Gift.reward_cnt, 0), (User._token, GiftsInTheBox));
+    }
+
+    [Fact]
+    public void ADevicePostMadeJustBeforeAKillIsKept()
+    {
+        using var game = Scenario.InLobby().Do(() => Util.CreateLocalPostData(Gift)).Restart(kill: true).UntilSignedIn();
+        Assert.Equal(1, GiftsInTheBox);
     }
 
     [Fact]

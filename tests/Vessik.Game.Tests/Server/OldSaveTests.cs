@@ -69,6 +69,31 @@ public sealed class OldSaveTests
         Assert.True(Manager.instance._postNoti);
     }
 
+    [Fact]
+    public void TheOldGemSlotsMoveIntoTheInventoryOnceEvenIfTheLaunchEndsBeforeTheCommit()
+    {
+        var isFirstLaunch = true;
+        using var game = Scenario.AtIntro(new()
+        {
+            PrepareAccount = (account, _) =>
+            {
+                account.Convert = Conversion.SoulsNotRefunded;
+                account.Blocks.item4 = """{"_mySlotDataList":{"_mySlotList":[{"_rate":4,"_color":3},{}]}}""";
+                account.Blocks.jewel_data = """{"_myItemSlotList":[{"rt":2,"cr":2,"nt":false}]}""";
+            },
+            BeforeLaunch = game =>
+            {
+                if (isFirstLaunch)
+                    game.Requests.Spoil("PUT users", Fault.Refuse);
+                isFirstLaunch = false;
+            },
+        });
+        game.Until<CvsNetworkCheck>(20).Restart(kill: true).UntilOnline();
+
+        Assert.Equal([(2, false), (4, true)], Blocks._gemData._myItemSlotList.Select(gem => (gem._rate, gem._noti)));
+        Assert.Equal(Conversion.Done, game.Backend.ReadAccount().Convert);
+    }
+
     [Theory]
     [InlineData(2, 1770 + 50 + 15, 50 + 300)]
     [InlineData(4, 5900 + 70 + 20, 70 + 700)]

@@ -1,3 +1,4 @@
+using Vessik.Backend;
 using Vessik.StandIns;
 using static Vessik.Game.Tests.Holdings;
 
@@ -61,6 +62,22 @@ public sealed class StoreTests
 
         game.Restart(kill: true).UntilText("x700", 20).UntilAnswered();
 
+        expected.AssertKept(game);
+    }
+
+    [Fact]
+    public void APurchaseStaysOpenUntilTheServerHoldsItsGrant()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(14);
+        var store = game.World.Require<StoreStandIn>();
+        game.Requests.Spoil("PUT users", Fault.Refuse);
+
+        game.OpenShop(8).ClickIn("Jewels2", "Buy").ConfirmPurchase().Until<CvsNetworkCheck>(20);
+        Assert.Equal(1, store.UnconfirmedCount);
+
+        game.Restart(kill: true).UntilText("x700", 20).UntilAnswered();
+        Assert.Equal(0, game.World.Require<StoreStandIn>().UnconfirmedCount);
         expected.AssertKept(game);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Vessik.Playtest;
@@ -10,13 +11,18 @@ public sealed partial class Scenario
     /// <summary>Whether each step builds its draw list, as in the window.</summary>
     public bool Draws { get; set; }
 
+    /// <summary>The longest step in wall-clock milliseconds, what came between steps not included. Can be reset.</summary>
+    public double LongestStepMs { get; set; }
+
     public Scenario Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
             World.Find<Http>()?.WaitForAnswers();
             Calendar.Step();
+            var start = Stopwatch.GetTimestamp();
             World.Step(Draws);
+            LongestStepMs = Math.Max(LongestStepMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             _errors.Check();
         }
         return this;

@@ -12,10 +12,12 @@ public sealed partial class StagedFight : IDisposable
     private readonly UnitEntity _waveHolder = new GameObject("WaveHolder").Add<UnitEntity>();
     private readonly HashSet<GameObject> _scenery;
 
-    public StagedFight(int stage, int wave, int seed = 1)
+    /// <param name="beforeWave">Runs at the first offer, before the wave is called in.</param>
+    public StagedFight(int stage, int wave, int seed = 1, Action<Scenario>? beforeWave = null)
     {
         Game = Scenario.AtFirstOffer(new BattleSetup { Stage = stage, Wave = wave, Seed = seed });
         _scenery = [.. Scene.Roots.SelectMany(Tree)];
+        beforeWave?.Invoke(Game);
         Game.Click("Skip").UntilWave();
         Game.Battle._enemyList.Add(_waveHolder);
         (Game.Hero._maxHp, Game.Hero._damage) = (HeroHp, 1);

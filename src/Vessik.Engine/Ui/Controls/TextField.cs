@@ -5,6 +5,9 @@ public sealed class TextField : Control, IPointerDown
 {
     private const float BlinkSeconds = 1;
 
+    /// <summary>Between the caret of an empty field and its placeholder, which the caret would otherwise cut in two.</summary>
+    private const float CaretGap = 8;
+
     public Label Label { get; set; } = null!;
     public GameObject? Placeholder { get; set; }
     public GameObject? Caret { get; set; }
@@ -46,7 +49,15 @@ public sealed class TextField : Control, IPointerDown
         Placeholder?.SetActive(Text.Length == 0);
         Caret?.SetActive(HasFocus && Time.RealNow % BlinkSeconds < BlinkSeconds / 2);
         if (Caret is { ActiveSelf: true })
-            Caret.X = Label.GameObject.ToWorld(Label.LaidOut.End).X;
+            Caret.X = CaretX();
+    }
+
+    private float CaretX()
+    {
+        if (Text.Length > 0 || Placeholder?.Get<Label>() is not { } hint)
+            return Label.GameObject.ToWorld(Label.LaidOut.End).X;
+        var start = hint.LaidOut.End.X - hint.TextSize.X;
+        return hint.GameObject.ToWorld(new Vector2(start, 0)).X - CaretGap;
     }
 
     private void ReadKeyboard()

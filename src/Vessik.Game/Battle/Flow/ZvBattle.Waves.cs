@@ -169,6 +169,7 @@ public sealed partial class ZvBattle
 
     private void RecordClearedWave()
     {
+        Log.Info($"Wave {_stageNo} is cleared.");
         ResetSlimeHpBar();
         PayWavePowder();
         DropCurrencyGoingToHero();

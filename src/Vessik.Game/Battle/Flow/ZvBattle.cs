@@ -160,5 +160,5 @@ public sealed partial class ZvBattle : Component
     }
 
     /// <summary>Whatever the battle schedules ends silently with its scene.</summary>
-    private Sequence After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
+    private Tween After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
 }

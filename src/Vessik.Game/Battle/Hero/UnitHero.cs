@@ -190,5 +190,5 @@ public sealed partial class UnitHero : UnitEntity
     }
 
     /// <summary>Everything that the hero schedules ends silently with its scene.</summary>
-    private Sequence After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
+    private Tween After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
 }

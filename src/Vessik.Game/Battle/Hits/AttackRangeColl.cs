@@ -50,14 +50,7 @@ public sealed class AttackRangeColl : Component, ITriggerListener
     public bool IsAttackRange(UnitEntity? enemy) => enemy != null && _targetList.Contains(enemy);
 
     /// <summary>Walks a copy, so the caller's hits may change the list.</summary>
-    public IEnumerable<UnitEntity> LivingTargets()
-    {
-        foreach (var unit in _targetList.ToArray())
-        {
-            if (unit.Exists() && !unit.IsDeath())
-                yield return unit;
-        }
-    }
+    public LivingUnits LivingTargets() => new(_targetList);
 
     /// <summary>The living unit nearest to the owner, leaving out things that nobody aims at.</summary>
     public UnitEntity? GetNearTarget()

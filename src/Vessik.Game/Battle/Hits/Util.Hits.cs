@@ -53,6 +53,6 @@ public static partial class Util
     {
         hitList.Add(unit);
         if (flight == eProjectileType.Loop)
-            Tween.After(LoopShotRehitSeconds, () => hitList.Remove(unit));
+            Tween.After(LoopShotRehitSeconds, static (list, unit) => list.Remove(unit), hitList, unit);
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class CvsBattle
         Ui.Button(Tone.Blue, () => _goExitPopuop.SetActive(true), 62, 64, Ui.Icon("menu/pause", 38))
             .Pin(Anchor.TopLeft, 50, -48).Named("Pause").Bind(out _goPauseBtn),
         Ui.Tag(Tone.Dark, null, 140, out _txtNormalDiff).Pin(Anchor.TopLeft, 164, -44).Bind(out _goNormalIcon),
-        Ui.Tag(Tone.Red, "CvsBattle_Hard", 140, out _).Pin(Anchor.TopLeft, 164, -44).Bind(out _goHardIcon)
+        Ui.Tag(Tone.Red, "CvsBattle_Hard", 140, out _).Pin(Anchor.TopLeft, 164, -44).Hidden().Bind(out _goHardIcon)
             .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1)));
 
     private Image WavePlate() => Ui.Frame("ui/battle/wave_plate", 232, 40).Pin(Anchor.Top, 0, -25).With(

@@ -8,6 +8,9 @@ public sealed partial class CvsBattle
     private const float BackdropChangeSeconds = 1.15f;
     private const float ZoomSeconds = 1;
     private const float TutorialToastExtraSeconds = 1.5f;
+
+    /// <summary>Over the pictures of the first cards: in the middle of the screen the hint would hide the name of the middle one.</summary>
+    private const float TutorialToastY = 110;
     private const int DailyBackdrops = 3;
     private const int InfiniteBackdrops = 5;
 
@@ -181,7 +184,7 @@ public sealed partial class CvsBattle
 
         if (Manager.instance._isTutorial)
         {
-            ZvRes.instance.ShowSimpleAleart(Text("tutorial_skill_desc"), 0, TutorialToastExtraSeconds);
+            ZvRes.instance.ShowSimpleAleart(Text("tutorial_skill_desc"), TutorialToastY, TutorialToastExtraSeconds);
         }
 
         if (Battle._isBattleContinue)

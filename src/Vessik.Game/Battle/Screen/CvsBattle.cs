@@ -151,5 +151,5 @@ public sealed partial class CvsBattle : UICommon
         }
     }
 
-    private Sequence After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
+    private Tween After(float seconds, Action action) => Tween.After(seconds, action).Targeting(this);
 }

@@ -37,6 +37,13 @@ public sealed class BattleContinueData
     public List<string> _infiMonsterList = [];
     public int _nextRandomObj;
 
+    /// <summary>Drops the stored battle from the disk at once, now that the server has its result, so that a kill can't offer it again.</summary>
+    public static void Forget()
+    {
+        Prefs.SetInt(Util.BATTLE_CONTINUE_FILE_NAME, 0);
+        Prefs.Save();
+    }
+
     /// <summary>Null when nothing readable is stored.</summary>
     public static BattleContinueData? LoadData() => Json.TryRead<BattleContinueData>(LoadLocalData(Util.BATTLE_CONTINUE_SAVE_KEY));
 

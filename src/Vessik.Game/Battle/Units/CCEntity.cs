@@ -14,6 +14,9 @@ public sealed class CCEntity : Component
     private const int TickFontSize = 32;
 
     private readonly List<CCData> _ccDataList = [];
+
+    /// <summary>The record of every tick of damage over time; a hit leaves its record unchanged.</summary>
+    private readonly HitInfo _tick = new() { _fontSize = TickFontSize, _isCCSkill = true };
     private UnitEntity _owner = null!;
 
     private bool OwnerLives => _owner.Exists() && !_owner.IsDeath();
@@ -112,15 +115,8 @@ public sealed class CCEntity : Component
             {
                 sinceHit = 0;
                 look ??= Hang(lookName, 1);
-                _owner.BeHit(new HitInfo
-                {
-                    _unitEntity = effect._entity,
-                    _damage = (int)effect._value1,
-                    _perDamage = effect._value3,
-                    _fontColor = color,
-                    _fontSize = TickFontSize,
-                    _isCCSkill = true,
-                });
+                (_tick._unitEntity, _tick._damage, _tick._perDamage, _tick._fontColor) = (effect._entity, (int)effect._value1, effect._value3, color);
+                _owner.BeHit(_tick);
             }
             yield return Wait.Seconds(TickSeconds);
         }

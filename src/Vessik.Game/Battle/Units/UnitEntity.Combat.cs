@@ -94,7 +94,12 @@ public partial class UnitEntity
     {
         if (_unitType == eUnitType.Hero || _skel == null || _seqBeHitEffect is { IsAlive: true })
             return;
-        _seqBeHitEffect = Tween.Sequence().Then(FlashTo(0.7f)).Then(FlashTo(0)).Targeting(this);
+
+        // Units are hit many times a second, so each keeps its flash and plays it again.
+        if (_seqBeHitEffect == null)
+            _seqBeHitEffect = Tween.Sequence().Then(FlashTo(0.7f)).Then(FlashTo(0)).Targeting(this);
+        else
+            _seqBeHitEffect.Restart();
     }
 
     /// <param name="dmg">-1 shows the record's own damage.</param>

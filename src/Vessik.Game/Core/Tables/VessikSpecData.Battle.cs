@@ -18,9 +18,9 @@ public sealed partial class VessikSpecData
     public StageValue GetStageValue(int wave) => Region.Pick(StageValue, StageValueUs, StageValueEtc)[wave - 1];
 
     public SpecMonster? GetSpecStageMonster(string indexName) =>
-        Region.Pick(StageMonster, StageMonsterUS, StageMonsterEtc).Find(row => row.indexName == indexName);
+        Named(Region.Pick(StageMonster, StageMonsterUS, StageMonsterEtc), indexName);
 
-    public SpecMonster? GetSpecInfiMonster(string indexName) => InfiMonster.Find(row => row.indexName == indexName);
+    public SpecMonster? GetSpecInfiMonster(string indexName) => Named(InfiMonster, indexName);
 
     public SpecGimmick? GetSpecGimmick(eGimmick gimmickType) => Gimmick.Find(row => row.indexName == gimmickType.ToString());
 
@@ -44,5 +44,16 @@ public sealed partial class VessikSpecData
         var basis = stage - Balance.StgCValue1 * (stage - 1);
         var difficulty = isHard ? Balance.StgCValue4 : 1;
         return (int)Rand.Range(basis * Balance.StgCValue2 * difficulty, basis * Balance.StgCValue3 * difficulty);
+    }
+
+    /// <summary>A plain walk: a lambda would cost an allocation on every spawn and every death.</summary>
+    private static SpecMonster? Named(List<SpecMonster> rows, string indexName)
+    {
+        foreach (var row in rows)
+        {
+            if (row.indexName == indexName)
+                return row;
+        }
+        return null;
     }
 }

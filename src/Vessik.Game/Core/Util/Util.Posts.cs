@@ -7,10 +7,12 @@ public static partial class Util
 
     private const int GemsInABox = 4;
 
+    /// <summary>Reaches the disk at once: the post often holds what the server has already counted as given.</summary>
     public static void CreateLocalPostData(PostData postData)
     {
         postData.id = LocalPostId;
         PlayerPrefEx.setList<PostData>(LOCAL_POST_LIST_DATA_KEY, [.. GetLocalPosts(), postData]);
+        Prefs.Save();
         CvsLobby.instance?.SetActivePostNoti(true);
     }
 

@@ -22,16 +22,19 @@ public sealed class Teleport : Component
         _entity.SetAnimation(eState.Idle, loop: true);
         Util.StartFX(_entity.GetPosition(), fxName);
         _entity.SetPosition(UnitEntity.ParkingPlace);
-        Tween.After(duration, () =>
-        {
-            (_coolTime, _isTeleport) = (0, false);
-            _entity.SetPosition(endPos);
-            _entity._rig?.Velocity = Vector2.Zero;
-            Util.StartFX(endPos, fxName);
-            onCallBack?.Invoke();
-        }).DuringThisUseOf(GameObject);
+        Tween.After(duration, Arrival(endPos, fxName, onCallBack)).DuringThisUseOf(GameObject);
         return true;
     }
 
     protected override void OnShown() => _isTeleport = false;
+
+    // Apart, because a lambda's captures are made on entry: asking every frame would cost an allocation each time.
+    private Action Arrival(Vector2 endPos, string fxName, Action? onCallBack) => () =>
+    {
+        (_coolTime, _isTeleport) = (0, false);
+        _entity.SetPosition(endPos);
+        _entity._rig?.Velocity = Vector2.Zero;
+        Util.StartFX(endPos, fxName);
+        onCallBack?.Invoke();
+    };
 }

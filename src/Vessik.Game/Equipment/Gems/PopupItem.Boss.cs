@@ -5,7 +5,6 @@ public sealed partial class PopupItem
 {
     private const int PrizeGems = 3;
     private const int TopPrizeGems = 5;
-    private const int FreeBossGrade = 3;
     private const int BossStageBase = 50;
     private const int StagesPerGrade = 10;
     private const float StartSoundDelay = 0.1f;
@@ -21,9 +20,6 @@ public sealed partial class PopupItem
         _bossSlotList.ForEach(cell => cell._uiItem.RemoveItem());
         StartBossBattle(_bossGrade);
     }
-
-    /// <summary>A boss battle that costs nothing. No button offers it.</summary>
-    public void OnClickAdsBossMode() => StartBossBattle(FreeBossGrade);
 
     private void StartBossBattle(int grade)
     {

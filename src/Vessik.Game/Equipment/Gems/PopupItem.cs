@@ -80,13 +80,6 @@ public sealed partial class PopupItem : UICommon, IMainScreen
     /// <summary>The board cell that holds this very gem.</summary>
     public GameObject? GetUiItem(Item item) => _slotList.Find(cell => cell.Gem == item)?.GameObject;
 
-    /// <summary>For a development button: a gem of the first level.</summary>
-    public void AddItem()
-    {
-        ZvData.instance.AddItem(ZvData.instance.CreateItem(Rand.Range(Item.Red, Item.Green + 1), 1, true));
-        RefreshUI(true);
-    }
-
     public void OnClickSort()
     {
         ResetSelectGems();

@@ -7,8 +7,6 @@ public sealed partial class CvsEquip
     public int upgradeEquipCount;
     public int heroLevelupCount;
 
-    public int LevelUpNotiCount => upgradeEquipCount + heroLevelupCount;
-
     public eEquipNotiType GetEquipNotiType()
     {
         upgradeEquipCount = 0;

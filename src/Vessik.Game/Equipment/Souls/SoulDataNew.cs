@@ -31,9 +31,8 @@ public sealed class SoulDataNew
     public int _enhance;
     public int _noti;
 
-    // Marks of the soul screen, which are not stored.
+    /// <summary>Picked as level-up material on the soul screen. It is not stored.</summary>
     private bool _consumSelected;
-    private bool _enhanceSelected;
 
     public SoulBalance? GetSpecData() => VessikSpecData.Instance.GetSoulSpecData(_type);
 
@@ -46,8 +45,4 @@ public sealed class SoulDataNew
     public bool GetConsumSelected() => _consumSelected;
 
     public void SetConsumSelected(bool selected) => _consumSelected = selected;
-
-    public bool GetEnhanceSelected() => _enhanceSelected;
-
-    public void SetEnhanceSelected(bool selected) => _enhanceSelected = selected;
 }

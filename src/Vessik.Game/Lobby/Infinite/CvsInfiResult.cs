@@ -30,7 +30,7 @@ public sealed class CvsInfiResult : UICommon
     /// <param name="curWave">The wave that was being fought, and so not cleared.</param>
     public void Init(int curWave)
     {
-        Prefs.SetInt(Util.BATTLE_CONTINUE_FILE_NAME, 0);
+        BattleContinueData.Forget();
         ZwSound.instance.PlaySingleEff("LevelUp");
         GameObject.SetActive(true);
 

@@ -28,7 +28,7 @@ public sealed partial class PopupStageEnd : UICommon
     /// <summary>Call once, when the server has answered the end report.</summary>
     public void Init()
     {
-        Prefs.SetInt(Util.BATTLE_CONTINUE_FILE_NAME, 0);
+        BattleContinueData.Forget();
         _goTouchClose.SetActive(false);
         _levelUp = Reward.level_up != "N";
         ShowLoot();

@@ -27,7 +27,7 @@ public sealed partial class CvsNewLobby
     {
         var fire = Color.Hex(0xff9a24);
         return Ui.Area(0, 0,
-            Ui.Picture("pictures/lobby/tent", 300, 200).At(560, 92),
+            Ui.Picture("pictures/lobby/tent", 336, 200).At(578, 92),
             Ui.Glow(340, fire.WithAlpha(0.42f)).Set(glow => glow.Additive = true).Plus(new IdleMotion { Pulse = 0.06f, Period = 0.7f }).At(392, 40),
             Ui.Picture("pictures/lobby/flame", 76, 100).Pivoted(Anchor.Bottom).Plus(new IdleMotion { Pulse = 0.07f, Period = 0.45f }).At(392, 2),
             ParticleView.Of(new Emitter("fx/ember")

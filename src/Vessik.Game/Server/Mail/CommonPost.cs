@@ -106,7 +106,12 @@ public abstract class CommonPost : Component
 
     private static List<PostData> LoadLocalPosts() => PlayerPrefEx.getList<PostData>(Util.LOCAL_POST_LIST_DATA_KEY) ?? [];
 
-    private void StoreLocalPosts() => PlayerPrefEx.setList(Util.LOCAL_POST_LIST_DATA_KEY, _localPostDataList);
+    /// <summary>At once, so that a post whose reward was granted can't come back after a kill.</summary>
+    private void StoreLocalPosts()
+    {
+        PlayerPrefEx.setList(Util.LOCAL_POST_LIST_DATA_KEY, _localPostDataList);
+        Prefs.Save();
+    }
 
     private void RemoveLocalPost(PostData post)
     {

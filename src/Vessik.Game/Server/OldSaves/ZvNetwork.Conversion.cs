@@ -60,17 +60,24 @@ public sealed partial class ZvNetwork
         }
     }
 
-    /// <summary>The old gem slots are gone, so their gems move into the inventory, marked as new.</summary>
+    /// <summary>
+    /// The old gem slots are gone, so their gems move into the inventory, marked as new. The slots are emptied on the server in
+    /// the same request, so a launch that ends before the conversion is committed cannot move them a second time.
+    /// </summary>
     public void ConvertGemToPost(RequestCallback callBack)
     {
-        var worn = _item4._mySlotDataList._mySlotList.FindAll(gem => !gem.IsNull());
+        var slots = _item4._mySlotDataList._mySlotList;
+        var worn = slots.FindAll(gem => !gem.IsNull());
+        if (worn.Count == 0)
+        {
+            callBack(true);
+            return;
+        }
         foreach (var gem in worn)
             gem._noti = true;
         _gemData._myItemSlotList.AddRange(worn);
-        if (worn.Count > 0)
-            SaveGemData(false, callBack);
-        else
-            callBack(true);
+        slots.Clear();
+        PutGems(new JsonBody().Add("item4", SaveBlock.None), false, callBack);
     }
 
     // The slashes are part of the key that the server knows.

@@ -11,7 +11,7 @@ public sealed partial class ZvNetwork : Component
     public Item2 _item2 = new();
     public Item3 _item3 = new();
 
-    /// <summary>The gem slots of the old save: read for the conversion and never uploaded.</summary>
+    /// <summary>The gem slots of the old save: read for the conversion, and emptied on the server when their gems move.</summary>
     public Item4 _item4 = new();
 
     public Item5 _item5 = new();
@@ -46,11 +46,7 @@ public sealed partial class ZvNetwork : Component
         Server.Put("users/localdata", body.ToString(), true, BeginUpload(allSave, callback));
     }
 
-    public void SaveGemData(bool allSave = false, RequestCallback? callback = null)
-    {
-        var body = new JsonBody().Add("jewel_data", SaveBlock.WriteGems(_gemData));
-        Server.Put("users/inventory_jewel", body.ToString(), true, BeginUpload(allSave, callback));
-    }
+    public void SaveGemData(bool allSave = false, RequestCallback? callback = null) => PutGems(new JsonBody(), allSave, callback);
 
     /// <summary>Souls are retired, so this only ever clears their block.</summary>
     public void SaveSoulData(RequestCallback? callback = null) =>
@@ -73,6 +69,10 @@ public sealed partial class ZvNetwork : Component
         }
         Account.SaveCustomData("convert", $"{Conversion.Done}").SaveCommit(completion);
     }
+
+    /// <param name="body">Members that the server stores together with the gems.</param>
+    private void PutGems(JsonBody body, bool allSave, RequestCallback? callback) =>
+        Server.Put("users/inventory_jewel", body.Add("jewel_data", SaveBlock.WriteGems(_gemData)).ToString(), true, BeginUpload(allSave, callback));
 
     /// <summary>The completion of an upload that stands alone and was given none.</summary>
     public void CallBack(bool rst) => ShowBusy(false);

@@ -40,12 +40,6 @@ public sealed partial class ShopItem : Component
 
     public string GetKeyString() => txtKeyCnt.Text;
 
-    public eKeyType GetKeyType() => keyType;
-
-    public eItemBuyType GetItemBuyType() => buyType;
-
-    public Label GetTokenString() => txtPrice;
-
     public void RefreshUI()
     {
         var keys = IsRare ? Account.key_normal : Account.key_epic;

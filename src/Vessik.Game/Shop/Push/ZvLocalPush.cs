@@ -47,16 +47,6 @@ public sealed class ZvLocalPush : Component
         });
     }
 
-    /// <summary>For a development button: forgets the schedule and today's gifts.</summary>
-    public void DataRemove()
-    {
-        foreach (var row in Rows)
-        {
-            PlayerPrefEx.setString(REWARD_KEY + row.pushType, "");
-            PlayerPrefEx.setString(REWARD_TIME_KEY + row.pushType, "");
-        }
-    }
-
     protected override void OnCreated() => instance = this;
 
     /// <summary>Since 1970 on the same clock, with no time zone applied.</summary>
@@ -91,8 +81,9 @@ public sealed class ZvLocalPush : Component
         else if (DayText.Read(serverTime) - DayText.Read(claim.time) < LeastGap)
             return;
 
+        // The day first: the post goes to disk at once, and takes what is set by then with it.
         claim.time = serverTime;
-        Util.CreateLocalPostData(row);
         PlayerPrefEx.setString(REWARD_KEY + row.pushType, DayText.Today);
+        Util.CreateLocalPostData(row);
     }
 }

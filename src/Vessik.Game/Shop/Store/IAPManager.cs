@@ -55,8 +55,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
 
     public void PurchaseSubscrption(string pid, PurchaseCompleteCallback? callback) => PurchaseProduct(pid, callback);
 
-    public void SetPurchaseCallback(PurchaseCompleteCallback? purchaseCallback) => _purchaseCallback = purchaseCallback;
-
     /// <summary>Never calls back while the store is not up.</summary>
     public void RestoreIAP(Action<bool>? callback)
     {
@@ -72,10 +70,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     }
 
     public bool IsSubscribed(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsSubscribed: true };
-
-    public bool IsFreeTrial(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsFreeTrial: true };
-
-    public TimeSpan GetRemainingTime(string pid) => _subscriptions.GetValueOrDefault(pid)?.RemainingTime ?? TimeSpan.Zero;
 
     public DateTime GetExpireDate(string pid) => _subscriptions.GetValueOrDefault(pid)?.ExpireDate ?? DateTime.MinValue;
 
@@ -139,7 +133,6 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     {
         yield return Wait.EndOfFrame;
 
-        _controller?.Confirm(purchased);
         if (purchased.Type == ProductType.Subscription && _controller?.ReadSubscription(purchased) is { } subscription)
             _subscriptions[purchased.Id] = subscription;
 
@@ -147,10 +140,18 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
         var isReported = IsInitialized && (caller == null || !_isRestoreProcessing);
         _isRestoreProcessing = false;
         if ((caller ?? _restoreCallback) is not { } receiver)
+        {
+            _controller?.Confirm(purchased);
             yield break;
+        }
 
         receiver(true, IsInitialized ? purchased.Id : "null");
         if (isReported)
             ReportPurchase(purchased);
+
+        // The store forgets a purchase once it is confirmed. Until the server holds what it granted, it stays open, so that
+        // a game cut short meets it again at the next start instead of losing it.
+        var store = _controller;
+        GameServerConnector.Instance.WhenIdle(() => store?.Confirm(purchased));
     }
 }
