@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vessik.Backend;
 
 namespace Vessik.Playtest;
@@ -21,9 +22,13 @@ internal sealed class Mischief(Random random, Trail trail)
 
     private static readonly TimeSpan[] Absences = [TimeSpan.FromSeconds(2), TimeSpan.FromMinutes(20), TimeSpan.FromHours(26), TimeSpan.FromDays(40)];
 
-    // The backend's threads draw from their own sequence, which keeps the player's repeatable.
+    // A request's fault is drawn as it is sent, from a sequence of its own: on the backend's threads the draws would follow their
+    // timing, and a change of weather could overtake a request that was sent before it, so that the run could not be repeated.
     private readonly Random _network = new(random.Next());
-    private volatile bool _isNetworkBad;
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault?>> _faultsByPath = [];
+
+    /// <summary>Whether requests sent now may be refused, delayed or lose their answers.</summary>
+    internal bool IsNetworkBad { get; set; }
 
     /// <summary>To be run at each launch.</summary>
     public void Install(Scenario game)
@@ -32,7 +37,9 @@ internal sealed class Mischief(Random random, Trail trail)
             game.TolerateError(error);
         game.Requests.Clear();
         game.Requests.Rule = Spoil;
-        Http.Current.Latency = _ => _isNetworkBad && Happens(DelayChance) ? random.Next(LongestDelay) : 0;
+        _faultsByPath.Clear();
+        Http.Current.Sent += Plan;
+        Http.Current.Latency = _ => IsNetworkBad && Happens(DelayChance) ? random.Next(LongestDelay) : 0;
     }
 
     /// <param name="isCalm">Puts everything right and does no new harm.</param>
@@ -55,7 +62,7 @@ internal sealed class Mischief(Random random, Trail trail)
     private void ChangeWeather(Scenario game, double badness)
     {
         var standIns = game.StandIns;
-        _isNetworkBad = Happens(badness);
+        IsNetworkBad = Happens(badness);
         standIns.AdsNoFill = Happens(badness / 2);
         standIns.AdsFailToDisplay = Happens(badness / 4);
         standIns.StoreDeclines = Happens(badness / 2);
@@ -86,13 +93,23 @@ internal sealed class Mischief(Random random, Trail trail)
         game.Restart(kill);
     }
 
+    private void Plan(HttpRequest request)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address))
+            return;
+        Fault? fault = null;
+        if (IsNetworkBad && _network.NextDouble() < SpoilChance)
+            fault = _network.Next(2) == 0 ? Fault.Refuse : Fault.LoseAnswer;
+        _faultsByPath.GetOrAdd(Uri.UnescapeDataString(address.AbsolutePath), _ => []).Enqueue(fault);
+    }
+
+    // Requests to one server go out one after the other, so they arrive in the order in which they were planned.
     private Fault? Spoil(ReceivedRequest request)
     {
-        if (!_isNetworkBad || _network.NextDouble() >= SpoilChance)
+        if (!_faultsByPath.TryGetValue(request.Path, out var planned) || !planned.TryDequeue(out var fault) || fault == null)
             return null;
-        var isRefused = _network.Next(2) == 0;
-        trail.Add($"{request.Route} {(isRefused ? "refused" : "unanswered")}");
-        return isRefused ? Fault.Refuse : Fault.LoseAnswer;
+        trail.Add($"{request.Route} {(fault == Fault.Refuse ? "refused" : "unanswered")}");
+        return fault;
     }
 
     private bool Happens(double chance) => random.NextDouble() < chance;
