@@ -9,14 +9,6 @@ public sealed class HommingMove : Component
     public GameObject? _target;
 
     /// <summary>Turns first, so that each frame already flies the new heading.</summary>
-    protected override void Update()
-    {
-        var (position, angle) = (GameObject.Position, GameObject.Rotation);
-        if (_target.OrNull() is { } target && _homingAngleSpeed > 0)
-        {
-            var most = _homingAngleSpeed * Time.Delta;
-            angle += Math.Clamp(Maths.DeltaAngle(angle, Util.GetAngleFromTwoPosition(position, target.Position)), -most, most);
-        }
-        (GameObject.Position, GameObject.Rotation) = (position + Maths.Direction(angle + 90) * _moveSpeed * Time.Delta, angle);
-    }
+    protected override void Update() =>
+        Util.Steer(GameObject, _target.OrNull()?.Position, _homingAngleSpeed, _moveSpeed, turnFirst: true);
 }
