@@ -32,7 +32,7 @@ public sealed partial class PopupBattleContinue : UICommon
     public void OnCliclClose()
     {
         CvsBattle.instance.NotiCheck();
-        Prefs.SetInt(Util.BATTLE_CONTINUE_FILE_NAME, 0);
+        BattleContinueData.Forget();
         ZvBattle.instance._isBattleContinue = false;
         GameObject.SetActive(false);
     }
