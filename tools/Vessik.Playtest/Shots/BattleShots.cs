@@ -14,6 +14,7 @@ internal sealed class BattleShots : IShots
         new("battle-boss", () => Scenario.InBattle(new BattleSetup { Wave = 10, UnlocksSkill = true }).Wait(3.2f)),
         new("battle-stick", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Daily }).Do(UseStick).Wait(2)),
         new("battle-first-play", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).Wait(0.5f)),
+        new("battle-first-cards", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).UntilOffer().Wait(0.6f)),
         new("battle-reel", () => Scenario.AtFirstOffer(new() { Mode = BattleKind.Infinite }).Click("Skip").Wait(3.1f)),
         Hazard("black-hole", 0, 1.2f),
         Hazard("cannon-charging", 1, 2.5f),

@@ -9,8 +9,8 @@ public sealed partial class CvsBattle
     private const float ZoomSeconds = 1;
     private const float TutorialToastExtraSeconds = 1.5f;
 
-    /// <summary>Over the pictures of the first cards: in the middle of the screen the hint would hide the name of the middle one.</summary>
-    private const float TutorialToastY = 110;
+    /// <summary>Over the offer's own "choose a skill", which it says again: lower down it would hide the cards' pictures or names.</summary>
+    private const float TutorialToastY = 226;
     private const int DailyBackdrops = 3;
     private const int InfiniteBackdrops = 5;
 
