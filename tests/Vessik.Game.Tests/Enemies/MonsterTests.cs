@@ -104,6 +104,40 @@ public sealed class MonsterTests
     }
 
     [Fact]
+    public void TheBoltAndTheMeteorOfAStrikeAppearWithItsBlowAndAreGoneAfterIt()
+    {
+        using var fight = StagedFight.Empty();
+        var owner = fight.Spawn("Skeletone", x: 9, damage: Damage);
+        owner._isMoveStop = true;
+        var thunder = Cast(FX_MageSkill.Thunder, -6);
+        var meteor = Cast(FX_MageSkill.Meteor, -3);
+        var (bolt, rock, ground) = (thunder._thunderRig, meteor._tsMeteor, meteor.GameObject.Position);
+
+        fight.Game.Wait(0.45f);
+        Assert.False(bolt.GameObject.IsActive || rock.IsActive);
+        fight.Game.Wait(0.1f);
+        Assert.Equal(("lightng", false), (bolt.ClipName, bolt.IsLooping));
+        Assert.True(rock.IsActive);
+        Assert.InRange(rock.Position.Y - ground.Y, 5, 8);
+
+        // Halfway down at 0.8 s, on the ground at 1.1 s, and its picture gone 0.3 s later.
+        fight.Game.Wait(0.25f);
+        Assert.InRange(rock.Position.Y - ground.Y, 2.5f, 4.5f);
+        fight.Game.Wait(0.35f);
+        Assert.Equal(ground, rock.Position);
+        Assert.True(rock.IsActive && bolt.IsFinished);
+        fight.Game.Wait(0.3f);
+        Assert.False(rock.IsActive);
+
+        FX_MageSkill Cast(int kind, float x)
+        {
+            var place = new Vector2(x, Util.GROUND_POS_Y);
+            FX_MageSkill.Cast(owner, place, kind);
+            return Scene.FindAll<FX_MageSkill>().Single(strike => strike.GameObject.Position == place);
+        }
+    }
+
+    [Fact]
     public void ABossBombLeavesItsFireAndTheNextHazardBombDoesNot()
     {
         using var fight = StagedFight.Empty();

@@ -7,6 +7,7 @@ internal sealed class MonsterShots : IShots
     [
         .. Monsters.Names.Chunk(5).Select((names, page) => new Shot($"monsters-{page + 1}", () => Pack(names))),
         new("monsters-zones", Zones),
+        new("monsters-strikes", Strikes),
     ];
 
     private static Scenario Pack(string[] names)
@@ -26,5 +27,17 @@ internal sealed class MonsterShots : IShots
         FX_MageSkill.Cast(owner, new Vector2(2.4f, Util.GROUND_POS_Y), FX_MageSkill.Blizzard);
         FX_MageSkill.Cast(owner, new Vector2(5.4f, Util.GROUND_POS_Y), FX_MageSkill.Meteor);
         return fight.Game.Wait(0.98f);
+    }
+
+    /// <summary>Bolts a moment apart, and a meteor on its way down.</summary>
+    private static Scenario Strikes()
+    {
+        var fight = StagedFight.Empty();
+        var owner = fight.Spawn("Skeletone", 9);
+        owner._isMoveStop = true;
+        foreach (var (index, x) in ((float[])[-5.5f, -3, -0.5f]).Index())
+            Tween.After(index * 0.12f, () => FX_MageSkill.Cast(owner, new Vector2(x, Util.GROUND_POS_Y), FX_MageSkill.Thunder));
+        FX_MageSkill.Cast(owner, new Vector2(4, Util.GROUND_POS_Y), FX_MageSkill.Meteor);
+        return fight.Game.Wait(0.88f);
     }
 }

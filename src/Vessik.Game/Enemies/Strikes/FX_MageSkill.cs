@@ -17,9 +17,12 @@ public sealed partial class FX_MageSkill : Component
 
     /// <summary>The look of each kind.</summary>
     private GameObject[] _fxParticle = [];
-    private GameObject _tsMeteor = null!;
+    internal GameObject _tsMeteor = null!;
     private GameObject _goMeteorRig = null!;
     private GameObject _goMeteorBoom = null!;
+    internal Skeleton _thunderRig = null!;
+
+    private const float MeteorBoomSeconds = 0.3f;
 
     private static ReadOnlySpan<float> Widths => [0.85f, 2.9f, 2];
     private static Vector2 MeteorStart => new(-3, 7);
@@ -56,10 +59,14 @@ public sealed partial class FX_MageSkill : Component
 
     private static void Play(string sound) => ZwSound.instance?.PlaySingleEff(sound, 1, false);
 
-    private static void CallThunder(Sequence steps, HitInfo hit, Action strike)
+    private void CallThunder(Sequence steps, HitInfo hit, Action strike)
     {
         hit._fontColor = new Color(0.1f, 0.81f, 0.81f);
-        steps.At(WarningSeconds, static () => Play("GriffinAttack")).At(0.61f, strike);
+        steps.At(WarningSeconds, () =>
+        {
+            Play("GriffinAttack");
+            _thunderRig.Play(Lightning);
+        }).At(0.61f, strike);
     }
 
     private static void CallBlizzard(Sequence steps, HitInfo hit, Action strike, float freezPercent)
@@ -74,10 +81,13 @@ public sealed partial class FX_MageSkill : Component
     {
         hit._fontColor = new Color(0.89f, 0.1f, 0.1f);
         hit._ccData = [new CCData().InitData(1.6f, eCCType.DotFire, (int)(hit._damage * 0.35f), hit._perDamage * 0.3f)];
-        _goMeteorRig.SetActive(true);
-        _goMeteorBoom.SetActive(false);
-        _tsMeteor.LocalPosition = MeteorStart;
-        steps.At(WarningSeconds, _tsMeteor.TweenLocalPosition(Vector2.Zero, MeteorFallSeconds).Eased(Ease.Linear));
+        steps.At(WarningSeconds, () =>
+        {
+            _goMeteorRig.SetActive(true);
+            _goMeteorBoom.SetActive(false);
+            _tsMeteor.SetActive(true).LocalPosition = MeteorStart;
+            _tsMeteor.TweenLocalPosition(Vector2.Zero, MeteorFallSeconds).Eased(Ease.Linear).DuringThisUseOf(GameObject);
+        });
         steps.At(WarningSeconds + MeteorFallSeconds, () =>
         {
             _goMeteorRig.SetActive(false);
@@ -85,5 +95,6 @@ public sealed partial class FX_MageSkill : Component
             Play("FxBoom");
             strike();
         });
+        steps.At(WarningSeconds + MeteorFallSeconds + MeteorBoomSeconds, () => _tsMeteor.SetActive(false));
     }
 }

@@ -11,6 +11,15 @@ internal static class BurningRock
 public sealed partial class FX_MageSkill
 {
     private const float BlizzardSeconds = 1.4f;
+    private const string Lightning = "lightng";
+
+    /// <summary>The bolt flickers through its forks, and is gone before the strike's effects are.</summary>
+    private static readonly Rig ThunderRig = Rig.Of("props/thunder")
+        .Clip(Lightning, Motion.Shake * 0.6f + Motion.FadeOut, 0.46f)
+        .Show("fork_left", 0.02f, 0.13f).Show("fork_right", 0.09f, 0.22f).Show("fork_low", 0.17f, 0.3f)
+        .Hide("bolt", 0.11f, 0.145f)
+        .Scale("splash", (0, 0.4f), (0.05f, 1.25f), (0.46f, 0.7f))
+        .Scale("glow", (0, 0.7f), (0.04f, 1.15f), (0.46f, 0.85f));
 
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() => [new(nameof(FX_MageSkill), () => Template())];
@@ -22,7 +31,9 @@ public sealed partial class FX_MageSkill
         var blizzard = Fx.Runes(Palette.Ice, width) + Fx.Falling("fx/shard", Palette.Ice, width, Height, 45) + Fx.Falling("fx/snowflake", Palette.Ice, width, Height, 22)
             + Fx.Spikes(Palette.Ice, width, 0.7f, 0.4f).After(0.3f).Every(0.3f);
         var meteor = strike.GameObject.AddChild("Meteor");
-        strike._fxParticle = [Fx.Lightning(Palette.Thunder, 7, 1.3f).After(0.08f).On(strike), blizzard.For(BlizzardSeconds).On(strike), meteor];
+        var thunder = (Fx.GroundRing(Palette.Thunder, 1.9f) + Fx.Burst(Palette.Thunder, 1).Up(0.2f)).After(0.08f).On(strike);
+        strike._thunderRig = thunder.AddChild("Bolt").Add(new Skeleton(ThunderRig) { Layer = SortingLayer.Effect });
+        strike._fxParticle = [thunder, blizzard.For(BlizzardSeconds).On(strike), meteor];
         strike._tsMeteor = meteor.AddChild("Rock");
         strike._goMeteorRig = BurningRock.Of(0.95f).On(strike._tsMeteor);
         strike._goMeteorBoom = (Fx.Explosion(Palette.Fire, Widths[Meteor]).Up(0.4f) + Fx.Impact(Palette.Fire, Widths[Meteor])).On(meteor);
