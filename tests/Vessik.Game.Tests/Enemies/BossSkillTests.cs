@@ -42,6 +42,37 @@ public sealed class BossSkillTests
     }
 
     [Fact]
+    public void TheWarlocksOrbBurstsOnADashingHeroAndFliesHomeFromAStruckOne()
+    {
+        using var fight = StagedFight.Against("Boss_Warlock");
+        var game = fight.Game;
+        game.Hero._damage = 0;
+        var orb = NextOrb();
+        Assert.Equal(("Attack", true), (Look().ClipName, Look().IsLooping));
+        game.Until(() =>
+        {
+            game.Hero._isDash = true;
+            return Look().ClipName == "Damage";
+        }, 5);
+        Assert.Equal((false, false, game.Hero._maxHp), (Look().IsLooping, orb._isReturn, game.Hero._hp));
+        game.Hero._isDash = false;
+        game.Wait(0.55f);
+        Assert.False(orb.GameObject.IsActive);
+
+        orb = NextOrb();
+        game.Until(() => orb._isReturn, 5);
+        Assert.Equal(("Attack", true), (Look().ClipName, Look().IsLooping));
+
+        WarlockProjectile NextOrb()
+        {
+            game.Until(() => Scene.FindAll<WarlockProjectile>().Any(shot => !shot._endMove && !shot._isReturn), 20);
+            return Scene.FindAll<WarlockProjectile>().First(shot => !shot._endMove && !shot._isReturn);
+        }
+
+        Skeleton Look() => (Skeleton)orb._body;
+    }
+
+    [Fact]
     public void TheBeastHuntersRageRunsOutOverADeadHero()
     {
         using var fight = StagedFight.Against("Boss_BeastHunter");

@@ -10,6 +10,10 @@ public static class EnemyShots
 
     private static readonly Rig Ghost = Rig.Of("props/ghost").Clip("Move", Motion.Hover, 0.7f).Clip("Death", Motion.Burst, GhostProjectile.DeathSeconds);
 
+    private static readonly Rig Orb = Rig.Of("props/soul_orb")
+        .Clip(WarlockProjectile.Flight, Motion.Breathe, 0.7f).Whirl("swirl", -1).Scale("glow", (0, 0.9f), (0.35f, 1.12f), (0.7f, 0.9f))
+        .Clip(WarlockProjectile.Burst, Motion.Burst, WarlockProjectile.BurstSeconds).Whirl("swirl", -1);
+
     /// <summary>The pool of a lobbed shot.</summary>
     /// <param name="depth">How far below the middle the arc's centre lies: the smaller, the higher the lob.</param>
     public static PooledObject Lobbed<T>(this ShotBuild build, float depth, Action<T>? adjust = null) where T : ArcProjectile, new() =>
@@ -67,7 +71,7 @@ public static class EnemyShots
 
     private static void DressOrb(WarlockProjectile orb)
     {
-        orb._body = orb.GameObject.AddChild("Orb").Add(new SpriteRenderer { Sprite = Sprites.Get("fx/shots/soul_orb"), Layer = SortingLayer.Effect });
+        orb._body = orb.GameObject.AddChild("Orb").Add(new Skeleton(Orb) { Layer = SortingLayer.Effect });
         orb._goAngerMode = Fx.Crackle(Palette.Venom, 0.6f, 0.6f).Following().On(orb);
         orb._goRedFx = (Fx.Halo(Palette.Danger, 1.6f) + Fx.Wake(Palette.Danger, "fx/plus")).On(orb);
     }

@@ -106,18 +106,23 @@ public sealed class GhostProjectile : FadingProjectile
 /// <summary>The warlock's orb. It ends on its first contact, unless it drew blood and is called back.</summary>
 public sealed class WarlockProjectile : FadingProjectile
 {
-    private const float BurstSeconds = 0.51f;
+    public const string Flight = "Attack";
+    public const string Burst = "Damage";
+    public const float BurstSeconds = 0.51f;
     private const int TurnSpread = 60;
 
     public GameObject _goRedFx = null!;
 
     private float _homingAngleSpeedTemp;
 
+    private Skeleton Orb => (Skeleton)_body;
+
     public void SetDuration(float duration, bool isAngerMode)
     {
         _goRedFx.SetActive(false);
         _homingAngleSpeed = _homingAngleSpeedTemp + Rand.Range(-TurnSpread, TurnSpread);
         BeginLife(duration, isAngerMode, startAlpha: 0.5f, fadeInSeconds: 0.3f);
+        Orb.Play(Flight, loop: true);
     }
 
     /// <summary>From now on its user moves it and ends it.</summary>
@@ -127,6 +132,7 @@ public sealed class WarlockProjectile : FadingProjectile
         SetRigColor(Color.Red);
         _goAngerMode.SetActive(false);
         _goRedFx.SetActive(true);
+        Orb.Play(Flight, loop: true);
     }
 
     public override void Attack()
@@ -141,7 +147,7 @@ public sealed class WarlockProjectile : FadingProjectile
         if (_isReturn || _endMove)
             return;
         _endMove = true;
-        _body.TweenAlpha(0, BurstSeconds / 2).DuringThisUseOf(GameObject);
+        Orb.Play(Burst);
         After(BurstSeconds, Vanish);
     }
 
