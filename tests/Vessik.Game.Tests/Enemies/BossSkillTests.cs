@@ -73,6 +73,17 @@ public sealed class BossSkillTests
     }
 
     [Fact]
+    public void TheTowersArrowPointsAtWhereTheHeroStoodFromItsFirstFrame()
+    {
+        using var fight = StagedFight.Against("Boss_Tower");
+        var game = fight.Game;
+        game.Until(() => Scene.FindAll<GaronProjectile>().Any(), 30);
+        var arrow = Scene.FindAll<GaronProjectile>().Single();
+        var aim = (game.Hero.GetPosition() - arrow.GameObject.Position).Angle();
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(arrow._goFxBase!.Rotation, aim)), 0, 1);
+    }
+
+    [Fact]
     public void TheBeastHuntersRageRunsOutOverADeadHero()
     {
         using var fight = StagedFight.Against("Boss_BeastHunter");

@@ -13,16 +13,21 @@ public sealed class PointAlongFlight : Component
         (GameObject.LocalRotation, GameObject.LocalScale) = (0, Vector2.One);
     }
 
-    protected override void LateUpdate()
+    /// <summary>Points along a heading in the world at once, for a shot that is launched in a known direction before it moves.</summary>
+    public void Face(Vector2 heading)
     {
         var shot = GameObject.Parent!;
-        var step = GameObject.Position - _lastPosition;
-        _lastPosition = GameObject.Position;
-        if (step.Length() < LeastStep)
-            return;
-        GameObject.LocalRotation = shot.ToLocal(shot.Position + step).Angle();
+        GameObject.LocalRotation = shot.ToLocal(shot.Position + heading).Angle();
 
         // Flying left, it is flipped rather than left upside down.
-        GameObject.LocalScale = new Vector2(1, step.X * shot.Scale.X * shot.Scale.Y < 0 ? -1 : 1);
+        GameObject.LocalScale = new Vector2(1, heading.X * shot.Scale.X * shot.Scale.Y < 0 ? -1 : 1);
+    }
+
+    protected override void LateUpdate()
+    {
+        var step = GameObject.Position - _lastPosition;
+        _lastPosition = GameObject.Position;
+        if (step.Length() >= LeastStep)
+            Face(step);
     }
 }

@@ -11,6 +11,7 @@ public sealed class GaronProjectile : Projectile
     {
         Init(owner, hitInfo, target);
         var endPos = target.GetPosition();
+        _goFxBase!.Require<PointAlongFlight>().Face(endPos - GameObject.Position);
         var seconds = Vector2.Distance(GameObject.Position, endPos) * speed;
         Util.FxEndPos(endPos, seconds, WarningWidth);
         GameObject.TweenPosition(endPos, seconds).Eased(Ease.Linear).DuringThisUseOf(GameObject).OnComplete(RemoveObject);
