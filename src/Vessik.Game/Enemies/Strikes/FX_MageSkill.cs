@@ -85,7 +85,8 @@ public sealed partial class FX_MageSkill : Component
         {
             _goMeteorRig.SetActive(true);
             _goMeteorBoom.SetActive(false);
-            _tsMeteor.SetActive(true).LocalPosition = MeteorStart;
+            _tsMeteor.LocalPosition = MeteorStart;
+            _tsMeteor.SetActive(true);
             _tsMeteor.TweenLocalPosition(Vector2.Zero, MeteorFallSeconds).Eased(Ease.Linear).DuringThisUseOf(GameObject);
         });
         steps.At(WarningSeconds + MeteorFallSeconds, () =>
