@@ -9,6 +9,7 @@ public sealed partial class FX_MageSkill : Component
 
     private const float WarningSeconds = 0.5f;
     private const float MeteorFallSeconds = 0.6f;
+    private const float MeteorBoomSeconds = 0.3f;
     private const float LifeSeconds = 3;
     private const float Height = 4;
     private const int BlizzardHits = 6;
@@ -21,8 +22,6 @@ public sealed partial class FX_MageSkill : Component
     private GameObject _goMeteorRig = null!;
     private GameObject _goMeteorBoom = null!;
     internal Skeleton _thunderRig = null!;
-
-    private const float MeteorBoomSeconds = 0.3f;
 
     private static ReadOnlySpan<float> Widths => [0.85f, 2.9f, 2];
     private static Vector2 MeteorStart => new(-3, 7);
