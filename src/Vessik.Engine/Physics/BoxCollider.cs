@@ -16,6 +16,21 @@ public interface IContactListener
 }
 
 /// <summary>
+/// Sorts the colliders of its object into sides, and tells which sides the object's listeners would leave alone, as things
+/// stand in this step. A touch that neither side heeds is not reported; one that was reported goes on until the two part, and
+/// one that began unheeded gets no enter when it comes to be heeded, only its exit: so the reports are those of every touch,
+/// less the ones that would have changed nothing.
+/// </summary>
+public interface ITouchSides
+{
+    /// <summary>A bit for each side that the object is on; with none, every listener heeds it.</summary>
+    int Sides { get; }
+
+    /// <summary>The sides whose enters and exits would change nothing for any listener of this object now.</summary>
+    int IgnoredSides { get; }
+}
+
+/// <summary>
 /// A box that follows its object's position, scale, mirroring and rotation, on the object's <see cref="GameObject.Layer"/>.
 /// One that is no trigger and has no <see cref="Engine.Body"/> at or above it is a fixed solid: the ground, a wall.
 /// </summary>
@@ -33,24 +48,25 @@ public sealed class BoxCollider : Component
     internal Roster<BoxCollider>.Seat Seat { get; }
     internal Body? Body { get; private set; }
     internal bool HasListener { get; private set; }
+    internal ITouchSides? Sorting { get; private set; }
 
     /// <summary>New for every showing, so that off and on within one frame still gives an exit and a fresh enter.</summary>
     internal int Stay { get; private set; }
 
-    /// <summary>The bounds that the last physics step saw; none since being shown.</summary>
-    internal Box? Settled { get; set; }
+    /// <summary>What the last physics step saw; none since being shown.</summary>
+    internal Sighting? Settled { get; set; }
+
+    /// <summary>What this physics step sees, once it has looked for touches.</summary>
+    internal Sighting Seen { get; set; }
 
     internal bool IsFixedSolid => !IsTrigger && Body == null;
-    internal bool IsTurned => GameObject.Matrix is { M12: not 0 } or { M21: not 0 };
-
-    /// <summary>Tests the true, turned boxes of two colliders whose upright bounds overlap.</summary>
-    internal bool Meets(BoxCollider other) => !(IsTurned || other.IsTurned) || !(Separates(other) || other.Separates(this));
 
     /// <summary>Looks for the body and the listeners at the first step of a stay, when the object is complete.</summary>
     internal void Introduce()
     {
         Body = GameObject.GetInParents<Body>();
         HasListener = GameObject.Get<ITriggerListener>() != null || GameObject.Get<IContactListener>() != null;
+        Sorting = GameObject.Get<ITouchSides>();
     }
 
     protected override void OnShown()
@@ -64,8 +80,4 @@ public sealed class BoxCollider : Component
         Stay = 0;
         Seat.Leave();
     }
-
-    private bool Separates(BoxCollider other) =>
-        Matrix3x2.Invert(GameObject.Matrix, out var toLocal)
-        && !Box.Around(other.Offset, other.Size).Transformed(other.GameObject.Matrix * toLocal).Overlaps(Box.Around(Offset, Size));
 }

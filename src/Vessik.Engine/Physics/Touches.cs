@@ -7,12 +7,15 @@ namespace Vessik.Engine;
 /// <remarks>
 /// In a crowd most touches last from step to step, so one that is already reported costs only a stamp when it is found again.
 /// </remarks>
-internal sealed class Touches
+/// <param name="goesOnUnheeded">Whether a reported touch that the sweep no longer looked for, since neither side heeds the other
+/// now, still touches.</param>
+internal sealed class Touches(Func<BoxCollider, BoxCollider, bool> goesOnUnheeded)
 {
     /// <summary>The touches found in this step that were not reported before.</summary>
     private readonly List<Touch> _found = [];
 
     private readonly List<Touch> _reported = [];
+    private readonly List<Touch> _ended = [];
 
     /// <summary>For each reported touch, the last step that found it.</summary>
     private readonly Dictionary<long, int> _lastFound = new(MixedKeys.Instance);
@@ -26,33 +29,40 @@ internal sealed class Touches
         Contact,
     }
 
-    public void Add(BoxCollider a, BoxCollider b)
+    /// <param name="goesOn">The touch began unheeded in an earlier step: it is followed from now on, without an enter.</param>
+    public void Add(BoxCollider a, BoxCollider b, bool goesOn)
     {
         var (first, second) = a.Stay < b.Stay ? (a, b) : (b, a);
         var stays = KeyOf(first.Stay, second.Stay);
         ref var lastFound = ref CollectionsMarshal.GetValueRefOrNullRef(_lastFound, stays);
-        if (Unsafe.IsNullRef(ref lastFound))
-            _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
-        else
+        if (!Unsafe.IsNullRef(ref lastFound))
             lastFound = _step;
+        else if (!goesOn)
+            _found.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
+        else if (_lastFound.TryAdd(stays, _step))
+            _reported.Add(new Touch(first, second, stays, a.IsTrigger || b.IsTrigger));
     }
 
     public void Report()
     {
+        // Decided before any callback, as the sweep found the others.
         var kept = 0;
         for (var i = 0; i < _reported.Count; i++)
         {
             var touch = _reported[i];
-            if (_lastFound[touch.Stays] == _step)
-            {
+            if (_lastFound[touch.Stays] == _step || (touch.Stays == KeyOf(touch.First.Stay, touch.Second.Stay) && goesOnUnheeded(touch.First, touch.Second)))
                 _reported[kept++] = touch;
-                continue;
-            }
+            else
+                _ended.Add(touch);
+        }
+        _reported.RemoveRange(kept, _reported.Count - kept);
+        foreach (var touch in _ended)
+        {
             _lastFound.Remove(touch.Stays);
             if (touch.IsTrigger)
                 TellBoth(touch, Change.Exit);
         }
-        _reported.RemoveRange(kept, _reported.Count - kept);
+        _ended.Clear();
 
         foreach (var touch in _found)
         {

@@ -1,10 +1,15 @@
 namespace Vessik.Game;
 
 /// <summary>A trigger box that keeps the list of the units inside it: a unit's reach, a shot's hit box, a zone.</summary>
-public sealed class AttackRangeColl : Component, ITriggerListener
+public sealed class AttackRangeColl : Component, ITriggerListener, ITouchSides
 {
     /// <summary>The one unit with several colliders, which stays listed until the last of them has left.</summary>
     private const string ManyPartedUnit = "Boss_AdultDragonRed";
+
+    /// <summary>The team of <see cref="ManyPartedUnit"/>, a boss.</summary>
+    private const eTeamType ManyPartedTeam = eTeamType.Enemy;
+
+    private static readonly eTeamType[] Teams = Enum.GetValues<eTeamType>();
 
     /// <summary>In order of entry. Dead units can remain; walk <see cref="LivingTargets"/> to hit them.</summary>
     public readonly List<UnitEntity> _targetList = [];
@@ -93,9 +98,38 @@ public sealed class AttackRangeColl : Component, ITriggerListener
             _targetList.Remove(enemy);
     }
 
+    /// <summary>The box itself is on no side.</summary>
+    public int Sides => 0;
+
+    /// <summary>
+    /// The teams that it does not take at an entry, so long as none of them is listed: a unit of theirs then changes nothing by
+    /// coming or going. A box that may count the parts of the many-parted unit heeds everyone, since any other unit's exit
+    /// resets that count.
+    /// </summary>
+    public int IgnoredSides
+    {
+        get
+        {
+            if (_dragonRedCnt > 0 || Takes(ManyPartedTeam))
+                return 0;
+            var ignored = 0;
+            foreach (var team in Teams)
+                ignored |= Takes(team) ? 0 : SideOf(team);
+            foreach (var unit in _targetList)
+            {
+                if ((SideOf(unit._teamType) & ignored) != 0)
+                    return 0;
+            }
+            return ignored;
+        }
+    }
+
+    /// <summary>The side of <see cref="ITouchSides"/> that a unit of this team is on.</summary>
+    public static int SideOf(eTeamType team) => 1 << (int)team;
+
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (UnitOf(other) is { } unit && !unit.IsDeath() && Takes(unit))
+        if (UnitOf(other) is { } unit && !unit.IsDeath() && Takes(unit._teamType))
             PushTargetList(unit);
     }
 
@@ -108,8 +142,8 @@ public sealed class AttackRangeColl : Component, ITriggerListener
     private static UnitEntity? UnitOf(BoxCollider collider) =>
         collider.GameObject.Get<UnitEntity>() ?? collider.GameObject.Get<EtcColl>()?._entity;
 
-    private bool Takes(UnitEntity unit) =>
+    private bool Takes(eTeamType team) =>
         _unitEntity == null ? _isPush
-        : _teamType != eTeamType.None ? _isPush || unit._teamType != _teamType
-        : unit._teamType != _unitEntity._teamType;
+        : _teamType != eTeamType.None ? _isPush || team != _teamType
+        : team != _unitEntity._teamType;
 }

@@ -4,7 +4,7 @@ namespace Vessik.Game;
 /// The root of everything that fights or can be hit: the hero, monsters, bosses, the decoy, traps. This file holds its
 /// parts and its life cycle; <see cref="UnitBuild"/> makes its object tree.
 /// </summary>
-public partial class UnitEntity : Component
+public partial class UnitEntity : Component, ITouchSides
 {
     /// <summary>The monster's name in the tables. The object's own name may differ.</summary>
     public string _name = "";
@@ -48,6 +48,11 @@ public partial class UnitEntity : Component
     public bool IsMarked => _headRoot is { ActiveSelf: true };
 
     public eTeamType GetTeamType() => _teamType;
+
+    /// <summary>Its team, which attack areas tell apart.</summary>
+    public int Sides => AttackRangeColl.SideOf(_teamType);
+
+    public int IgnoredSides => 0;
 
     public bool GetTargetTypeEquals(string? type) => string.IsNullOrEmpty(type) || type == _type || type == _attackType;
 
