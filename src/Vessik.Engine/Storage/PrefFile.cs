@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,7 +17,10 @@ internal sealed class PrefFile
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new TextInPieces() },
     };
+
+    private static readonly JsonWriterOptions Writing = new() { Indented = Format.WriteIndented, Encoder = Format.Encoder };
 
     public required Dictionary<string, int> Ints { get; init; }
     public required Dictionary<string, float> Floats { get; init; }
@@ -45,7 +49,12 @@ internal sealed class PrefFile
     public static void Save(string path, KeyValuePair<string, object>[] entries)
     {
         var file = new PrefFile { Ints = Section<int>(entries), Floats = Section<float>(entries), Texts = Section<string>(entries) };
-        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(file, Format));
+        // Into a buffer of its own: the serializer's would come from the shared pool, which keeps one as large as the file for
+        // every thread that has saved.
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, Writing))
+            JsonSerializer.Serialize(writer, file, Format);
+        AtomicFile.Write(path, bytes.WrittenSpan);
     }
 
     private static void Copy<T>(Dictionary<string, T> section, Dictionary<string, object> entries)
@@ -65,5 +74,36 @@ internal sealed class PrefFile
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Escapes a long text a piece at a time. The cached design document is one such; escaped whole, it would take a shared
+    /// buffer six times its length, which the pool then keeps for the thread.
+    /// </summary>
+    private sealed class TextInPieces : JsonConverter<string>
+    {
+        private const int PieceLength = 4096;
+
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.GetString()!;
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+        {
+            if (value.Length <= PieceLength)
+            {
+                writer.WriteStringValue(value);
+                return;
+            }
+            for (var start = 0; start < value.Length; start += PieceLength)
+            {
+                var end = Math.Min(start + PieceLength, value.Length);
+                writer.WriteStringValueSegment(value.AsSpan(start..end), isFinalSegment: end == value.Length);
+            }
+        }
+
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
     }
 }

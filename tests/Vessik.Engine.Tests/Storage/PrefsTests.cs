@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+
 namespace Vessik.Engine.Tests;
 
 public sealed class PrefsTests : IDisposable
@@ -31,6 +34,19 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((-1, "1", ""), (Prefs.GetInt("changed", -1), Prefs.GetString("changed"), Prefs.GetString("level")));
         Assert.False(Prefs.HasKey("gone"));
         Assert.Equal([FilePath], Directory.GetFiles(_folder));
+    }
+
+    [Fact]
+    public void ALongTextIsKeptWholeWithoutAPooledBufferOfItsSize()
+    {
+        // Quotes to escape all through it, and a surrogate pair across a boundary of the pieces it is written in.
+        var text = string.Concat(Enumerable.Repeat("{\"row\":\"값\"}\n", 20_000)).Insert(4095, "😀");
+        using (var rentals = new PoolRentals())
+        {
+            PrefFile.Save(FilePath, [new("document", text), new("level", 3)]);
+            Assert.All(rentals.Sizes, size => Assert.True(size < text.Length / 4, $"A pooled buffer of {size} was rented."));
+        }
+        Assert.Equal(text, PrefFile.Load(FilePath)["document"]);
     }
 
     [Theory]
@@ -93,5 +109,25 @@ public sealed class PrefsTests : IDisposable
         _world = new World();
         _world.Provide(new DataFolder(_folder));
         return _world;
+    }
+
+    /// <summary>The sizes of the buffers that this thread rents from the shared pools while it listens.</summary>
+    private sealed class PoolRentals : EventListener
+    {
+        private readonly int _thread = Environment.CurrentManagedThreadId;
+
+        public ConcurrentQueue<int> Sizes { get; } = new();
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "System.Buffers.ArrayPoolEventSource")
+                EnableEvents(source, EventLevel.Verbose);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName == "BufferRented" && Environment.CurrentManagedThreadId == _thread)
+                Sizes.Enqueue((int)written.Payload![written.PayloadNames!.IndexOf("bufferSize")]!);
+        }
     }
 }
