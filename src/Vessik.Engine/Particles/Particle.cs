@@ -12,6 +12,9 @@ internal readonly struct Particle
     private readonly float _spin;
     private readonly float _orbit;
 
+    /// <summary>The object's place in the world at the birth.</summary>
+    public readonly Matrix3x2 Origin;
+
     public Particle(Emitter emitter, float bornAt, in Matrix3x2 origin)
     {
         var direction = Maths.Direction(emitter.Direction.Draw());
@@ -24,16 +27,15 @@ internal readonly struct Particle
     public float BornAt { get; }
     public float Life { get; }
 
-    /// <summary>The object's place in the world at the birth.</summary>
-    public Matrix3x2 Origin { get; }
+    /// <summary>The world's down in a space; gravity pulls that way however the object is turned.</summary>
+    public static Vector2 Down(in Matrix3x2 space) =>
+        Matrix3x2.Invert(space, out var back) ? Vector2.TransformNormal(-Vector2.UnitY, back).Normalized() : -Vector2.UnitY;
 
     /// <param name="space">From the emitter's space to the world's.</param>
-    public void Draw(DrawList list, Emitter emitter, Sprite sprite, float age, in Matrix3x2 space, in Matrix3x2 view, Color tint)
+    /// <param name="down">The world's down in that space.</param>
+    public void Draw(DrawList list, Emitter emitter, Sprite sprite, float age, in Matrix3x2 space, Vector2 down, in Matrix3x2 view, Color tint)
     {
         var progress = Maths.Clamp01(age / Life);
-
-        // Gravity pulls down in the world however the object is turned.
-        var down = Matrix3x2.Invert(space, out var back) ? Vector2.TransformNormal(-Vector2.UnitY, back).Normalized() : -Vector2.UnitY;
         var (travelled, kept) = emitter.Drag > 0
             ? ((1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag, MathF.Exp(-emitter.Drag * age))
             : (age, 1);
@@ -42,8 +44,8 @@ internal readonly struct Particle
         var velocity = (_velocity * kept).Rotated(_orbit * age) * flatten + down * (emitter.Gravity * age);
 
         var factor = float.Lerp(emitter.Grow.From, emitter.Grow.To, emitter.GrowEase.At(progress))
-            * (1 + emitter.Pulse * MathF.Sin(age * PulsesPerSecond * MathF.Tau));
-        var size = new Vector2(_size + emitter.Stretch * velocity.Length(), emitter.Height ?? _size * sprite.Size.Y / sprite.Size.X) * factor;
+            * (emitter.Pulse == 0 ? 1 : 1 + emitter.Pulse * MathF.Sin(age * PulsesPerSecond * MathF.Tau));
+        var size = new Vector2(emitter.Stretch == 0 ? _size : _size + emitter.Stretch * velocity.Length(), emitter.Height ?? _size * sprite.Size.Y / sprite.Size.X) * factor;
         var angle = _angle + _spin * age + (emitter.Align || emitter.Stretch > 0 ? velocity.Angle() : 0);
         var toScreen = Maths.Compose(default, angle, size / sprite.Size) * Maths.Compose(position, 0, flatten) * space * view;
 

@@ -57,9 +57,18 @@ internal sealed class ParticleStream(Emitter emitter)
 
     public void Draw(DrawList list, in Matrix3x2 place, in Matrix3x2 view, Color tint, bool allLocal)
     {
+        // Down follows only the turn and scale of a space, which most particles share with the one before.
+        var (turned, down) = (place, Particle.Down(place));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
-            particle.Draw(list, emitter, _sprite, _clock - particle.BornAt, emitter.Local || allLocal ? place : particle.Origin, view, tint);
+        {
+            ref readonly var space = ref emitter.Local || allLocal ? ref place : ref particle.Origin;
+            if (!SameTurn(space, turned))
+                (turned, down) = (space, Particle.Down(space));
+            particle.Draw(list, emitter, _sprite, _clock - particle.BornAt, space, down, view, tint);
+        }
     }
+
+    private static bool SameTurn(in Matrix3x2 a, in Matrix3x2 b) => a.M11 == b.M11 && a.M12 == b.M12 && a.M21 == b.M21 && a.M22 == b.M22;
 
     private void Emit(float seconds, in Matrix3x2 origin)
     {
