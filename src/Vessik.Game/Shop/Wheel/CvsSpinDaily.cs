@@ -7,6 +7,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private const int FreeWheel = 1;
     private const int BonusWheel = 2;
 
+    /// <summary>The wheel of a spin that was paid for and has not paid out yet; 0 when none is.</summary>
+    private const string OwedSpinKey = "SPIN_OWED_WHEEL";
+
     private static readonly TimeSpan DayEnd = new(23, 59, 0);
 
     private readonly CellSpin[] _cellSpinList = new CellSpin[_itemCnt];
@@ -27,6 +30,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private GameObject _goEndTime = null!;
     private DateTime _endTime;
     private bool _isFreeSpin;
+    private bool _isOwedSpin;
 
     public static CvsSpinDaily? instance { get => field.OrNull(); private set; }
 
@@ -34,6 +38,8 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private static RewardInfoList Day => ZvNetwork.instance._item5._rewardList;
 
     private static ZvLocalized Texts => ZvLocalized.instance;
+
+    private static int OwedWheel => PlayerPrefEx.getInt(OwedSpinKey);
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
 
@@ -54,8 +60,14 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (_isRotating)
             return;
 
-        _isFreeSpin = !Day._spinFreeOpen;
-        if (!_isFreeSpin)
+        // A spin whose turn a crash cut short is turned again, on its own wheel, for nothing.
+        _isOwedSpin = OwedWheel != 0;
+        _isFreeSpin = _isOwedSpin ? OwedWheel == FreeWheel : !Day._spinFreeOpen;
+        if (_isOwedSpin && !_isFreeSpin)
+            base.OnClickStart();
+        else if (_isOwedSpin)
+            StartFreeSpin();
+        else if (!_isFreeSpin)
             Checkout.Buy(Util.SPIN_BOUNUS, OnBonusSpinPaid);
         else if (Checkout.IsAdFree)
             StartFreeSpin();
@@ -97,9 +109,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void RefreshDisplay()
     {
-        var isBonus = Day._spinFreeOpen;
+        var isBonus = OwedWheel == 0 ? Day._spinFreeOpen : OwedWheel == BonusWheel;
         ShowOnly(_goRootType, isBonus ? 1 : 0);
-        ShowOnly(_goBtnChild, isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
+        ShowOnly(_goBtnChild, OwedWheel != 0 ? 0 : isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
         _goTxtMileage1.SetActive(!isBonus);
         _goTxtMileage2.SetActive(isBonus);
         _goEndTime.SetActive(isBonus);
@@ -149,9 +161,26 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void OnSpinStarted(int slot)
     {
-        AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
+        // A spin turned again earned its points the first time.
+        if (!_isOwedSpin)
+            AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
+        Owe(_isFreeSpin ? FreeWheel : BonusWheel);
         _goEye.SetActive(true);
         Highlight(null);
+    }
+
+    /// <summary>Written to disk at once, so that a crash during the turn cannot take the spin.</summary>
+    private static void Owe(int wheel)
+    {
+        PlayerPrefEx.setInt(OwedSpinKey, wheel);
+        Prefs.Save();
+    }
+
+    /// <summary>Paid out: the wheel shows so at once, and the disk once the server holds the prize.</summary>
+    private static void SettleOwedSpin()
+    {
+        PlayerPrefEx.setInt(OwedSpinKey, 0);
+        GameServerConnector.Instance.WhenIdle(Prefs.Save);
     }
 
     private void OnSpinStopped(int slot)
@@ -165,10 +194,12 @@ public sealed partial class CvsSpinDaily : CvsSpin
             var (jewels, powder) = _isFreeSpin ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
             Util.GetReward(prize, true, jewels, powder);
             ZvData.instance.SaveData(true);
+            SettleOwedSpin();
             return;
         }
 
         Util.CreateLocalPostData(prize);
+        SettleOwedSpin();
         Toast.Show("CvsSpin_SendPost");
 
         // No reward dialog opens, whose closing would do this.
