@@ -26,4 +26,23 @@ public sealed class HardKillTests
         Assert.True(game.ShowsText("Best wave : 1/50"));
         Assert.Single(StoredGems, stored => (stored._rate, stored._color) == (4, 3));
     }
+
+    [Fact]
+    public void ABossPaysItsGemsOnceThoughTheBattleIsResumedAfterIt()
+    {
+        using var game = Scenario.InBattle(wave: 10);
+        game.Until(() =>
+        {
+            game.StrikeEnemies();
+            return game.Battle._stageGetItem.Count > 0;
+        }).UntilAnswered();
+        var won = StoredGems.Count(gem => !gem.IsNull());
+        Assert.True(won > 0);
+
+        game.Restart(kill: true).UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.UntilWave().ClearWave().Wait(2).UntilAnswered();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
+    }
 }
