@@ -152,7 +152,13 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
     {
         _isInFlight = false;
         var envelope = ReadEnvelope(text, description);
-        if (envelope is { error.code: not 0 })
+        if (envelope is { error.code: ResponseErrorDetail.DiskFull })
+        {
+            // Nothing of the request was done, and its retry waits for room on the disk.
+            Log.Warning($"{request._protocol} was refused: the server's disk is full.");
+            Fail(request, envelope);
+        }
+        else if (envelope is { error.code: not 0 })
         {
             Log.Error("Response error.");
             Log.Error(text!);
