@@ -224,6 +224,20 @@ public sealed class StoreTests
         Assert.False(game.Shows<AdCard>());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AdBadgesShowOnlyToAccountsThatSeeAds(int adsFree)
+    {
+        using var game = Scenario.Shopping(account => account.EditFlags(etc => etc._adsFree = adsFree)).Click("DailyPack").Wait(0.5f);
+        var badges = Scene.FindAll<AdsCheck>().Select(check => check.IsBadgeShown).ToList();
+        game.Press(Key.Escape).UntilGone<PopupDailyPack>().Do(CvsTopBar.instance!.OnClickEnergyShop).Wait(0.5f);
+        badges.AddRange(Scene.FindAll<AdsCheck>().Select(check => check.IsBadgeShown));
+
+        Assert.Equal(2, badges.Count);
+        Assert.All(badges, isShown => Assert.Equal(adsFree == 0, isShown));
+    }
+
     [Fact]
     public void AnAdPassFromTheMailRemovesAdsToo()
     {
