@@ -83,6 +83,17 @@ public class GemBoardTests
     }
 
     [Fact]
+    public void TheTrialFightsTheThirdBossAndLeavesTheAltarAlone()
+    {
+        using var game = Board((5, 1));
+        game.Click("Boss").Drag(Cells[0], PopupItem.instance!._bossSlotList[0]).Click("BossTrial").UntilAnswered();
+
+        Assert.Equal((3, 80), (ZvData.instance._bossMode, ZvBattle.instance._stageNo));
+        Assert.Equal(5, SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList[0]._rate);
+        game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
+    }
+
+    [Fact]
     public void ATutorialAllowsOnlyItsOwnGems()
     {
         using var game = Board((1, 1), (1, 1), (1, 1));
