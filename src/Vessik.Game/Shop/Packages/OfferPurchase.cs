@@ -92,6 +92,6 @@ public static class OfferPurchase
             });
         }
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull"));
+        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }
