@@ -60,6 +60,22 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void AShorterTrackShowsOnlyItsOwnMilestones()
+    {
+        using var game = Scenario.InLobby(bestWaves: best => best._bestStage = 34);
+        var track = CvsLobby.instance!._popupStageRwd;
+        game.Click("StageRewards").Wait(1);
+        Assert.Equal(5, Milestones());
+
+        var rows = VessikSpecData.Instance.StageClearReward;
+        rows.RemoveAll(row => (row.stage, row.difficulty) == (1, PopupStageRwd.Normal) && row != PopupStageRwd.RowsOf(1, PopupStageRwd.Normal)[0]);
+        game.Press(Key.Escape).UntilGone<PopupStageRwd>().Click("StageRewards").Wait(1);
+        Assert.Equal(1, Milestones());
+
+        int Milestones() => track.GameObject.GetAllInChildren<CellStageRwd>(true).Count(cell => cell.GameObject.IsActive);
+    }
+
+    [Fact]
     public void EachVisitBringsTheNextDialogOfTheQueueAndThenNone()
     {
         using var game = Scenario.InLobby(clearedStages: 1);
