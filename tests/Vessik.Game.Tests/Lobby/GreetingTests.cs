@@ -102,6 +102,23 @@ public sealed class GreetingTests
         Assert.Equal((1, true), (ZvData.instance._selectStage, ZvBattle.IsHardMode()));
     }
 
+    [Fact]
+    public void TheInfinitePortalGlimpsesEachStageAndTheSwitchSwirlsBackIntoItsPool()
+    {
+        using var game = Scenario.InLobby(clearedStages: 2).UsePortals().Wait(1);
+        var cycle = game.Find<PotalChangeMap>();
+        List<int> shown = [cycle._mapIdx];
+        for (var k = 0; k < 4; k++)
+            shown.Add(game.Wait(2).Find<PotalChangeMap>()._mapIdx);
+        Assert.Equal([1, 2, 3, 0, 1], shown);
+        Assert.Same(StageScenery.Backdrop("stage2"), cycle._sprRenderMap.Sprite);
+
+        var swirl = game.Click("Portal2").Wait(1).Click("PortalDifficulty").Find<FX_Potal_Change>();
+        game.Wait(1.1f);
+        Assert.False(game.Shows<FX_Potal_Change>());
+        Assert.Same(swirl, game.Click("PortalDifficulty").Find<FX_Potal_Change>());
+    }
+
     /// <summary>The hero walks in while the lobby fades; without the energy the hero stays, and the lobby with them.</summary>
     [Theory]
     [InlineData(0, true)]
