@@ -49,6 +49,15 @@ public class GemBoardTests
         Assert.Equal("6/4 4/4 3/1 1/1 - -", Describe(Cells[..6]));
     }
 
+    [Fact]
+    public void AnAutoMergeWithNothingToMergeStillCountsAsAChange()
+    {
+        using var game = Board((1, 1), (1, 2));
+        Assert.False(PopupItem.instance!.IsGemSave());
+        game.Click("Auto Merge");
+        Assert.Equal(("1/1 1/2", true), (Describe(Cells[..2]), PopupItem.instance.IsGemSave()));
+    }
+
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 80)]

@@ -157,6 +157,6 @@ public static class OfferPurchase
             });
         }
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull"));
+        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }
