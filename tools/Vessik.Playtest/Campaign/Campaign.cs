@@ -6,7 +6,7 @@ namespace Vessik.Playtest;
 /// </summary>
 internal sealed class Campaign(TextWriter diary)
 {
-    private const int MostBattlesForAStage = 25;
+    public const int MostBattlesForAStage = 25;
     private const float LoadSeconds = 20;
     private const int QuietSeconds = 4;
     private const int LongestGreeting = 60;
