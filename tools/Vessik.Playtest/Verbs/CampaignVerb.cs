@@ -19,6 +19,11 @@ internal sealed class CampaignVerb : IVerb
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var diaries = new Option<DirectoryInfo>("--diaries") { Description = "Keeps each seed's diary here.", HelpName = "DIR" };
+        var shots = new Option<DirectoryInfo>("--shots")
+        {
+            Description = "Writes pictures of every battle's bosses and end here; for one seed.",
+            HelpName = "DIR",
+        };
         var stages = new Option<int>("--stages")
         {
             Description = "Stops once so many stages are cleared.",
@@ -26,13 +31,13 @@ internal sealed class CampaignVerb : IVerb
         };
         var command = new Command("campaign", "A bot plays a new account through the stages. The last line is its result as JSON.")
         {
-            seed, seeds, parallel, diaries, stages,
+            seed, seeds, parallel, diaries, shots, stages,
         };
         command.SetAction(given =>
         {
             var stageCount = Math.Clamp(given.GetValue(stages), 1, UserStageData.StageCount);
             if (given.GetValue(seeds) is not { } range)
-                return Play(given.GetValue(seed), stageCount);
+                return Play(given.GetValue(seed), stageCount, given.GetValue(shots));
             if (ParseRange(range) is not var (first, last))
             {
                 Console.Error.WriteLine($"--seeds wants A-B, with A no more than B; not '{range}'.");
@@ -48,9 +53,10 @@ internal sealed class CampaignVerb : IVerb
             ? (first, last)
             : int.TryParse(range, out var only) ? (only, only) : null;
 
-    private static int Play(int seed, int stages)
+    private static int Play(int seed, int stages, DirectoryInfo? shots)
     {
-        var (campaign, errors) = (new Campaign(Console.Out), 0);
+        shots?.Create();
+        var (campaign, errors) = (new Campaign(Console.Out) { PictureFolder = shots?.FullName }, 0);
         try
         {
             campaign.Play(seed, stages);
