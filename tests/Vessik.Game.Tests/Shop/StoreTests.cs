@@ -247,6 +247,16 @@ public sealed class StoreTests
         expected.AssertKept(game);
     }
 
+    [Theory]
+    [InlineData(ePostItemType.StartPack, "PopupShop_StartPack")]
+    [InlineData(ePostItemType.SpecialPack, "PopupShop_SpecialPack")]
+    public void APackFromTheMailIsAnnouncedEvenWithoutTheRewardDialog(ePostItemType pack, string name)
+    {
+        using var game = Scenario.Shopping();
+        var toast = ZvLocalized.instance.Format("Complete_Buy_desc", ZvLocalized.instance.GetText(name));
+        game.Do(() => Util.GetReward(new PostData { reward_type = (int)pack, reward_cnt = 1 }, false, eTokenSynk.Cs, ePowderSynk.Cs)).UntilText(toast);
+    }
+
     [Fact]
     public void TheSaleEndsADayAfterItWasFirstSeen()
     {
