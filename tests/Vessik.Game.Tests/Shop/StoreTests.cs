@@ -189,14 +189,19 @@ public sealed class StoreTests
     {
         using var game = Scenario.InBattle(1, 1).KillHero().Until<PopupContinue>();
         var jewels = User._token;
+        var (clock, enemies) = (Time.Now, game.Battle._enemyList.ConvertAll(enemy => enemy.GameObject.Position));
 
+        // Every counter, tab slide and reward of the shop has to work with the world at a standstill.
         game.Do(game.Find<PopupContinue>().OnClickJewel).Click("ShopTab3").Wait(0.5f).ClickIn("Jewels0", "Buy").Pay().TakeReward();
         game.Click("ShopTab0").Wait(0.5f).Click("OpenEpicBox").TakeReward();
         game.Click("ShopTab2").Wait(0.5f).ClickIn("Powder0", "Buy").TakeReward();
-        game.Click("ShopTab1").Wait(0.5f).ClickIn("GemBox0", "Buy").TakeReward();
+        game.Click("ShopTab1").Wait(0.5f).ClickIn("GemBox0", "Buy").TakeReward().Wait(2);
+        Assert.Equal((0f, clock), (Time.Scale, Time.Now));
+        Assert.Equal(enemies, game.Battle._enemyList.ConvertAll(enemy => enemy.GameObject.Position));
         game.Press(Key.Escape).UntilGone<PopupShop>();
 
-        Assert.Equal((jewels + 50 - 45 - 50, 0f, true), (game.Backend.ReadAccount().Wallet.Jewels, Time.Scale, game.Shows<PopupContinue>()));
+        Assert.Equal((jewels + 50 - 45 - 50, 0f, clock, true),
+            (game.Backend.ReadAccount().Wallet.Jewels, Time.Scale, Time.Now, game.Shows<PopupContinue>()));
     }
 
     [Fact]

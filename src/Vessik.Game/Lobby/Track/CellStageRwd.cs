@@ -46,7 +46,7 @@ public sealed class CellStageRwd : Component
     public bool Init(StageRwdSpecData row, int bestWave)
     {
         (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
-        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
+        _txtClearWave.Text = ZvLocalized.instance.WaveText(row.wave);
         var rewards = row.GetItemDataList();
         foreach (var (index, picture) in _cellItemList.Index())
         {

@@ -66,7 +66,9 @@ public static class OfferPurchase
     {
         if (productId == Util.SPIN_BOUNUS)
         {
-            CvsSpinDaily.GrantBonusSpin();
+            // A spin whose wheel had begun to turn is owed as a turn of its own, which pays it; granting here too would pay twice.
+            if (!CvsSpinDaily.IsBonusSpinOwed)
+                CvsSpinDaily.GrantBonusSpin();
             return true;
         }
 
@@ -155,6 +157,6 @@ public static class OfferPurchase
             });
         }
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull"));
+        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }

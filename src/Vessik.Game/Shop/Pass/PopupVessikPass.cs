@@ -65,8 +65,8 @@ public sealed partial class PopupVessikPass : UICommon
         }
 
         textTitle.Text = HasEnded
-            ? $"<color=red>{Texts.GetText("SeasonPass_SeasonEnd")} :</color>"
-            : $"{pass.season}{Texts.GetText("SeasonPass_Season")} :";
+            ? $"<color=red>{Texts.LabelText(Texts.GetText("SeasonPass_SeasonEnd"))}</color>"
+            : Texts.LabelText(Texts.SeasonText(pass.season));
         textWave.Text = string.Format(HasEnded ? "<color=red>{0}</color>" : "{0}", Texts.GetText("SeasonPass_Arrival"));
         textUserWave.Text = ZvLocalized.instance.Format("SeasonPass_Wave", pass.wave);
         textPrice.Text = Checkout.PriceOf(Util.VESSIK_PASS, "$ 4.99");
