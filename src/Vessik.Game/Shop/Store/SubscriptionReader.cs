@@ -48,12 +48,16 @@ public static class SubscriptionReader
         if (Text(purchase, "developerPayload") is not { } developerText
             || !purchase.TryGetProperty("purchaseTime", out var time) || !time.TryGetInt64(out var milliseconds)
             || Text(purchase, "subscriptionPeriod") is not { } period || AddPeriod(DateTime.UnixEpoch, period) == null)
+        {
             return null;
+        }
 
         using var developer = JsonDocument.Parse(developerText);
         if (!developer.RootElement.TryGetProperty("is_free_trial", out var freeTrial) || freeTrial.ValueKind is not (JsonValueKind.True or JsonValueKind.False)
             || !developer.RootElement.TryGetProperty("has_introductory_price_trial", out _))
+        {
             return null;
+        }
 
         var purchased = DateTime.UnixEpoch.AddMilliseconds(milliseconds);
         return new SubscriptionInfo(purchased, AddPeriod(purchased, period)!.Value, freeTrial.GetBoolean());
