@@ -88,6 +88,7 @@ public sealed partial class PopupItem : UICommon, IMainScreen
         StoredGems.AddRange(sorted);
         BindBoard(false);
         _gemSelected = true;
+        SaveSoon();
     }
 
     public void OnClickAutoMerge()
@@ -100,6 +101,7 @@ public sealed partial class PopupItem : UICommon, IMainScreen
         _gemSelected = true;
         HasAbleToCombineGem();
         RefreshGemEmptyUI();
+        SaveSoon();
     }
 
     public void OnClose()

@@ -144,8 +144,8 @@ public sealed partial class CvsLobby
         RefreshDiffBtn(isHard);
         RefreshEnergyConsum();
         var best = PopupStageRwd.BestWaveOf(stage, isHard ? PopupStageRwd.Hard : PopupStageRwd.Normal);
-        _txtTitleStage.Text = $"{Texts.GetText("CvsBattle_NextStage")} {stage}";
-        _txtBaseStage.Text = $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/50";
+        _txtTitleStage.Text = Texts.StageText(stage);
+        _txtBaseStage.Text = Texts.BestWaveText($"<color=#FDA91A>{best}</color>/{ZvBattle.LastStageWave}");
     }
 
     private void RefreshDiffBtn(bool hard)
