@@ -49,6 +49,15 @@ public class GemBoardTests
         Assert.Equal("6/4 4/4 3/1 1/1 - -", Describe(Cells[..6]));
     }
 
+    [Fact]
+    public void AnAutoMergeWithNothingToMergeStillCountsAsAChange()
+    {
+        using var game = Board((1, 1), (1, 2));
+        Assert.False(PopupItem.instance!.IsGemSave());
+        game.Click("Auto Merge");
+        Assert.Equal(("1/1 1/2", true), (Describe(Cells[..2]), PopupItem.instance.IsGemSave()));
+    }
+
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 80)]
@@ -79,6 +88,17 @@ public class GemBoardTests
         Assert.Equal((5, 100), (ZvData.instance._bossMode, ZvBattle.instance._stageNo));
         Assert.Equal(4, Assert.Single(game.StoredGems)._rate);
         Assert.All(SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList, gem => Assert.True(gem.IsNull()));
+        game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
+    }
+
+    [Fact]
+    public void TheTrialFightsTheThirdBossAndLeavesTheAltarAlone()
+    {
+        using var game = Board((5, 1));
+        game.Click("Boss").Drag(Cells[0], PopupItem.instance!._bossSlotList[0]).Click("BossTrial").UntilAnswered();
+
+        Assert.Equal((3, 80), (ZvData.instance._bossMode, ZvBattle.instance._stageNo));
+        Assert.Equal(5, SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList[0]._rate);
         game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
     }
 

@@ -95,7 +95,10 @@ public sealed partial class PopupItem : UICommon, IMainScreen
     {
         ResetSelectGems();
         while (AutoCombineGem())
-            _gemSelected = true;
+        {
+        }
+
+        _gemSelected = true;
         HasAbleToCombineGem();
         RefreshGemEmptyUI();
         SaveSoon();

@@ -32,6 +32,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private bool _isFreeSpin;
     private bool _isOwedSpin;
 
+    /// <summary>Ends the purchase of a bought spin once its prize is stored.</summary>
+    private Action? _confirmBoughtSpin;
+
     public static CvsSpinDaily? instance { get => field.OrNull(); private set; }
 
     /// <summary>Today's free spin is used once <c>_spinFreeOpen</c> is set.</summary>
@@ -40,6 +43,20 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private static ZvLocalized Texts => ZvLocalized.instance;
 
     private static int OwedWheel => PlayerPrefEx.getInt(OwedSpinKey);
+
+    /// <summary>A bought spin whose wheel was turning when the game was cut short: it turns again at the next opening.</summary>
+    public static bool IsBonusSpinOwed => OwedWheel == BonusWheel;
+
+    /// <summary>
+    /// Gives a bought spin that the game could not turn, as one paid for just before it was cut short: a prize of the bonus
+    /// wheel, drawn as the wheel draws it.
+    /// </summary>
+    public static void GrantBonusSpin()
+    {
+        var rows = BonusRows();
+        var slot = SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)]);
+        GrantPrize(rows[slot], isFree: false);
+    }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
 
@@ -118,7 +135,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _imgSpinBg.Sprite = Sprites.Get(isBonus ? "pictures/shop/wheel_bonus" : "pictures/shop/wheel_free");
         _txtTitle.Text = Texts.GetText(isBonus ? "CvsSpin_TitleSpecial" : "CvsSpin_TitleFree");
 
-        var rows = VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == (isBonus ? BonusWheel : FreeWheel));
+        var rows = isBonus ? BonusRows() : VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == FreeWheel);
         for (var slot = 0; slot < _itemCnt; slot++)
         {
             _cellSpinList[slot].SetSpinData(rows[slot]);
@@ -131,10 +148,36 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private void ShowTime(long seconds) =>
         _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
 
+    private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
+
+    /// <returns>Whether the prize went to the mail.</returns>
+    private static bool GrantPrize(DailyBonusData prize, bool isFree)
+    {
+        if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+        {
+            var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
+            Util.GetReward(prize, true, jewels, powder);
+            ZvData.instance.SaveData(true);
+            return false;
+        }
+
+        Util.CreateLocalPostData(prize);
+        Toast.Show("CvsSpin_SendPost");
+        return true;
+    }
+
     private void OnBonusSpinPaid(bool result, string productId)
     {
-        if (result)
-            base.OnClickStart();
+        if (!result)
+            return;
+        if (productId != Util.SPIN_BOUNUS)
+        {
+            ZvData.instance.RestoreCallBack(true, productId);
+            return;
+        }
+
+        _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
+        base.OnClickStart();
     }
 
     private void OnAdEnded(RewardedAdResult result)
@@ -188,22 +231,16 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var prize = _cellSpinList[slot].GetSpinData();
-        if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin);
+        if (!_isFreeSpin)
         {
-            var (jewels, powder) = _isFreeSpin ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
-            Util.GetReward(prize, true, jewels, powder);
-            ZvData.instance.SaveData(true);
-            SettleOwedSpin();
-            return;
+            _confirmBoughtSpin?.Invoke();
+            _confirmBoughtSpin = null;
         }
-
-        Util.CreateLocalPostData(prize);
         SettleOwedSpin();
-        Toast.Show("CvsSpin_SendPost");
 
         // No reward dialog opens, whose closing would do this.
-        if (_isFreeSpin)
+        if (isMailed && _isFreeSpin)
             TurnIntoBonusWheel();
     }
 }
