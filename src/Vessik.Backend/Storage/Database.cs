@@ -115,6 +115,7 @@ class Database : IDisposable
         try
         {
             connection.Open();
+            DatabaseFiles.MakePrivate(path);
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             return connection;
         }
