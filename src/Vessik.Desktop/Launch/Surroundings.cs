@@ -9,10 +9,12 @@ internal static class Surroundings
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), VessikGame.Title);
 
+    private static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>Asked of the system directly, because the game runs with the invariant culture.</summary>
     public static string Language => OperatingSystem.IsWindows()
         ? WindowsLanguage()
-        : new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(tag => !string.IsNullOrEmpty(tag)) ?? "en";
+        : LanguageVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(tag => !string.IsNullOrEmpty(tag)) ?? "en";
 
     public static void RequireDisplay()
     {
