@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Vessik.Engine;
 
 /// <summary>
@@ -38,6 +40,7 @@ public static class PrivateFiles
         file.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
+    [UnsupportedOSPlatform("windows")]
     private static void Tighten(string path, UnixFileMode mode)
     {
         try
