@@ -32,7 +32,8 @@ public sealed class DeviceIdTests
             if (!OperatingSystem.IsWindows())
             {
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(game.Folder));
-                Assert.All(Directory.GetFiles(game.Folder), file => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(file) & ~UnixFileMode.UserRead & ~UnixFileMode.UserWrite));
+                foreach (var file in Directory.GetFiles(game.Folder))
+                    Assert.Equal((file, UnixFileMode.None), (file, File.GetUnixFileMode(file) & ~UnixFileMode.UserRead & ~UnixFileMode.UserWrite));
             }
         }
         finally
