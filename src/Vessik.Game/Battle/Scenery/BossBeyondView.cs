@@ -13,6 +13,7 @@ public sealed class BossBeyondView : Component
     private const float BelowTheBars = 1.7f;
 
     private const float AboveTheGround = 0.9f;
+    private const float ArrowOut = 0.58f;
 
     private GameObject _sign = null!;
     private GameObject _arrow = null!;
@@ -33,8 +34,7 @@ public sealed class BossBeyondView : Component
 
     protected override void LateUpdate()
     {
-        var (boss, camera) = (HiddenBoss(), Camera.Main);
-        if (boss == null || camera == null)
+        if (Camera.Main is not { } camera || HiddenBoss(camera) is not { } place)
         {
             if (_sign.ActiveSelf)
             {
@@ -44,33 +44,44 @@ public sealed class BossBeyondView : Component
             return;
         }
 
-        var side = MathF.Sign(boss.GameObject.X - GameObject.X);
-        var middle = boss.GameObject.Y + (boss.GameObject.Get<BoxCollider>()?.Size.Y ?? 0) / 2;
-        var y = Math.Clamp(middle - GameObject.Y, AboveTheGround - camera.HalfHeight, camera.HalfHeight - BelowTheBars);
-        _sign.LocalPosition = new Vector2(side * (camera.HalfWidth - Inset), y);
-        (_arrow.LocalPosition, _arrow.LocalRotation) = (new Vector2(side * 0.58f, 0), -90 * side);
+        // The sign keeps to the part of the view that nothing covers, and its arrow points out to where the boss is.
+        var (right, top) = (camera.HalfWidth - Inset, camera.HalfHeight - BelowTheBars);
+        var sign = new Vector2(Math.Clamp(place.X, -right, right), Math.Clamp(place.Y, AboveTheGround - camera.HalfHeight, top));
+        var away = Vector2.Normalize(place - sign);
+        _sign.LocalPosition = sign;
+        (_arrow.LocalPosition, _arrow.LocalRotation) = (away * ArrowOut, away.Angle() - 90);
         if (!_sign.ActiveSelf)
         {
             _sign.SetActive(true);
         }
     }
 
-    /// <summary>A boss on the field, whose middle lies beyond the edge of the view; none while the battle is halted.</summary>
-    private UnitBoss? HiddenBoss()
+    /// <summary>
+    /// The middle of a boss on the field that lies beyond the sides of the view, or of one that has leapt clean out of its top,
+    /// from the middle of the view; none while the battle is halted.
+    /// </summary>
+    private Vector2? HiddenBoss(Camera camera)
     {
-        if (ZvBattle.instance is not { _stop: false } battle || Camera.Main is not { } camera)
+        if (ZvBattle.instance is not { _stop: false } battle)
         {
             return null;
         }
 
         foreach (var unit in battle._enemyList)
         {
-            if (unit is UnitBoss boss && !boss.IsDeath() && boss.GameObject.IsActive && boss.GameObject.LocalScale != Vector2.Zero
-                && MathF.Abs(boss.GameObject.X) <= Util.END_POS_RIGHT + 1 && MathF.Abs(boss.GameObject.X - GameObject.X) > camera.HalfWidth)
+            if (unit is not UnitBoss boss || boss.IsDeath() || !boss.GameObject.IsActive || boss.GameObject.LocalScale == Vector2.Zero
+                || MathF.Abs(boss.GameObject.X) > Util.END_POS_RIGHT + 1)
             {
-                return boss;
+                continue;
+            }
+
+            var place = boss.GameObject.Position + new Vector2(0, (boss.GameObject.Get<BoxCollider>()?.Size.Y ?? 0) / 2) - GameObject.Position;
+            if (MathF.Abs(place.X) > camera.HalfWidth || boss.GameObject.Y - GameObject.Y > camera.HalfHeight)
+            {
+                return place;
             }
         }
+
         return null;
     }
 }
