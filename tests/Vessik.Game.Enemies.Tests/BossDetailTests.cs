@@ -29,6 +29,15 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheBasiliskLiesOverTheFightOnceItHasComeIn()
+    {
+        using var fight = StagedFight.Against("Boss_Basilisk");
+        var figure = fight.Boss._skel!;
+        fight.Game.Until(() => fight.Game.Battle._stop == false, 10).Wait(2.5f);
+        Assert.Equal((SortingLayer.Unit, 600), (figure.Layer, figure.Order));
+    }
+
+    [Fact]
     public void ABossBeyondTheViewIsSignalledAtTheEdgeOnItsSide()
     {
         using var fight = StagedFight.Against("Boss_Deina");
