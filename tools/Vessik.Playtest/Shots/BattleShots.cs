@@ -6,6 +6,8 @@ internal sealed class BattleShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("battle-busy-wave", BusyWave),
+        new("battle-crowd", () => Crowd(stage: 6, wave: 38, crowd: 14, seconds: 2.6f)),
+        new("battle-crowd-edges", () => Crowd(stage: 4, wave: 17, crowd: 22, seconds: 1.7f)),
         new("battle-wave-banner", () => Scenario.InBattle()),
         new("battle-cards", () => Scenario.InBattle().ClearWave().UntilOffer().MovePointer(new Vector2(0, 40))),
         new("battle-cards-goblin", () => Scenario.InBattle(wave: 4).ClearWave().UntilOffer().Wait(1)),
@@ -34,6 +36,22 @@ internal sealed class BattleShots : IShots
 
         (game.Battle._lv, game.Battle._myExp) = (7, 13);
         return game.Do(CvsBattle.instance.RefreshExp).Wait(3.3f);
+    }
+
+    /// <summary>A late wave at its thickest: a strong hero with every card that multiplies his shots, in a crowd of the stage's monsters.</summary>
+    private static Scenario Crowd(int stage, int wave, int crowd, float seconds)
+    {
+        var game = Scenario.InBattle(new BattleSetup { Stage = stage, Wave = wave, Gear = GearLevel.Max, UnlocksSkill = true });
+        foreach (var skill in (eSkill[])[eSkill.Multi, eSkill.Multi, eSkill.DoubleShot, eSkill.BackShot, eSkill.Spear, eSkill.FireDot, eSkill.Critical2])
+            game.Battle.SetSkill((int)skill);
+
+        var roster = Manager.instance.EnemiesOf(stage);
+        game.UntilWave().Do(() =>
+        {
+            for (var i = 0; i < crowd; i++)
+                game.Battle.SpawnMonster(VessikSpecData.Instance.GetSpecStageMonster(roster[i % roster.Count])!, new EnemyStats(9_000 + 730 * i, 20));
+        });
+        return game.Wait(seconds);
     }
 
     private static void UseStick()
