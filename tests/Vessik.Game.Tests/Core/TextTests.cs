@@ -24,6 +24,32 @@ public class TextTests
         Assert.Equal("No_such_key", ZvLocalized.instance.GetText("No_such_key"));
     }
 
+    [Theory]
+    [InlineData("en", "Update")]
+    [InlineData("ko", "업데이트")]
+    [InlineData("zh", "更新")]
+    [InlineData("zh-Hans", "更新")]
+    [InlineData("zh-Hant", "Update")]
+    [InlineData("ja", "Update")]
+    [InlineData("fr", "Update")]
+    public void TheStartUpTableSpeaksThreeLanguagesAndEnglishToTheRest(string system, string shown)
+    {
+        using var game = CoreScene.Start(language: system);
+        var texts = BuiltinLocalization.Instance!;
+        Assert.Equal((shown, "No_such_key"), (texts.GetValue("CvsIntro_Update"), texts.GetValue("No_such_key")));
+    }
+
+    [Fact]
+    public void AKeyTwiceInTheStartUpTableKeepsTheRowsBeforeIt()
+    {
+        using var game = CoreScene.Start().ExpectError("twice");
+        var texts = new BuiltinLocalization { _localizedRows = [Row("a", "A"), Row("b", "B"), Row("a", "again"), Row("c", "C")] };
+        texts.Init();
+        Assert.Equal(["A", "B", "c"], new[] { "a", "b", "c" }.Select(texts.GetValue));
+
+        static BuiltinLocalization.LocalizedObject Row(string key, string english) => new() { _key = key, _eng = english };
+    }
+
     [Fact]
     public void EveryTextIsTranslatedWithItsPlaceholders()
     {

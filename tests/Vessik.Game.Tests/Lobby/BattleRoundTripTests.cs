@@ -45,6 +45,32 @@ public sealed class BattleRoundTripTests
         Fall(game).Until<PopupStageEnd>(seconds: 5);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBattleGoesOnFromTheReviveShopAsItWasLeft(bool revive)
+    {
+        using var game = Scenario.InBattle(1, 1);
+        Fall(game).Click("Revive").WatchAd().UntilGone<PopupContinue>().KillHero().Until<PopupContinue>();
+        var (clock, wave) = (Time.Now, game.Battle._stageNo);
+        game.Do(PopupContinue.instance!.OnClickJewel).Click("ShopTab3").Wait(0.5f).ClickIn("Jewels0", "Buy").Pay().TakeReward();
+        game.Press(Key.Escape).UntilGone<PopupShop>().Wait(1);
+        Assert.Equal((0f, clock, true), (Time.Scale, Time.Now, game.Shows<PopupContinue>()));
+
+        if (revive)
+        {
+            game.Click("Revive").UntilGone<PopupContinue>().UntilAnswered().Wait(1);
+            Assert.Equal((1f, false, wave), (Time.Scale, game.Hero.IsDeath(), game.Battle._stageNo));
+            Assert.True(Time.Now > clock + 0.9f);
+            game.ClearWave().Until(() => game.Battle._stageNo == wave + 1, seconds: 10);
+        }
+        else
+        {
+            game.Click("Give up").Until<PopupStageEnd>(seconds: 3);
+            Assert.Equal(wave - 1, game.Requests.Last("stage/end").Int("wave"));
+        }
+    }
+
     [Fact]
     public void TheReviveOfferRunsOut()
     {

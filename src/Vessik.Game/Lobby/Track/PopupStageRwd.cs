@@ -47,10 +47,12 @@ public sealed class PopupStageRwd : UICommon
         _txtStage.Text = texts.StageText(stageIdx);
         _sldStage.Value = (float)best / ZvBattle.LastStageWave;
 
-        var reached = 0;
-        foreach (var (index, row) in RowsOf(stageIdx, diff).Take(Milestones).Index())
+        var (reached, rows) = (0, RowsOf(stageIdx, diff));
+        foreach (var (index, cell) in _cellStageRwdList.Index())
         {
-            if (!_cellStageRwdList[index].Init(row, best))
+            // A shorter track leaves the cells after its last milestone empty, not showing another track's.
+            cell.GameObject.SetActive(index < rows.Count);
+            if (index < rows.Count && !cell.Init(rows[index], best))
                 reached = index + 1;
         }
         StartRoutine(ScrollTo(reached));

@@ -28,12 +28,13 @@ public sealed partial class PopupVessikPass : UICommon
         Init();
     }
 
-    public void OnClickPurchase() => OfferPurchase.Buy(Util.VESSIK_PASS, GameServerConnector.Instance.ReqSeasonPassProduct, () =>
+    public static Offer PassOffer => new(Util.VESSIK_PASS, done => GameServerConnector.Instance.ReqSeasonPassProduct(done), () =>
     {
         CvsNewLobby.instance?.RefreshVessikPassTimer();
         Toast.Show("SeasonPass_Buy");
-        Refresh();
     });
+
+    public void OnClickPurchase() => OfferPurchase.Buy(PassOffer, Refresh);
 
     protected override void OnShown()
     {
