@@ -14,6 +14,7 @@ internal sealed class BattleShots : IShots
         new("battle-cards-bonus", () => Scenario.AtFirstOffer(new() { Wave = 11 }).PickCard().Wait(2)),
         new("battle-boss-intro", () => Scenario.AtFirstOffer(new() { Wave = 10 }).Click("Skip").Until(() => ZvBattle.instance._stop).Wait(2)),
         new("battle-boss", () => Scenario.InBattle(new BattleSetup { Wave = 10, UnlocksSkill = true }).Wait(3.2f)),
+        new("battle-boss-grade", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Boss, BossGrade = 3 }).Wait(1.5f)),
         new("battle-stick", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Daily }).Do(UseStick).Wait(2)),
         new("battle-first-play", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).Wait(0.5f)),
         new("battle-first-cards", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).UntilOffer().Wait(0.6f)),
