@@ -13,6 +13,10 @@ public sealed class BarRoom : IStepper
 
     private readonly List<HpBar> _bars = [];
     private readonly List<Box> _taken = [];
+    private readonly Comparison<HpBar> _byNearness;
+    private float _heroX;
+
+    public BarRoom() => _byNearness = ByNearness;
 
     public static BarRoom Current => World.Current.Service<BarRoom>();
 
@@ -32,18 +36,25 @@ public sealed class BarRoom : IStepper
         Box? room = Camera.Main is { } camera ? RoomIn(camera) : null;
 
         // The hero's first, then those nearest to him, who matter most to the player.
-        var hero = _bars.Find(static bar => bar.IsHeros);
-        var heroX = hero?.GameObject.Position.X ?? 0;
-        _bars.Sort((a, b) => a.IsHeros != b.IsHeros ? (a.IsHeros ? -1 : 1) : Nearness(a).CompareTo(Nearness(b)));
+        _heroX = 0;
+        foreach (var bar in _bars)
+        {
+            if (bar.IsHeros)
+                _heroX = bar.GameObject.X;
+        }
+
+        _bars.Sort(_byNearness);
         foreach (var bar in _bars)
         {
             if (bar.IsDrawn)
                 _taken.Add(bar.Arrange(room, _taken));
         }
-
-        // Ties go by side, so that two bars at one distance keep their order from frame to frame.
-        (float, float) Nearness(HpBar bar) => (MathF.Abs(bar.GameObject.X - heroX), bar.GameObject.X);
     }
+
+    private int ByNearness(HpBar a, HpBar b) => a.IsHeros != b.IsHeros ? (a.IsHeros ? -1 : 1) : Nearness(a).CompareTo(Nearness(b));
+
+    // Ties go by side, so that two bars at one distance keep their order from frame to frame.
+    private (float, float) Nearness(HpBar bar) => (MathF.Abs(bar.GameObject.X - _heroX), bar.GameObject.X);
 
     private static Box RoomIn(Camera camera)
     {

@@ -126,20 +126,25 @@ public sealed class HpBar : Component
     /// </summary>
     private int FreeRow(Vector2 centre, Vector2 size, List<Box> taken)
     {
-        if (IsFree(0) || IsFree(_row))
-            return IsFree(0) ? 0 : _row;
+        if (IsFree(0, centre, size, taken) || IsFree(_row, centre, size, taken))
+            return IsFree(0, centre, size, taken) ? 0 : _row;
         for (var row = 0; row < Rows.Length; row++)
         {
-            if (IsFree(row))
+            if (IsFree(row, centre, size, taken))
                 return row;
         }
         return -1;
+    }
 
-        bool IsFree(int row)
+    private static bool IsFree(int row, Vector2 centre, Vector2 size, List<Box> taken)
+    {
+        var box = Box.Around(centre + new Vector2(0, Rows[row]), size);
+        foreach (var other in taken)
         {
-            var box = Box.Around(centre + new Vector2(0, Rows[row]), size);
-            return !taken.Exists(other => other.Overlaps(box));
+            if (other.Overlaps(box))
+                return false;
         }
+        return true;
     }
 
     protected override void OnShown() => BarRoom.Current.Add(this);

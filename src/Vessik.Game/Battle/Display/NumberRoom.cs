@@ -58,14 +58,6 @@ public sealed class NumberRoom
 
     public void Release(object owner) => _taken.RemoveAll(taken => taken.Owner == owner);
 
-    private IEnumerable<Box> Obstacles()
-    {
-        if (_clear is { } clear)
-            yield return clear;
-        foreach (var (_, box) in _taken)
-            yield return box;
-    }
-
     /// <summary>The column over the bar, then those beside it, nearest first, until both edges of the room are reached.</summary>
     private static IEnumerable<float> Columns(float middle, float width, float left, float right)
     {
@@ -94,21 +86,25 @@ public sealed class NumberRoom
     private Vector2 Lowest(Vector2 wanted, Vector2 size)
     {
         var spot = wanted;
-        for (var moved = true; moved;)
-        {
-            moved = false;
-            var box = Box.Around(spot, size + new Vector2(0, 2 * Gap));
-            foreach (var other in Obstacles())
-            {
-                var above = other.Max.Y + Gap + size.Y / 2;
-                if (box.Overlaps(other) && above > spot.Y)
-                {
-                    spot.Y = above;
-                    moved = true;
-                    break;
-                }
-            }
-        }
+        while (Above(spot, size) is { } higher)
+            spot.Y = higher;
         return spot;
+    }
+
+    /// <summary>Where the box would stand clear above the first obstacle that it crosses; null when it crosses none.</summary>
+    private float? Above(Vector2 spot, Vector2 size)
+    {
+        var box = Box.Around(spot, size + new Vector2(0, 2 * Gap));
+        if (_clear is { } clear && Clears(clear) is { } overClear)
+            return overClear;
+        foreach (var (_, other) in _taken)
+        {
+            if (Clears(other) is { } over)
+                return over;
+        }
+        return null;
+
+        // A box that it only touches from below is cleared already.
+        float? Clears(Box other) => box.Overlaps(other) && other.Max.Y + Gap + size.Y / 2 is var over && over > spot.Y ? over : null;
     }
 }
