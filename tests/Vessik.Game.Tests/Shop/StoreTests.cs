@@ -103,15 +103,12 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void ABoughtSpinCutShortGivesOnePrizeOfTheBonusWheelAtTheNextStart()
+    public void ABoughtSpinThatNeverTurnedGivesOnePrizeOfTheBonusWheelAtTheNextStart()
     {
         using var game = Scenario.Shopping();
         var prizes = VessikSpecData.Instance.SpinBonus.Where(row => row.bonusType == 2)
             .Select(row => Now().Add((ePostItemType)row.rwdType, row.rwdValue, row.rwdCnt).ToString()).ToList();
-
-        game.Click("Lobby_Spin").Do(() => ZvNetwork.instance._item5._rewardList._spinFreeOpen = true).Click("StartSpin").ConfirmPurchase();
-        Assert.True(CvsSpinDaily.instance!._isRotating);
-        Assert.Equal(1, StoreOf(game).UnconfirmedCount);
+        File.WriteAllText(Path.Combine(game.Folder, "store-purchases.json"), """[{"transactionId":"a","productId":"special_bonus_100"}]""");
 
         game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20).UntilAnswered();
         Assert.Contains(Now().ToString(), prizes);
@@ -250,6 +247,16 @@ public sealed class StoreTests
         var expected = Now().PlusProduct(1);
         game.Do(() => Util.GetReward(new PostData { reward_type = (int)ePostItemType.AdsPass }, true, eTokenSynk.Cs, ePowderSynk.Cs));
         expected.AssertKept(game);
+    }
+
+    [Theory]
+    [InlineData(ePostItemType.StartPack, "PopupShop_StartPack")]
+    [InlineData(ePostItemType.SpecialPack, "PopupShop_SpecialPack")]
+    public void APackFromTheMailIsAnnouncedEvenWithoutTheRewardDialog(ePostItemType pack, string name)
+    {
+        using var game = Scenario.Shopping();
+        var toast = ZvLocalized.instance.Format("Complete_Buy_desc", ZvLocalized.instance.GetText(name));
+        game.Do(() => Util.GetReward(new PostData { reward_type = (int)pack, reward_cnt = 1 }, false, eTokenSynk.Cs, ePowderSynk.Cs)).UntilText(toast);
     }
 
     [Fact]

@@ -64,17 +64,15 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void ABoughtSpinCutShortByAKillTurnsAgainForNothing()
+    public void AFreeSpinCutShortByAKillTurnsAgainForNothing()
     {
         using var game = AdFree();
-        ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = true };
-        game.Do(() => ZvData.instance.SaveData(true)).UntilAnswered();
-        var expected = Now().Add(ePostItemType.Jewel, 0, 200);
-        Rig(index: 9);
-        game.Click("Lobby_Spin").Click("StartSpin").Pay().Wait(0.5f);
+        var expected = Now().Add(ePostItemType.Jewel, 0, 20);
+        Rig(index: 1);
+        game.Click("Lobby_Spin").Click("StartSpin").Wait(0.5f);
         Assert.True(Wheel._isRotating);
 
-        game.Restart(kill: true).UntilLobby().Do(() => Rig(index: 9)).Click("Lobby_Spin").UntilText("Special Wheel").Click("StartSpin").Step(2);
+        game.Restart(kill: true).UntilLobby().Do(() => Rig(index: 1)).Click("Lobby_Spin").UntilText("Daily Wheel").Click("StartSpin").Step(2);
         Assert.False(game.Shows<PurchaseSheet>());
         game.Until<PopupReward>().TakeReward().Press(Key.Escape).UntilGone<PopupSpin>();
         expected.AssertKept(game);

@@ -66,9 +66,7 @@ public static class OfferPurchase
     {
         if (productId == Util.SPIN_BOUNUS)
         {
-            // A spin whose wheel had begun to turn is owed as a turn of its own, which pays it; granting here too would pay twice.
-            if (!CvsSpinDaily.IsBonusSpinOwed)
-                CvsSpinDaily.GrantBonusSpin();
+            CvsSpinDaily.GrantBonusSpin();
             return true;
         }
 

@@ -13,7 +13,7 @@ public sealed partial class ZvData
 
     public void RestoreCallBack(bool result, string productId)
     {
-        if (result && OfferPurchase.Redeliver(productId))
+        if (result && (OfferPurchase.Redeliver(productId) || PopupVessikSelect.RedeliverHero(productId)))
             return;
 
         GetRewardItem(result, productId, true, true);

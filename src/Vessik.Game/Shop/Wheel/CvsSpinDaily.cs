@@ -7,7 +7,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private const int FreeWheel = 1;
     private const int BonusWheel = 2;
 
-    /// <summary>The wheel of a spin that was paid for and has not paid out yet; 0 when none is.</summary>
+    /// <summary>
+    /// The wheel of a free spin that was taken and has not paid out yet; 0 when none is. A bought spin needs no such mark: its
+    /// purchase stays open until the prize is kept, and the store hands it over again at the next start.
+    /// </summary>
     private const string OwedSpinKey = "SPIN_OWED_WHEEL";
 
     private static readonly TimeSpan DayEnd = new(23, 59, 0);
@@ -44,9 +47,6 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private static int OwedWheel => PlayerPrefEx.getInt(OwedSpinKey);
 
-    /// <summary>A bought spin whose wheel was turning when the game was cut short: it turns again at the next opening.</summary>
-    public static bool IsBonusSpinOwed => OwedWheel == BonusWheel;
-
     /// <summary>
     /// Gives a bought spin that the game could not turn, as one paid for just before it was cut short: a prize of the bonus
     /// wheel, drawn as the wheel draws it.
@@ -77,12 +77,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (_isRotating)
             return;
 
-        // A spin whose turn a crash cut short is turned again, on its own wheel, for nothing.
-        _isOwedSpin = OwedWheel != 0;
-        _isFreeSpin = _isOwedSpin ? OwedWheel == FreeWheel : !Day._spinFreeOpen;
-        if (_isOwedSpin && !_isFreeSpin)
-            base.OnClickStart();
-        else if (_isOwedSpin)
+        // A free spin whose turn a crash cut short is turned again for nothing.
+        _isOwedSpin = OwedWheel == FreeWheel;
+        _isFreeSpin = _isOwedSpin || !Day._spinFreeOpen;
+        if (_isOwedSpin)
             StartFreeSpin();
         else if (!_isFreeSpin)
             Checkout.Buy(Util.SPIN_BOUNUS, OnBonusSpinPaid);
@@ -126,7 +124,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void RefreshDisplay()
     {
-        var isBonus = OwedWheel == 0 ? Day._spinFreeOpen : OwedWheel == BonusWheel;
+        var isBonus = OwedWheel != FreeWheel && Day._spinFreeOpen;
         ShowOnly(_goRootType, isBonus ? 1 : 0);
         ShowOnly(_goBtnChild, OwedWheel != 0 ? 0 : isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
         _goTxtMileage1.SetActive(!isBonus);
@@ -207,7 +205,8 @@ public sealed partial class CvsSpinDaily : CvsSpin
         // A spin turned again earned its points the first time.
         if (!_isOwedSpin)
             AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
-        Owe(_isFreeSpin ? FreeWheel : BonusWheel);
+        if (_isFreeSpin)
+            Owe(FreeWheel);
         _goEye.SetActive(true);
         Highlight(null);
     }
@@ -237,7 +236,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
             _confirmBoughtSpin?.Invoke();
             _confirmBoughtSpin = null;
         }
-        SettleOwedSpin();
+        else
+        {
+            SettleOwedSpin();
+        }
 
         // No reward dialog opens, whose closing would do this.
         if (isMailed && _isFreeSpin)
