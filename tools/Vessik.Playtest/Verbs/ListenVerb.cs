@@ -67,6 +67,7 @@ internal sealed class ListenVerb : IVerb
             .Add("busiestClip", busiest)
             .Add("busySeconds", recording.BusySeconds)
             .Add("peakDb", Math.Round(recording.PeakDb, 1))
+            .Add("topDb", Math.Round(recording.TopDb, 1))
             .Add("errors", errors));
         return errors;
     }
@@ -75,7 +76,7 @@ internal sealed class ListenVerb : IVerb
     private static void Record(Scenario game, MixRecording recording)
     {
         var mixer = game.World.Service<Mixer>();
-        Task.WaitAll([.. AudioClips.All.Select(clip => clip.Samples)]);
+        Task.WaitAll([.. AudioClips.All.SelectMany(clip => clip.AllTakes)]);
         mixer.Open(renderAhead: false);
         mixer.Listener = recording;
         var buffer = new float[2 * AudioClip.SampleRate / World.StepsPerSecond];

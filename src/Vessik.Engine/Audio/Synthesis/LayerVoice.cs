@@ -15,10 +15,11 @@ internal sealed class LayerVoice(SoundLayer layer, float pitchFactor, float leng
 
     /// <summary>Renders layers together as stereo samples. The same layers always give the same samples.</summary>
     /// <param name="pitchFactor">Multiplies every pitch: an instrument's layers are written for 1 Hz.</param>
-    public static float[] Render(IReadOnlyList<SoundLayer> layers, float pitchFactor, float heldSeconds, float tailSeconds = 0)
+    /// <param name="variant">Another variant draws other noise.</param>
+    public static float[] Render(IReadOnlyList<SoundLayer> layers, float pitchFactor, float heldSeconds, float tailSeconds = 0, int variant = 0)
     {
         var stereo = new float[2 * (Samples(layers.Max(layer => layer.EndFor(heldSeconds)) + tailSeconds) + 1)];
-        var random = new Random(layers.Count + (int)pitchFactor);
+        var random = new Random(layers.Count + (int)pitchFactor + 7919 * variant);
         foreach (var layer in layers)
         {
             int[] sides = layer.Detune > 0 ? [-1, 0, 1] : [0];
