@@ -39,6 +39,9 @@ public sealed class MixRecording : IMixListener, IDisposable
         ? (0, "")
         : _starts.Select(clip => (clip.Value.Values.Max(), clip.Key)).Max();
 
+    /// <summary>The starts of each clip over the whole recording.</summary>
+    public IReadOnlyDictionary<string, int> Starts => _starts.ToDictionary(clip => clip.Key, clip => clip.Value.Values.Sum());
+
     public int BusySeconds => _hitStarts.Values.Count(starts => starts >= BusyHits);
 
     /// <summary>The typical gap between the hero's blows and the music, over the windows where both sound.</summary>

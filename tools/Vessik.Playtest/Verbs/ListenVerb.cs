@@ -52,6 +52,7 @@ internal sealed class ListenVerb : IVerb
         }
 
         var (starts, busiest) = recording.BusiestClip;
+        Console.Error.WriteLine($"most started: {Describe(recording.Starts.OrderByDescending(pair => pair.Value).Take(8).ToDictionary())}");
         Console.Error.WriteLine($"cues played: {Describe(recording.PlayedCues)}");
         Console.Error.WriteLine($"cues cut: {Describe(recording.CutCues)}");
         Console.WriteLine(new JsonBody()
@@ -84,5 +85,5 @@ internal sealed class ListenVerb : IVerb
     }
 
     private static string Describe(IReadOnlyDictionary<string, int> counts) =>
-        string.Join(", ", counts.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
+        string.Join(", ", counts.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
 }
