@@ -4,10 +4,14 @@ namespace Vessik.Engine;
 public static class AudioClips
 {
     private static readonly Lazy<Dictionary<string, AudioClip>> ByName = new(Load);
+    private static readonly HashSet<AudioClip> Music = [];
 
     public static IReadOnlyCollection<AudioClip> All => ByName.Value.Values;
 
     public static bool Has(string name) => ByName.Value.ContainsKey(name);
+
+    /// <summary>Whether the clip is a piece of the score rather than an effect.</summary>
+    public static bool IsMusic(AudioClip clip) => ByName.IsValueCreated && Music.Contains(clip);
 
     /// <summary>An unknown name is an error and gives null.</summary>
     public static AudioClip? Get(string name)
@@ -21,7 +25,8 @@ public static class AudioClips
     private static Dictionary<string, AudioClip> Load()
     {
         var effects = Content.List("audio", "*.sounds").SelectMany(path => Content.Parse(path, SoundRecipe.ReadAll));
-        var music = Content.List("audio", "*.score").Select(path => Content.Parse(path, ScoreReader.Read).ToClip());
+        var music = Content.List("audio", "*.score").Select(path => Content.Parse(path, ScoreReader.Read).ToClip()).ToList();
+        Music.UnionWith(music);
         return effects.Concat(music).ToDictionary(clip => clip.Name);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Mixer
     /// <summary>A voice's volume moves at most this much a sample (full scale in 5 ms), so that no change clicks.</summary>
     private const float VolumeSlew = 1 / (0.005f * AudioClip.SampleRate);
 
+    /// <summary>Falling silent for an ad or a minimised window takes 15 ms, and so does coming back.</summary>
+    private const float SilenceSlew = 1 / (0.015f * AudioClip.SampleRate);
+
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 1 / (0.25f * AudioClip.SampleRate);
 
@@ -19,9 +22,15 @@ public sealed class Mixer
     private readonly List<Playback> _playbacks = [];
     private bool _isOpen;
     private float _limiterGain = 1;
+    private float _presence = 1;
+    private float[] _share = [];
+    private float[] _gains = [];
 
     /// <summary>Silences everything and holds it where it is, as a minimised window also does.</summary>
     public bool IsSuspended { get; set; }
+
+    /// <summary>Set by a tool that measures the mix; then each sound is also mixed on its own.</summary>
+    public IMixListener? Listener { get; set; }
 
     /// <summary>Called by a host that has a sound card. Rendering ahead synthesises every clip now, off the main thread.</summary>
     public void Open(bool renderAhead = true)
@@ -35,17 +44,38 @@ public sealed class Mixer
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        if (IsSuspended || _world.IsInBackground)
+        var silent = IsSuspended || _world.IsInBackground;
+        if (silent && _presence == 0)
+        {
+            Listener?.Mixed(stereo, default);
             return;
+        }
         lock (_lock)
         {
+            var listener = Listener;
+            if (listener != null && _share.Length < stereo.Length)
+                (_share, _gains) = (new float[stereo.Length], new float[stereo.Length / 2]);
             for (var i = _playbacks.Count - 1; i >= 0; i--)
             {
-                if (!_playbacks[i].AddTo(stereo))
-                    _playbacks.RemoveAt(i);
+                var playback = _playbacks[i];
+                var share = listener == null ? stereo : _share.AsSpan(0, stereo.Length);
+                if (listener != null)
+                    share.Clear();
+                var goesOn = playback.AddTo(share);
+                if (listener != null)
+                {
+                    listener.Heard(playback.Clip, share);
+                    for (var j = 0; j < stereo.Length; j++)
+                        stereo[j] += share[j];
+                }
+                if (goesOn)
+                    continue;
+                _playbacks.RemoveAt(i);
+                listener?.Ended(playback.Clip, playback.Position / AudioClip.SampleRate, playback.IsCut);
             }
+            Limit(stereo, silent ? 0 : 1);
+            listener?.Mixed(stereo, _gains.AsSpan(0, stereo.Length / 2));
         }
-        Limit(stereo);
     }
 
     internal void Start(AudioSource source, AudioClip clip)
@@ -54,8 +84,10 @@ public sealed class Mixer
             return;
         lock (_lock)
         {
-            if (source.Loop || !HasJustStarted(clip, source.Volume))
-                _playbacks.Add(new Playback(source, clip.Samples));
+            if (!source.Loop && HasJustStarted(clip, source.Volume))
+                return;
+            _playbacks.Add(new Playback(source, clip));
+            Listener?.Started(clip);
         }
     }
 
@@ -98,43 +130,52 @@ public sealed class Mixer
     {
         foreach (var playback in _playbacks)
         {
-            if (playback.Samples == clip.Samples && playback is { IsReleased: false, Position: < SameMoment } && playback.Source.Volume >= volume)
+            if (playback.Clip == clip && playback is { IsReleased: false, Position: < SameMoment } && playback.Source.Volume >= volume)
                 return true;
         }
         return false;
     }
 
-    /// <summary>Turns a crowded moment down as a whole, rather than let it clip.</summary>
-    private void Limit(Span<float> stereo)
+    /// <summary>Turns a crowded moment down as a whole, rather than let it clip, and fades in and out of silence.</summary>
+    private void Limit(Span<float> stereo, float presence)
     {
+        var gains = Listener == null ? default : _gains.AsSpan();
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
+            _presence += Math.Clamp(presence - _presence, -SilenceSlew, SilenceSlew);
             var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])) * Headroom;
             _limiterGain += (1 - _limiterGain) * LimiterRecovery;
             if (peak * _limiterGain > Ceiling)
                 _limiterGain = Ceiling / peak;
-            stereo[i] *= Headroom * _limiterGain;
-            stereo[i + 1] *= Headroom * _limiterGain;
+            var gain = Headroom * _limiterGain * _presence;
+            stereo[i] *= gain;
+            stereo[i + 1] *= gain;
+            if (!gains.IsEmpty)
+                gains[i / 2] = gain;
         }
     }
 
-    private sealed class Playback(AudioSource source, Task<float[]> samples)
+    private sealed class Playback(AudioSource source, AudioClip clip)
     {
+        private readonly Task<float[]> _samples = clip.Samples;
         private float _volume = source.Volume;
 
         public AudioSource Source => source;
-        public Task<float[]> Samples => samples;
+        public AudioClip Clip => clip;
         public double Position { get; private set; }
+
+        /// <summary>Stopped before its end.</summary>
+        public bool IsCut => IsReleased && _samples.IsCompletedSuccessfully && Position < _samples.Result.Length / 2;
         public bool IsPaused { get; set; }
         public bool IsReleased { get; set; }
 
         /// <summary>False once it has ended.</summary>
         public bool AddTo(Span<float> stereo)
         {
-            if (!samples.IsCompletedSuccessfully)
-                return !samples.IsCompleted && !IsReleased;
-            var clip = samples.Result;
-            var length = clip.Length / 2;
+            if (!_samples.IsCompletedSuccessfully)
+                return !_samples.IsCompleted && !IsReleased;
+            var samples = _samples.Result;
+            var length = samples.Length / 2;
             var halting = IsPaused || IsReleased;
             var (target, pitch, loops) = (halting ? 0 : source.Volume, source.Pitch, source.Loop);
             for (var i = 0; i + 1 < stereo.Length; i += 2)
@@ -149,8 +190,8 @@ public sealed class Mixer
                 var here = (int)Position;
                 var next = here + 1 < length ? here + 1 : 0;
                 var between = (float)(Position - here);
-                stereo[i] += float.Lerp(clip[2 * here], clip[2 * next], between) * _volume;
-                stereo[i + 1] += float.Lerp(clip[2 * here + 1], clip[2 * next + 1], between) * _volume;
+                stereo[i] += float.Lerp(samples[2 * here], samples[2 * next], between) * _volume;
+                stereo[i + 1] += float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between) * _volume;
                 Position += pitch;
             }
             return true;

@@ -38,6 +38,9 @@ public sealed record BattleSetup
     /// <summary>Counts stage 2 as cleared, which gives the active skill, even where the mode does not need that.</summary>
     public bool UnlocksSkill { get; init; }
 
+    /// <summary>Runs at each launch, before any scene.</summary>
+    public Action<Scenario>? BeforeLaunch { get; init; }
+
     /// <summary>Runs after the hero and the gear were given.</summary>
     public Action<Account, DesignDocument>? PrepareAccount { get; init; }
 
@@ -48,6 +51,7 @@ public sealed record BattleSetup
     internal ScenarioOptions Options => new()
     {
         Seed = Seed,
+        BeforeLaunch = BeforeLaunch,
         PrepareAccount = (account, tables) =>
         {
             Outfit(account, tables);

@@ -14,6 +14,9 @@ public sealed partial class Scenario
     /// <summary>The longest step in wall-clock milliseconds, what came between steps not included. Can be reset.</summary>
     public double LongestStepMs { get; set; }
 
+    /// <summary>Runs after every step.</summary>
+    public event Action? Stepped;
+
     public Scenario Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
@@ -23,6 +26,7 @@ public sealed partial class Scenario
             var start = Stopwatch.GetTimestamp();
             World.Step(Draws);
             LongestStepMs = Math.Max(LongestStepMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Stepped?.Invoke();
             _errors.Check();
         }
         return this;

@@ -33,7 +33,7 @@ internal sealed class PlayVerb : IVerb
         return command;
     }
 
-    private static Dictionary<string, BattleSetup> Modes()
+    internal static Dictionary<string, BattleSetup> Modes()
     {
         var modes = new Dictionary<string, BattleSetup>();
         for (var stage = 1; stage <= UserStageData.StageCount; stage++)

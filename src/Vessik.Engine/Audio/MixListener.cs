@@ -1,0 +1,17 @@
+namespace Vessik.Engine;
+
+/// <summary>Hears what the mixer does, sound by sound, so that a run can be measured. It is called on the mixing thread.</summary>
+public interface IMixListener
+{
+    /// <summary>A clip began to sound.</summary>
+    void Started(AudioClip clip);
+
+    /// <summary>A clip fell silent: at its end, or cut off after <paramref name="seconds"/> of it.</summary>
+    void Ended(AudioClip clip, double seconds, bool cut);
+
+    /// <summary>One clip's share of the samples being mixed, before the mix as a whole is turned down.</summary>
+    void Heard(AudioClip clip, ReadOnlySpan<float> stereo);
+
+    /// <summary>The mixed samples, and for each pair of them the gain that turned the shares down; no gains while all is silent.</summary>
+    void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains);
+}

@@ -1,0 +1,159 @@
+namespace Vessik.Playtest;
+
+/// <summary>
+/// Writes what the mixer sends to the sound card to a WAV file, and measures it on the way: the loudness of the hero's own
+/// blows against the music's, how often each clip starts, the cues that were cut before their end, and the peak.
+/// </summary>
+public sealed class MixRecording : IMixListener, IDisposable
+{
+    /// <summary>Hits in one second from which a wave counts as busy.</summary>
+    public const int BusyHits = 10;
+
+    private const int Second = AudioClip.SampleRate;
+
+    private readonly BinaryWriter _wav;
+    private readonly ShortTermLoudness _hero = new(), _music = new(), _hits = new(), _mix = new();
+    private readonly Dictionary<string, Dictionary<long, int>> _starts = [];
+    private readonly Dictionary<string, int> _cutCues = [], _playedCues = [];
+    private readonly Dictionary<long, int> _hitStarts = [];
+    private float[] _heroShare = [], _musicShare = [], _hitShare = [];
+    private float _peak;
+
+    public MixRecording(string wavPath)
+    {
+        _wav = new BinaryWriter(File.Create(wavPath));
+        _wav.Write(new byte[44]);
+    }
+
+    public long Frames { get; private set; }
+    public double Seconds => (double)Frames / Second;
+    public double PeakDb => 20 * Math.Log10(Math.Max(_peak, 1e-6));
+    public int CuesCut => _cutCues.Values.Sum();
+    public IReadOnlyDictionary<string, int> CutCues => _cutCues;
+    public IReadOnlyDictionary<string, int> PlayedCues => _playedCues;
+
+    /// <summary>The most starts of any one clip within a second of the recording, and that clip.</summary>
+    public (int Starts, string Clip) BusiestClip => _starts.Count == 0
+        ? (0, "")
+        : _starts.Select(clip => (clip.Value.Values.Max(), clip.Key)).Max();
+
+    public int BusySeconds => _hitStarts.Values.Count(starts => starts >= BusyHits);
+
+    /// <summary>The typical gap between the hero's blows and the music, over the windows where both sound.</summary>
+    public double? HeroOverMusicDb => MedianGap(_hero, _music);
+
+    /// <summary>How far the busiest hits rise over the music: the gap that a twentieth of the windows with hits exceed.</summary>
+    public double? HitsOverMusicDb => Gap(_hits, _music, 0.95);
+
+    public double? MedianLufs(string stem) => Median((stem switch
+    {
+        "hero" => _hero,
+        "music" => _music,
+        "hits" => _hits,
+        _ => _mix,
+    }).Windows.Where(lufs => lufs > ShortTermLoudness.Silence));
+
+    public static bool IsHero(string clip) => clip is "HeroAttack" or "HeroHit" || clip.StartsWith("hero_attack_") || clip.StartsWith("hero_hit_");
+
+    public static bool IsHit(string clip) => clip is "HeroHit" or "qzt_sfx_critical_hit" || clip.StartsWith("hit_") || clip.StartsWith("hero_hit_");
+
+    /// <summary>Sounds that tell the player something; losing their end loses what they say.</summary>
+    public static bool IsCue(string clip) => clip is "BossAwake" or "qzt_sfx_ingame_popup_skill" or "NextStage" or "SkillSelect" or "LevelUp"
+        or "kfo_sfx_lobby_reward_legend" || clip.StartsWith("wvn_vox_death_");
+
+    public void Started(AudioClip clip)
+    {
+        var second = Frames / Second;
+        if (!_starts.TryGetValue(clip.Name, out var bySecond))
+            _starts[clip.Name] = bySecond = [];
+        bySecond[second] = bySecond.GetValueOrDefault(second) + 1;
+        if (IsHit(clip.Name))
+            _hitStarts[second] = _hitStarts.GetValueOrDefault(second) + 1;
+        if (IsCue(clip.Name))
+            _playedCues[clip.Name] = _playedCues.GetValueOrDefault(clip.Name) + 1;
+    }
+
+    public void Ended(AudioClip clip, double seconds, bool cut)
+    {
+        if (cut && IsCue(clip.Name))
+            _cutCues[clip.Name] = _cutCues.GetValueOrDefault(clip.Name) + 1;
+    }
+
+    public void Heard(AudioClip clip, ReadOnlySpan<float> stereo)
+    {
+        if (_heroShare.Length < stereo.Length)
+            (_heroShare, _musicShare, _hitShare) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
+        if (IsHero(clip.Name))
+            AddTo(_heroShare, stereo);
+        if (IsHit(clip.Name))
+            AddTo(_hitShare, stereo);
+        if (AudioClips.IsMusic(clip))
+            AddTo(_musicShare, stereo);
+    }
+
+    public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains)
+    {
+        if (_heroShare.Length < stereo.Length)
+            (_heroShare, _musicShare, _hitShare) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            var gain = gains.IsEmpty ? 0 : gains[i / 2];
+            _hero.Add(_heroShare[i] * gain, _heroShare[i + 1] * gain);
+            _music.Add(_musicShare[i] * gain, _musicShare[i + 1] * gain);
+            _hits.Add(_hitShare[i] * gain, _hitShare[i + 1] * gain);
+            _mix.Add(stereo[i], stereo[i + 1]);
+            _peak = Math.Max(_peak, Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])));
+            _wav.Write(ToPcm(stereo[i]));
+            _wav.Write(ToPcm(stereo[i + 1]));
+        }
+        Array.Clear(_heroShare);
+        Array.Clear(_musicShare);
+        Array.Clear(_hitShare);
+        Frames += stereo.Length / 2;
+    }
+
+    public void Dispose()
+    {
+        var bytes = (int)Math.Min(int.MaxValue - 36, Frames * 4);
+        _wav.Seek(0, SeekOrigin.Begin);
+        _wav.Write("RIFF"u8);
+        _wav.Write(36 + bytes);
+        _wav.Write("WAVEfmt "u8);
+        _wav.Write(16);
+        _wav.Write((short)1);
+        _wav.Write((short)2);
+        _wav.Write(Second);
+        _wav.Write(Second * 4);
+        _wav.Write((short)4);
+        _wav.Write((short)16);
+        _wav.Write("data"u8);
+        _wav.Write(bytes);
+        _wav.Dispose();
+    }
+
+    private static short ToPcm(float sample) => (short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    private static void AddTo(float[] stem, ReadOnlySpan<float> share)
+    {
+        for (var i = 0; i < share.Length; i++)
+            stem[i] += share[i];
+    }
+
+    private static double? MedianGap(ShortTermLoudness over, ShortTermLoudness under) => Gap(over, under, 0.5);
+
+    private static double? Gap(ShortTermLoudness over, ShortTermLoudness under, double share)
+    {
+        var gaps = over.Windows.Zip(under.Windows)
+            .Where(pair => pair.First > ShortTermLoudness.Silence && pair.Second > ShortTermLoudness.Silence)
+            .Select(pair => pair.First - pair.Second)
+            .Order()
+            .ToList();
+        return gaps.Count == 0 ? null : Math.Round(gaps[(int)(share * (gaps.Count - 1))], 1);
+    }
+
+    private static double? Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? null : Math.Round(sorted[sorted.Count / 2], 1);
+    }
+}
