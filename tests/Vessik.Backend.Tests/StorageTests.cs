@@ -4,12 +4,12 @@ namespace Vessik.Backend.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    const int Jewels = 1_000_000;
-    const int BoxPrice = 28;
+    private const int Jewels = 1_000_000;
+    private const int BoxPrice = 28;
 
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
-    string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
+    private string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
 
     public void Dispose() => _server.Dispose();
 
@@ -94,7 +94,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Jewels - ((bought + 1) * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
     }
 
-    void Damage(string how)
+    private void Damage(string how)
     {
         using var file = new FileStream(Live, FileMode.Open);
         if (how == "emptied")

@@ -6,15 +6,15 @@ namespace Vessik.Backend;
 /// The files of one SQLite database: the live one with its journal, the last good copy beside it, and damaged ones kept aside.
 /// Each is written beside its place and moved in whole.
 /// </summary>
-sealed class DatabaseFiles(string path, Action<string>? notice)
+internal sealed class DatabaseFiles(string path, Action<string>? notice)
 {
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
 
     /// <summary>A copy is taken only with this much room to spare besides its own size, so that it never fills the disk.</summary>
-    const long CopyHeadroom = 1024 * 1024;
+    private const long CopyHeadroom = 1024 * 1024;
 
-    static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm"];
 
     public string Live { get; } = Path.GetFullPath(path);
     public string Folder => Path.GetDirectoryName(Live)!;
@@ -101,7 +101,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static string? DamageOf(string path)
+    private static string? DamageOf(string path)
     {
         if (new FileInfo(path).Length == 0)
         {
@@ -127,7 +127,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static void DeleteWithJournal(string path)
+    private static void DeleteWithJournal(string path)
     {
         foreach (string suffix in (string[])["", .. JournalSuffixes])
         {
