@@ -53,6 +53,7 @@ public sealed class GameBackend : IDisposable
     public void Dispose()
     {
         _server.Dispose();
+        _store.TakeCopy();
         _store.Dispose();
     }
 }

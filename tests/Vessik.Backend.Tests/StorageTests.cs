@@ -37,7 +37,6 @@ public sealed class StorageTests : IDisposable
     public void ADamagedDatabaseIsLeftAloneUntilTheLastGoodCopyIsChosen(string damage)
     {
         Player player = _server.Join(account => account.Wallet.Jewels = 777);
-        _server.Restart();
         _server.Backend.EditAccount(account => account.Wallet.Jewels = 888);
         _server.Stop();
         Damage(damage);
@@ -48,9 +47,10 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(refusal.CopyTime);
         Assert.Equal(damaged, File.ReadAllBytes(Live));
 
+        // The copy was renewed at the orderly stop, so it holds the last change too.
         _server.Start(Recovery.LastGoodCopy);
         Assert.Equal(player.Uid, player.Login("guest", "device-a", "device-a").uid);
-        Assert.Equal(777, player.User.token);
+        Assert.Equal(888, player.User.token);
         Assert.Equal(damaged, File.ReadAllBytes(Live + ".damaged-1"));
         Assert.Contains(_server.Notices, notice => notice.Contains(Live) && notice.Contains(Live + ".damaged-1"));
     }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Vessik.Backend;
 
 /// <summary>Accounts, the identities and tokens that open them, and their recent answers. Secrets are stored only as hashes.</summary>
-sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(files, SchemaVersion, Schema, Upgrades, recovery)
+sealed class AccountStore : Database
 {
     public const string FileName = "accounts.db";
 
@@ -36,6 +36,11 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
             """,
     };
 
+    readonly DatabaseFiles _files;
+
+    AccountStore(DatabaseFiles files, Recovery recovery)
+        : base(files, SchemaVersion, Schema, Upgrades, recovery) => _files = files;
+
     /// <summary>Opens the database of a data folder, and renews its last good copy.</summary>
     public static AccountStore Open(string dataFolder, Recovery recovery, Action<string>? notice)
     {
@@ -43,6 +48,15 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
         var store = new AccountStore(files, recovery);
         files.TakeCopy(store);
         return store;
+    }
+
+    /// <summary>At an orderly end: renews the last good copy, if the database still checks out, so that it holds this run too.</summary>
+    public void TakeCopy()
+    {
+        if (IsSound())
+        {
+            _files.TakeCopy(this);
+        }
     }
 
     public int ReserveUid() => (int)(long)Scalar("INSERT INTO accounts (state) VALUES ('{}') RETURNING uid")!;

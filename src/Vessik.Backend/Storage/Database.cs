@@ -91,6 +91,22 @@ class Database : IDisposable
         }
     }
 
+    /// <summary>Whether every page still checks out.</summary>
+    public bool IsSound()
+    {
+        lock (_gate)
+        {
+            try
+            {
+                return (string?)Scalar("PRAGMA quick_check(1)") == "ok";
+            }
+            catch (SqliteException)
+            {
+                return false;
+            }
+        }
+    }
+
     /// <summary>Writes a consistent copy of the whole database to another file.</summary>
     public void CopyTo(SqliteConnection copy)
     {
@@ -115,6 +131,7 @@ class Database : IDisposable
         try
         {
             connection.Open();
+            DatabaseFiles.MakePrivate(path);
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             return connection;
         }

@@ -12,7 +12,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
     const int SqliteNotADatabase = 26;
 
     /// <summary>A copy is taken only with this much room to spare besides its own size, so that it never fills the disk.</summary>
-    const long CopyHeadroom = 4 * 1024 * 1024;
+    const long CopyHeadroom = 1024 * 1024;
 
     static readonly string[] JournalSuffixes = ["-wal", "-shm"];
 
@@ -46,6 +46,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
     {
         string building = Live + ".new";
         File.Copy(Copy, building, overwrite: true);
+        MakePrivate(building);
         File.Move(building, Live);
         notice?.Invoke($"The account database was brought back from its copy of {File.GetLastWriteTimeUtc(Copy):yyyy-MM-dd HH:mm} UTC.");
     }
@@ -81,12 +82,22 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
                 database.CopyTo(copy);
                 Database.Scalar(copy, "PRAGMA journal_mode = DELETE");
             }
+            MakePrivate(building);
             File.Move(building, Copy, overwrite: true);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             DeleteWithJournal(building);
             notice?.Invoke($"The copy of the account database was not renewed: {error.Message}");
+        }
+    }
+
+    /// <summary>On Linux and macOS, for the user alone; SQLite gives its journal files the same mode.</summary>
+    public static void MakePrivate(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
     }
 
@@ -104,7 +115,9 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
             string check = (string)Database.Scalar(connection, "PRAGMA quick_check(1)")!;
             if (check != "ok")
             {
-                return check;
+                // The first finding is enough for the log, on one line.
+                string finding = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
+                return $"a page does not check out: {finding.Trim()}";
             }
             return (long)Database.Scalar(connection, "PRAGMA user_version")! == 0 ? "it holds no accounts" : null;
         }

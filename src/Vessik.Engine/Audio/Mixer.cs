@@ -11,8 +11,6 @@ public sealed class Mixer
     /// <summary>Falling silent for an ad or a minimised window takes 15 ms, and so does coming back.</summary>
     private const float SilenceSlew = 1 / (0.015f * AudioClip.SampleRate);
 
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 1 / (0.25f * AudioClip.SampleRate);
 
     /// <summary>Starts of one clip closer together than this would only sum to one very loud one.</summary>
     private const int SameMoment = AudioClip.SampleRate / 40;
@@ -21,7 +19,7 @@ public sealed class Mixer
     private readonly Lock _lock = new();
     private readonly List<Playback> _playbacks = [];
     private bool _isOpen;
-    private float _limiterGain = 1;
+    private readonly Limiter _limiter = new();
     private float _presence = 1;
     private float[] _share = [];
     private float[] _gains = [];
@@ -117,8 +115,8 @@ public sealed class Mixer
     {
         try
         {
-            foreach (var clip in AudioClips.All.OrderBy(clip => clip.Seconds))
-                await clip.Samples;
+            foreach (var take in AudioClips.All.OrderBy(clip => clip.Seconds).SelectMany(clip => clip.AllTakes))
+                await take;
         }
         catch (Exception error)
         {
@@ -143,13 +141,10 @@ public sealed class Mixer
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             _presence += Math.Clamp(presence - _presence, -SilenceSlew, SilenceSlew);
-            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])) * Headroom;
-            _limiterGain += (1 - _limiterGain) * LimiterRecovery;
-            if (peak * _limiterGain > Ceiling)
-                _limiterGain = Ceiling / peak;
-            var gain = Headroom * _limiterGain * _presence;
+            var gain = Headroom * _presence;
             stereo[i] *= gain;
             stereo[i + 1] *= gain;
+            gain *= _limiter.Run(ref stereo[i], ref stereo[i + 1]);
             if (!gains.IsEmpty)
                 gains[i / 2] = gain;
         }
@@ -157,15 +152,15 @@ public sealed class Mixer
 
     private sealed class Playback(AudioSource source, AudioClip clip)
     {
-        private readonly Task<float[]> _samples = clip.Samples;
+        private readonly Task<float[]> _samples = clip.NextTake();
         private float _volume = source.Volume;
 
         public AudioSource Source => source;
         public AudioClip Clip => clip;
         public double Position { get; private set; }
 
-        /// <summary>Stopped before its end.</summary>
-        public bool IsCut => IsReleased && _samples.IsCompletedSuccessfully && Position < _samples.Result.Length / 2;
+        /// <summary>Stopped before the last 20 ms of it, which hold nothing that one would miss.</summary>
+        public bool IsCut => IsReleased && _samples.IsCompletedSuccessfully && Position < _samples.Result.Length / 2 - AudioClip.SampleRate / 50;
         public bool IsPaused { get; set; }
         public bool IsReleased { get; set; }
 

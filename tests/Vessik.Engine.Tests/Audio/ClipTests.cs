@@ -11,7 +11,9 @@ public class ClipTests
             var samples = await clip.Samples;
             var loudness = Loudness.Measure(samples);
             Assert.True(samples.All(sample => Math.Abs(sample) < 0.96f), $"{clip} clips.");
-            Assert.True(loudness is > Loudness.Target - 7 and < Loudness.Target + 3, $"{clip} is at {loudness} dB.");
+            // The music is a bed under the battle, so that the hero's own blows stand above it.
+            var (quietest, loudest) = AudioClips.IsMusic(clip) ? (-14, -3) : (-7, 3);
+            Assert.True(loudness > Loudness.Target + quietest && loudness < Loudness.Target + loudest, $"{clip} is at {loudness} dB.");
             Assert.True(Math.Abs(samples.Average()) < 0.01f, $"{clip} is off centre.");
             Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.001f);
             if (clip.Name != "bgm")

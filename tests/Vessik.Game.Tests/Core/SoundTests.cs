@@ -3,6 +3,7 @@ namespace Vessik.Game.Tests;
 public class SoundTests
 {
     private const string Clip = "click";
+    private const string OtherClip = "gemDrop";
 
     [Fact]
     public void ALoopingVoiceIsSkippedAndAFullRingPlaysNothing()
@@ -12,11 +13,11 @@ public class SoundTests
         var voices = sound._effSource.Voices;
         foreach (var _ in voices)
             sound.playEff(Clip, 1, loopCheck: true);
-        Assert.Null(sound.playEff(Clip, 0.25f));
+        Assert.Null(sound.playEff(OtherClip, 0.25f));
         Assert.All(voices, voice => Assert.Equal(1, voice.mySource.Volume));
 
         voices[3].mySource.Loop = false;
-        Assert.Null(sound.playEff(Clip, 0.25f));
+        Assert.Null(sound.playEff(OtherClip, 0.25f));
         Assert.Equal(0.25f, voices[3].mySource.Volume);
     }
 
@@ -44,7 +45,11 @@ public class SoundTests
         using var game = CoreScene.Start();
         var sound = ZwSound.instance;
         sound.playBgm("bgm", true);
-        game.Wait(2).Do(() => sound.playBgm("bgm", true)).Wait(0.5f);
+        game.Wait(2).Do(() => sound.playBgm("bgm", true));
+
+        // The old music sinks to its half smoothly, not at once.
+        Assert.InRange(sound._bgmSource[1].Volume, 0.9f, 0.99f);
+        game.Wait(0.5f);
         Assert.Equal(0.5f, sound._bgmSource[0].Volume, 0.05f);
         Assert.Equal(0.25f, sound._bgmSource[1].Volume, 0.05f);
 

@@ -66,7 +66,7 @@ public sealed class ShortTermLoudness
         public double Run(double sample) => _cut.Run(_shelf.Run(sample));
     }
 
-    private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
+    internal sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
     {
         private double _x1, _x2, _y1, _y2;
 
@@ -76,5 +76,32 @@ public sealed class ShortTermLoudness
             (_x2, _x1, _y2, _y1) = (_x1, x, _y1, y);
             return y;
         }
+    }
+}
+
+/// <summary>The share of the energy above 12 kHz, where a crowd of clicks shows and little music lives.</summary>
+public sealed class TopBand
+{
+    private const double Corner = 12000;
+
+    private readonly ShortTermLoudness.Biquad _first = HighPass(), _second = HighPass();
+    private double _top, _all;
+
+    public double ShareDb => _all <= 0 || _top <= 0 ? -120 : 10 * Math.Log10(_top / _all);
+
+    public void Add(float left, float right)
+    {
+        var mono = 0.5 * (left + right);
+        var top = _second.Run(_first.Run(mono));
+        (_top, _all) = (_top + top * top, _all + mono * mono);
+    }
+
+    private static ShortTermLoudness.Biquad HighPass()
+    {
+        var w = 2 * Math.PI * Corner / AudioClip.SampleRate;
+        var alpha = Math.Sin(w) / (2 * Math.Sqrt(0.5));
+        var a0 = 1 + alpha;
+        var c = Math.Cos(w);
+        return new ShortTermLoudness.Biquad((1 + c) / 2 / a0, -(1 + c) / a0, (1 + c) / 2 / a0, -2 * c / a0, (1 - alpha) / a0);
     }
 }

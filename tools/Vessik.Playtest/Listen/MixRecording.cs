@@ -13,6 +13,7 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     private readonly BinaryWriter _wav;
     private readonly ShortTermLoudness _hero = new(), _music = new(), _hits = new(), _mix = new();
+    private readonly TopBand _top = new();
     private readonly Dictionary<string, Dictionary<long, int>> _starts = [];
     private readonly Dictionary<string, int> _cutCues = [], _playedCues = [];
     private readonly Dictionary<long, int> _hitStarts = [];
@@ -28,6 +29,7 @@ public sealed class MixRecording : IMixListener, IDisposable
     public long Frames { get; private set; }
     public double Seconds => (double)Frames / Second;
     public double PeakDb => 20 * Math.Log10(Math.Max(_peak, 1e-6));
+    public double TopDb => _top.ShareDb;
     public int CuesCut => _cutCues.Values.Sum();
     public IReadOnlyDictionary<string, int> CutCues => _cutCues;
     public IReadOnlyDictionary<string, int> PlayedCues => _playedCues;
@@ -37,12 +39,15 @@ public sealed class MixRecording : IMixListener, IDisposable
         ? (0, "")
         : _starts.Select(clip => (clip.Value.Values.Max(), clip.Key)).Max();
 
+    /// <summary>The starts of each clip over the whole recording.</summary>
+    public IReadOnlyDictionary<string, int> Starts => _starts.ToDictionary(clip => clip.Key, clip => clip.Value.Values.Sum());
+
     public int BusySeconds => _hitStarts.Values.Count(starts => starts >= BusyHits);
 
     /// <summary>The typical gap between the hero's blows and the music, over the windows where both sound.</summary>
     public double? HeroOverMusicDb => MedianGap(_hero, _music);
 
-    /// <summary>How far the busiest hits rise over the music: the gap that a twentieth of the windows with hits exceed.</summary>
+    /// <summary>How far the crowd's hits rise over the music at their busiest: the gap that a twentieth of the windows with hits exceed.</summary>
     public double? HitsOverMusicDb => Gap(_hits, _music, 0.95);
 
     public double? MedianLufs(string stem) => Median((stem switch
@@ -75,8 +80,10 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     public void Ended(AudioClip clip, double seconds, bool cut)
     {
-        if (cut && IsCue(clip.Name))
-            _cutCues[clip.Name] = _cutCues.GetValueOrDefault(clip.Name) + 1;
+        if (!cut || !IsCue(clip.Name))
+            return;
+        _cutCues[clip.Name] = _cutCues.GetValueOrDefault(clip.Name) + 1;
+        Console.Error.WriteLine($"{Seconds:F1} s: {clip.Name} was cut after {seconds:F2} of its {clip.Seconds:F2} s");
     }
 
     public void Heard(AudioClip clip, ReadOnlySpan<float> stereo)
@@ -85,7 +92,7 @@ public sealed class MixRecording : IMixListener, IDisposable
             (_heroShare, _musicShare, _hitShare) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
         if (IsHero(clip.Name))
             AddTo(_heroShare, stereo);
-        if (IsHit(clip.Name))
+        if (IsHit(clip.Name) && !IsHero(clip.Name))
             AddTo(_hitShare, stereo);
         if (AudioClips.IsMusic(clip))
             AddTo(_musicShare, stereo);
@@ -102,6 +109,7 @@ public sealed class MixRecording : IMixListener, IDisposable
             _music.Add(_musicShare[i] * gain, _musicShare[i + 1] * gain);
             _hits.Add(_hitShare[i] * gain, _hitShare[i + 1] * gain);
             _mix.Add(stereo[i], stereo[i + 1]);
+            _top.Add(stereo[i], stereo[i + 1]);
             _peak = Math.Max(_peak, Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])));
             _wav.Write(ToPcm(stereo[i]));
             _wav.Write(ToPcm(stereo[i + 1]));

@@ -52,6 +52,7 @@ internal sealed class ListenVerb : IVerb
         }
 
         var (starts, busiest) = recording.BusiestClip;
+        Console.Error.WriteLine($"most started: {Describe(recording.Starts.OrderByDescending(pair => pair.Value).Take(8).ToDictionary())}");
         Console.Error.WriteLine($"cues played: {Describe(recording.PlayedCues)}");
         Console.Error.WriteLine($"cues cut: {Describe(recording.CutCues)}");
         Console.WriteLine(new JsonBody()
@@ -67,6 +68,7 @@ internal sealed class ListenVerb : IVerb
             .Add("busiestClip", busiest)
             .Add("busySeconds", recording.BusySeconds)
             .Add("peakDb", Math.Round(recording.PeakDb, 1))
+            .Add("topDb", Math.Round(recording.TopDb, 1))
             .Add("errors", errors));
         return errors;
     }
@@ -75,7 +77,7 @@ internal sealed class ListenVerb : IVerb
     private static void Record(Scenario game, MixRecording recording)
     {
         var mixer = game.World.Service<Mixer>();
-        Task.WaitAll([.. AudioClips.All.Select(clip => clip.Samples)]);
+        Task.WaitAll([.. AudioClips.All.SelectMany(clip => clip.AllTakes)]);
         mixer.Open(renderAhead: false);
         mixer.Listener = recording;
         var buffer = new float[2 * AudioClip.SampleRate / World.StepsPerSecond];
@@ -83,5 +85,5 @@ internal sealed class ListenVerb : IVerb
     }
 
     private static string Describe(IReadOnlyDictionary<string, int> counts) =>
-        string.Join(", ", counts.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
+        string.Join(", ", counts.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
 }

@@ -8,6 +8,12 @@ internal sealed class SoundRecipe
     private readonly float _level;
     private readonly float _reverb;
     private readonly float _room;
+    private readonly int _takes;
+    private readonly ClipUse _use;
+
+    // A take after the first is a little higher or lower, and a little quieter.
+    private static readonly float[] TakePitch = [1, 1.045f, 0.96f, 1.02f, 0.98f];
+    private static readonly float[] TakeLevel = [0, -1.2f, -0.6f, -1.8f, -0.9f];
 
     private SoundRecipe(RecipeLine heading)
     {
@@ -15,6 +21,8 @@ internal sealed class SoundRecipe
         _level = heading.Number("level") ?? 0;
         _reverb = heading.Number("reverb") ?? 0;
         _room = heading.Number("room") ?? 0.7f;
+        _takes = (int)Math.Clamp(heading.Number("takes") ?? 1, 1, TakePitch.Length);
+        _use = new ClipUse(heading.Text("ring"), (int)(heading.Number("copies") ?? 0), heading.Number("gap") ?? -1);
         heading.RejectUnread();
     }
 
@@ -36,15 +44,17 @@ internal sealed class SoundRecipe
     }
 
     private AudioClip ToClip() => _layers.Count > 0
-        ? new AudioClip(_heading.Word(1), _layers.Max(layer => layer.EndFor(0)) + Tail, Render)
+        ? new AudioClip(_heading.Word(1), _layers.Max(layer => layer.EndFor(0)) + Tail,
+            [.. Enumerable.Range(0, _takes).Select(take => (Func<float[]>)(() => Render(take)))])
+        { Use = _use }
         : throw _heading.Error("The sound has no layers.");
 
-    private float[] Render()
+    private float[] Render(int take)
     {
-        var stereo = LayerVoice.Render(_layers, pitchFactor: 1, heldSeconds: 0, Tail);
+        var stereo = LayerVoice.Render(_layers, TakePitch[take], heldSeconds: 0, Tail, variant: take);
         if (_reverb > 0)
             AddReverb(stereo);
-        return Loudness.Even(stereo, _level);
+        return Loudness.Even(stereo, _level + TakeLevel[take]);
     }
 
     private void AddReverb(float[] stereo)

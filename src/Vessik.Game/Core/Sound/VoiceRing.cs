@@ -40,6 +40,21 @@ internal sealed class VoiceRing(int size)
         return !Current.mySource.Loop;
     }
 
+    /// <summary>Moves on to the next voice that is not sounding; false, and nowhere, when all of them are.</summary>
+    public bool MoveToQuiet()
+    {
+        for (var tried = 1; tried <= Voices.Length; tried++)
+        {
+            var at = (Position + tried) % Voices.Length;
+            if (!Voices[at].mySource.IsPlaying)
+            {
+                Position = at;
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void SetVolume(float volume)
     {
         foreach (var voice in Voices)

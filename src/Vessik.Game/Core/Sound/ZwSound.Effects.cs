@@ -9,11 +9,28 @@ public sealed partial class ZwSound
     private const float LoopFadeShare = 0.1f;
     private const int LoopFadeSteps = 10;
 
+    // Unless a recipe says otherwise: more copies of one sound at once, or closer starts, only add to a rattle.
+    private const int DefaultCopies = 3;
+    private const float DefaultGap = 0.04f;
+    private const float GapTolerance = 1e-4f;
+
     internal readonly VoiceRing _effSource = new(10);
     internal readonly VoiceRing _effSourceHero = new(6);
     internal readonly VoiceRing _singleEffs = new(8);
 
+    /// <summary>The cues that tell the player something, and the cries of the dying: a swarm of hits and coins cannot cut them off.</summary>
+    internal readonly VoiceRing _cueEffs = new(6);
+    internal readonly VoiceRing _cryEffs = new(4);
+
     private readonly EffectSource _heroEff = new();
+    private readonly Dictionary<AudioClip, float> _lastStarts = [];
+
+    private EffectSource? _lastSingleEff;
+
+    /// <summary>The single-effect voice started last.</summary>
+    private EffectSource _singleEff => _lastSingleEff ?? _singleEffs.Current;
+
+    private IEnumerable<VoiceRing> Rings => [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs];
 
     /// <summary>A sound of the battle. Returns the voice, for stopping its loop; null when a looping voice was skipped.</summary>
     /// <param name="loopTime">With <paramref name="loopCheck"/>: the seconds to loop, fading in and out.</param>
@@ -35,17 +52,26 @@ public sealed partial class ZwSound
     /// <summary>A sound of the interface, or any other that comes singly.</summary>
     public void PlaySingleEff(string effName, float volume = 1, bool _loop = false)
     {
-        if (FindEffect(effName) is not { } clip)
+        if (FindEffect(effName) is not { } clip || !_loop && IsCrowded(clip))
+            return;
+        var ring = clip.Use.Ring switch
+        {
+            "cues" => _cueEffs,
+            "cries" => _cryEffs,
+            _ => _singleEffs,
+        };
+        if (NextVoice(ring) is not { } voice)
             return;
         Tween.Kill(this);
-        _singleEffs.Advance();
-        _singleEffs.Current.Start(clip, volume, _loop);
+        _lastSingleEff = voice;
+        Started(clip);
+        voice.Start(clip, volume, _loop);
     }
 
     public void FadeOutSingleEff()
     {
         Tween.Kill(this);
-        var source = _singleEffs.Current.mySource;
+        var source = _singleEff.mySource;
         Tween.To(() => source.Volume, volume => source.Volume = volume, 0f, SingleFadeSeconds).WithId(this);
     }
 
@@ -53,21 +79,23 @@ public sealed partial class ZwSound
     {
         Tween.Kill(this);
         _singleEffs.SetVolume(0);
+        _cueEffs.SetVolume(0);
+        _cryEffs.SetVolume(0);
     }
 
     public void EffActive(bool active)
     {
         var volume = active ? 1 : 0;
         _effSource.SetVolume(volume);
-        _singleEffs.Current.mySource.Volume = volume;
+        _singleEff.mySource.Volume = volume;
         Log.Info("EFF : " + active);
     }
 
-    private static AudioClip? FindEffect(string name) => PlayerPrefEx.getInt(EffectsOffKey, 0) == 1 ? null : FindClip(name);
+    private static AudioClip? FindEffect(string name) => IsEffectsOff ? null : FindClip(name);
 
     private EffectSource? PlayOnRing(VoiceRing ring, string effName, float volume, bool loopCheck, float loopTime)
     {
-        if (FindEffect(effName) is not { } clip)
+        if (FindEffect(effName) is not { } clip || !loopCheck && IsCrowded(clip))
             return null;
 
         var voice = ring.Current;
@@ -80,6 +108,7 @@ public sealed partial class ZwSound
 
         if (loopTime == Untimed)
         {
+            Started(clip);
             voice.Start(clip, volume, loopCheck);
             ring.Advance();
         }
@@ -89,6 +118,33 @@ public sealed partial class ZwSound
         }
         return voice;
     }
+
+    /// <summary>Whether enough copies of the clip sound already, or one started only just now.</summary>
+    private bool IsCrowded(AudioClip clip)
+    {
+        var gap = clip.Use.Gap >= 0 ? clip.Use.Gap : DefaultGap;
+        if (_lastStarts.TryGetValue(clip, out var last) && Time.RealNow - last < gap - GapTolerance)
+            return true;
+        var copies = clip.Use.Copies > 0 ? clip.Use.Copies : DefaultCopies;
+        return Rings.Sum(ring => ring.Voices.Count(voice => voice.myName == clip.Name && voice.mySource.IsPlaying)) >= copies;
+    }
+
+    /// <summary>
+    /// The single-effect ring goes round. On voices of their own, a cue takes a quiet voice, or the oldest when all of them
+    /// sound; a cry only a quiet one, so that a crowd dying at once cuts none of their cries short.
+    /// </summary>
+    private EffectSource? NextVoice(VoiceRing ring)
+    {
+        if (ring == _singleEffs)
+            ring.Advance();
+        else if (!ring.MoveToQuiet() && ring == _cueEffs)
+            ring.Advance();
+        else if (ring.Current.mySource.IsPlaying)
+            return null;
+        return ring.Current;
+    }
+
+    private void Started(AudioClip clip) => _lastStarts[clip] = Time.RealNow;
 
     // Always on the general ring, whoever asks.
     private IEnumerator<Wait> TimedLoop(AudioClip clip, float volume, float loopTime)

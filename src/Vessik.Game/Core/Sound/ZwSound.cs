@@ -9,17 +9,22 @@ public sealed partial class ZwSound : Component
 
     private const float OldMusicShare = 0.5f;
 
+    /// <summary>The share of the fade over which the old music sinks to <see cref="OldMusicShare"/>, rather than at once.</summary>
+    private const float OldMusicSinking = 0.3f;
+
     internal readonly AudioSource[] _bgmSource = [new(), new()];
 
     private int _bgmIdx;
 
     public static ZwSound instance { get => field.OrNull()!; private set; }
 
+    public static bool IsEffectsOff => PlayerPrefEx.getInt(EffectsOffKey, 0) == 1;
+
     private static bool IsMusicOff => PlayerPrefEx.getInt(MusicOffKey, 0) == 1;
 
     public static ZwSound Template() => new GameObject(nameof(ZwSound)).Add<ZwSound>();
 
-    /// <summary>Fades over to the music in a second of game time.</summary>
+    /// <summary>Fades over to the music in a second of game time, or of real time while the game stands still.</summary>
     public void playBgm(string bgmName, bool bLoop)
     {
         if (IsMusicOff || FindClip(bgmName) is not { } clip)
@@ -30,6 +35,7 @@ public sealed partial class ZwSound : Component
         source.Stop();
         source.Clip = clip;
         source.Loop = bLoop;
+        source.Volume = 0;
         source.Play();
         StartRoutine(CrossFade(old));
     }
@@ -64,14 +70,16 @@ public sealed partial class ZwSound : Component
     // The empty name stands for "no sound"; any other unknown name is an error.
     private static AudioClip? FindClip(string? name) => string.IsNullOrEmpty(name) ? null : AudioClips.Get(name);
 
+    // Music switched on in a paused game is heard at once. The old music sinks to its share smoothly, then fades with the rest.
     private IEnumerator<Wait> CrossFade(AudioSource old)
     {
+        var oldStart = old.Volume;
         for (var volume = 0f; volume < 1;)
         {
-            volume = Maths.Clamp01(volume + Time.Delta);
+            volume = Maths.Clamp01(volume + (Time.Delta > 0 ? Time.Delta : Time.RealDelta));
             _bgmSource[_bgmIdx].Volume = volume;
             if (old.Clip != null)
-                old.Volume = (1 - volume) * OldMusicShare;
+                old.Volume = (1 - volume) * float.Lerp(oldStart, OldMusicShare, Math.Min(volume / OldMusicSinking, 1));
             yield return Wait.Frame;
         }
     }
