@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vessik.Game.Tests;
 
 public sealed class BossDetailTests
@@ -35,6 +37,31 @@ public sealed class BossDetailTests
         var figure = fight.Boss._skel!;
         fight.Game.Until(() => fight.Game.Battle._stop == false, 10).Wait(2.5f);
         Assert.Equal((SortingLayer.Unit, 600), (figure.Layer, figure.Order));
+    }
+
+    [Fact]
+    public void TheBossBarAndTheCornerFadeOnlyWhileABossRisesBeneathThem()
+    {
+        using var fight = StagedFight.Against("Boss_FrostDragon");
+        var (game, boss) = (fight.Game, fight.Boss);
+        var groups = typeof(CvsBattle).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.Name is "_cgCorner" or "_cgBossBar").ToDictionary(field => field.Name, field => (CanvasGroup)field.GetValue(CvsBattle.instance)!);
+        game.Until(() => !game.Battle._stop, 10);
+        foreach (var skill in StagedFight.SkillsOf(boss).Values)
+            skill.Count = Never;
+
+        // Risen under the bar in the middle of the view, then up in the left corner, then back where it flies.
+        var home = boss.GameObject.Y;
+        foreach (var (x, y, faded) in new[] { (0f, home + 3.2f, "_cgBossBar"), (-6.5f, home + 3.2f, "_cgCorner"), (0f, home, "") })
+        {
+            for (var step = 0; step < 0.6f * World.StepsPerSecond; step++)
+            {
+                boss.GameObject.Position = new Vector2(Camera.Main!.GameObject.X + x, y);
+                game.Step();
+            }
+            foreach (var (name, group) in groups)
+                Assert.True(Math.Abs(group.Alpha - (name == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}: {group.Alpha}");
+        }
     }
 
     [Fact]

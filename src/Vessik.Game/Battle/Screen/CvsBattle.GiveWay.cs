@@ -1,7 +1,7 @@
 namespace Vessik.Game;
 
-// The pause button and the difficulty tag fade while a boss rises beneath them, as a dragon does at the edge of the field, so
-// that the player sees who is about to strike.
+// The pause button, the difficulty tag and the boss bar fade while a boss rises beneath them, as a dragon does at the edge of
+// the field, so that the player sees who is about to strike.
 public sealed partial class CvsBattle
 {
     private const float GivenWayAlpha = 0.3f;
@@ -10,18 +10,28 @@ public sealed partial class CvsBattle
     /// <summary>The corner, in pixels from the middle of the screen, y up.</summary>
     private static readonly (Vector2 Min, Vector2 Max) CornerArea = (new(-Screen.Width / 2, Screen.Height / 2 - 96), new(-Screen.Width / 2 + 250, Screen.Height / 2));
 
-    private CanvasGroup _cgCorner = null!;
+    /// <summary>The boss bar with its crest and the boss's name above it, in the same measure.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) BossBarArea = (new(-270, Screen.Height / 2 - 116), new(310, Screen.Height / 2 - 50));
 
-    private void UpdateCornerGivesWay()
+    private CanvasGroup _cgCorner = null!;
+    private CanvasGroup _cgBossBar = null!;
+
+    private void UpdateHudGivesWay()
     {
-        var wanted = IsBossUnderCorner() ? GivenWayAlpha : 1;
-        if (_cgCorner.Alpha != wanted)
+        GiveWay(_cgCorner, CornerArea);
+        GiveWay(_cgBossBar, BossBarArea);
+    }
+
+    private static void GiveWay(CanvasGroup group, (Vector2 Min, Vector2 Max) area)
+    {
+        var wanted = IsBossUnder(area) ? GivenWayAlpha : 1;
+        if (group.Alpha != wanted)
         {
-            _cgCorner.Alpha = Maths.MoveTowards(_cgCorner.Alpha, wanted, Time.RealDelta * (1 - GivenWayAlpha) / GiveWaySeconds);
+            group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.RealDelta * (1 - GivenWayAlpha) / GiveWaySeconds);
         }
     }
 
-    private static bool IsBossUnderCorner()
+    private static bool IsBossUnder((Vector2 Min, Vector2 Max) area)
     {
         if (ZvBattle.instance is not { } battle || Camera.Main == null)
         {
@@ -31,7 +41,7 @@ public sealed partial class CvsBattle
         foreach (var unit in battle._enemyList)
         {
             if (unit is UnitBoss boss && !boss.IsDeath() && boss.GameObject.IsActive && boss.GameObject.Get<BoxCollider>() is { } body
-                && Overlaps(boss.GameObject.Position + body.Offset, body.Size * boss.GameObject.Scale))
+                && Overlaps(boss.GameObject.Position + body.Offset, body.Size * boss.GameObject.Scale, area))
             {
                 return true;
             }
@@ -40,10 +50,10 @@ public sealed partial class CvsBattle
         return false;
     }
 
-    private static bool Overlaps(Vector2 centre, Vector2 size)
+    private static bool Overlaps(Vector2 centre, Vector2 size, (Vector2 Min, Vector2 Max) area)
     {
         var (low, high) = (Vector2.Transform(centre - size / 2, Camera.View), Vector2.Transform(centre + size / 2, Camera.View));
         var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
-        return min.X < CornerArea.Max.X && max.X > CornerArea.Min.X && min.Y < CornerArea.Max.Y && max.Y > CornerArea.Min.Y;
+        return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y;
     }
 }

@@ -133,6 +133,7 @@ public sealed partial class CvsBattle
                 Ui.Frame("ui/battle/bar_ticks", BarWidth - 30, 21).At(0, 0),
                 Ui.Picture("ui/battle/boss_crest", 68, 68).Pin(Anchor.Left, -2, 2),
                 _txtHpBarBossName = Ui.Text(null, 21, 380).Tinted(Color.Hex(0xfff0c8)).At(-20, 26))
+            .Plus(_cgBossBar = new CanvasGroup())
             .GameObject.Add(new Slider { Fill = fill });
 
         static Image Fill(Sprite sprite) => Ui.Frame(sprite, 0, 0).Stretched(20, 10, 28, 10);

@@ -112,7 +112,7 @@ public sealed partial class CvsBattle : UICommon
         UpdateDashCoolTimeUI();
         UpdateMoveBtnPush();
         UpdateHudBehindOffer();
-        UpdateCornerGivesWay();
+        UpdateHudGivesWay();
     }
 
     private static string Text(string key) => ZvLocalized.instance.GetText(key);
