@@ -2,7 +2,8 @@ namespace Vessik.Game;
 
 public sealed partial class BossGaron
 {
-    private const float TowerX = 7.3f;
+    /// <summary>Near the end of the field, far enough in that the tower and its number stay in the view.</summary>
+    private const float TowerX = 6.5f;
     private const float TowerScale = 1.2f;
     private const float PlatformHeight = 1.94f;
     private const float JumpDownSeconds = 0.8f;
