@@ -19,6 +19,12 @@ public sealed class BackendOptions
     /// <summary>Told of faults of the backend itself. Called on worker threads.</summary>
     public Action<Exception>? OnError { get; init; }
 
+    /// <summary>What a start does when the account database is damaged. Unless told, it leaves the file alone and throws.</summary>
+    public Recovery Recovery { get; init; }
+
+    /// <summary>Told what the log should say of the data folder's files: what was damaged, where it is kept. Called on any thread.</summary>
+    public Action<string>? OnNotice { get; init; }
+
     /// <summary>For tests: records the requests and makes chosen ones fail.</summary>
     public Traffic? Traffic { get; init; }
 

@@ -12,7 +12,7 @@ public sealed class GameBackend : IDisposable
     GameBackend(BackendOptions options)
     {
         Tables = DesignTables.Load(options.ContentFolder);
-        _store = new AccountStore(options.DataFolder);
+        _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice);
         try
         {
             _server = new LoopbackServer(new Dispatcher(options, Tables, _store));
@@ -30,6 +30,8 @@ public sealed class GameBackend : IDisposable
     public DesignTables Tables { get; }
 
     /// <summary>Returns once the port is open.</summary>
+    /// <exception cref="DamagedDatabaseException">The account database is damaged, and <see cref="BackendOptions.Recovery"/> is none.</exception>
+    /// <exception cref="DiskFullException">The account database can't be opened for want of room.</exception>
     /// <exception cref="InvalidDataException">A design table or the account database cannot be used.</exception>
     public static GameBackend Start(BackendOptions options) => new(options);
 
@@ -44,6 +46,9 @@ public sealed class GameBackend : IDisposable
         _store.Save(account);
         return account;
     });
+
+    /// <summary>For tests: from now on the account database may grow by at most this many bytes, as on a nearly full disk.</summary>
+    public void LimitGrowth(long? bytes) => _store.LimitGrowth(bytes);
 
     public void Dispose()
     {

@@ -2,16 +2,47 @@ using System.CommandLine;
 using Vessik.Desktop;
 using Vessik.Game;
 
+string[] languages = ["en", "ko", "zh-Hans", "zh-Hant", "ja", "ru"];
+
 var data = new Option<string>("--data")
 {
     Description = "The folder for saves, settings and the log.",
     HelpName = "DIR",
     DefaultValueFactory = _ => Surroundings.UsualDataFolder,
 };
-var language = new Option<string>("--language") { Description = "Stands for the system language." }
-    .AcceptOnlyFromAmong("en", "ko", "zh-Hans", "zh-Hant", "ja", "ru");
+data.Validators.Add(given =>
+{
+    var folder = given.GetValueOrDefault<string>();
+    if (string.IsNullOrWhiteSpace(folder))
+        given.AddError("--data needs the name of a folder.");
+    else if (File.Exists(folder))
+        given.AddError($"--data names a file, not a folder: {folder}");
+});
+
+var language = new Option<string>("--language")
+{
+    Description = $"Stands for the system language: {string.Join(", ", languages)}.",
+    HelpName = "LANGUAGE",
+    CustomParser = given =>
+    {
+        var tag = given.Tokens.Count == 1 ? given.Tokens[0].Value : "";
+        var known = languages.FirstOrDefault(name => name.Equals(tag, StringComparison.OrdinalIgnoreCase));
+        if (known == null)
+            given.AddError($"--language must be one of {string.Join(", ", languages)}; \"{tag}\" is not.");
+        return known;
+    },
+};
 var scene = new Option<string>("--scene") { Description = "For developers: opens this scene in place of the intro.", HelpName = "NAME" };
 
 var command = new RootCommand($"{VessikGame.Title}, a side-view action roguelite.") { data, language, scene };
 command.SetAction(given => Launcher.Run(given.GetRequiredValue(data), given.GetValue(language) ?? Surroundings.Language, given.GetValue(scene)));
-return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+var parsed = command.Parse(args);
+
+// One line for each mistake, without the whole help after it.
+if (parsed.Errors.Count > 0)
+{
+    foreach (var error in parsed.Errors)
+        Console.Error.WriteLine($"{VessikGame.Title}: {error.Message}");
+    return 1;
+}
+return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

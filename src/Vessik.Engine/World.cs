@@ -18,8 +18,11 @@ public sealed class World : IDisposable
     public World(int seed = 0, TimeProvider? calendar = null)
     {
         Current = this;
+        // The only generators of a run: Rand draws from these, so the seed alone decides every roll.
+#pragma warning disable RS0030
         Random = new Random(seed);
         CosmeticRandom = new Random(~seed);
+#pragma warning restore RS0030
         Clock = new Clock(calendar ?? TimeProvider.System);
     }
 

@@ -8,46 +8,108 @@ namespace Vessik.Hosting;
 /// <summary>One launch: a world with its data folder, the stand-ins and the backend. The window and the driver both begin here.</summary>
 public sealed class Session : IDisposable
 {
-    private readonly Lazy<Task<GameBackend>> _backend;
+    /// <summary>Refuses every connection at once, so that requests made while the backend is down fail as they would offline.</summary>
+    private const string Nowhere = "http://127.0.0.1:0";
+
+    private readonly SessionOptions _options;
+    private readonly Lock _starting = new();
+    private Task<GameBackend>? _backend;
 
     public Session(SessionOptions options)
     {
-        _backend = new(() => Task.Run(() => StartBackend(options)));
+        _options = options;
         World = new World(options.Seed ?? Random.Shared.Next(), options.Calendar);
         World.Provide(new DataFolder(options.DataFolder));
-        World.Provide(new BuiltInBackend(() => Backend.Address));
+        World.Provide(new BuiltInBackend(() => RunningBackend()?.Address ?? Nowhere)
+        {
+            Trouble = () => RunningBackend() == null ? TroubleOf(StartedBackend().Exception?.InnerException) : null,
+            StartAgain = how => StartBackend(how switch
+            {
+                BackendRestart.FromLastGoodCopy => Recovery.LastGoodCopy,
+                BackendRestart.WithANewGame => Recovery.StartAnew,
+                _ => Recovery.None,
+            }),
+        });
         StandInServices.Install(World, options.Host);
     }
 
     public World World { get; }
 
     /// <summary>Starts the backend if need be, and waits for it.</summary>
-    public GameBackend Backend => _backend.Value.GetAwaiter().GetResult();
+    public GameBackend Backend => StartedBackend().GetAwaiter().GetResult();
 
-    /// <summary>Why the backend could not start, once that is known.</summary>
-    public Exception? BackendFailure => _backend.IsValueCreated ? _backend.Value.Exception?.InnerException : null;
+    /// <summary>Why the backend could not start, once that is known, unless it is for the player to mend.</summary>
+    public Exception? BackendFailure => _backend is { IsFaulted: true } failed && TroubleOf(failed.Exception.InnerException) == null
+        ? failed.Exception.InnerException
+        : null;
 
     /// <summary>Lets the backend start beside whatever the caller does next, unless the settings name another server.</summary>
     public void StartBackendAhead()
     {
         var server = Content.Parse("settings/GameServerInfo.json", json => (string)JsonNode.Parse(json)!["_ProductServer"]!);
         if (BuiltInBackend.IsNamedBy(server))
-            _ = _backend.Value;
+            StartedBackend();
     }
 
     /// <summary>Without a <see cref="World.Quit"/> before it, this acts like a kill.</summary>
     public void Dispose()
     {
         World.Dispose();
-        if (!_backend.IsValueCreated)
+        if (_backend == null)
             return;
-        Task.WaitAny(_backend.Value);
-        if (_backend.Value.IsCompletedSuccessfully)
+        Task.WaitAny(_backend);
+        if (_backend.IsCompletedSuccessfully)
             Backend.Dispose();
     }
 
-    private static GameBackend StartBackend(SessionOptions options) => GameBackend.Start(new BackendOptions
+    private static BackendTrouble? TroubleOf(Exception? failure) => failure switch
     {
+        DiskFullException => new BackendTrouble(DiskIsFull: true),
+        DamagedDatabaseException damaged => new BackendTrouble(DiskIsFull: false, damaged.CopyTime),
+        _ => null,
+    };
+
+    private Task<GameBackend> StartedBackend()
+    {
+        lock (_starting)
+            return _backend ??= Task.Run(() => StartBackend(_options, Recovery.None));
+    }
+
+    /// <summary>The backend if it has started and runs; waits for a start under way.</summary>
+    private GameBackend? RunningBackend()
+    {
+        var backend = StartedBackend();
+        Task.WaitAny(backend);
+        return backend.IsCompletedSuccessfully ? backend.Result : null;
+    }
+
+    private void StartBackend(Recovery recovery)
+    {
+        lock (_starting)
+        {
+            if (_backend is { IsCompleted: false } or { IsCompletedSuccessfully: true })
+                return;
+            _backend = Task.Run(() => StartBackend(_options, recovery));
+        }
+    }
+
+    private static GameBackend StartBackend(SessionOptions options, Recovery recovery)
+    {
+        try
+        {
+            return StartBackendOnce(options, recovery);
+        }
+        catch (Exception trouble) when (TroubleOf(trouble) != null)
+        {
+            Log.Warning(trouble.Message);
+            throw;
+        }
+    }
+
+    private static GameBackend StartBackendOnce(SessionOptions options, Recovery recovery) => GameBackend.Start(new BackendOptions
+    {
+        Recovery = recovery,
+        OnNotice = Log.Warning,
         DataFolder = options.DataFolder,
         ContentFolder = Content.Folder,
         Clock = options.Calendar,

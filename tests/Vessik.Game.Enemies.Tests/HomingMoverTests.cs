@@ -27,6 +27,26 @@ public sealed class HomingMoverTests
         Assert.Equal(facesTarget, Math.Abs(Maths.DeltaAngle(mover.Rotation, 180)) < 0.5f);
     }
 
+    [Fact]
+    public void AFixedPointLeadsUntilTheMoverIsGivenBackItsTargetAndShownAgain()
+    {
+        using var game = Scenario.Bare(() => []);
+        var target = Scene.Add(new GameObject { Position = new Vector2(0, 10) });
+        var flyer = Flyer(target, turnRate: 100_000);
+        var mover = flyer.Require<HommingMove>();
+        game.Step();
+
+        (mover._targetPos, mover._target, mover._moveSpeed) = (new Vector2(10, flyer.Y), null, 3);
+        game.Step();
+        Assert.True(flyer.X > 0 && Math.Abs(Maths.DeltaAngle(flyer.Rotation, -90)) < 0.5f, $"at {flyer.Position}, {flyer.Rotation}");
+
+        mover.ReturnTarget();
+        flyer.SetActive(false).SetActive(true);
+        Assert.Equal((Vector2.Zero, target, 1f), (mover._targetPos, mover._target, mover._moveSpeed));
+        game.Step();
+        Assert.True(Math.Abs(Maths.DeltaAngle(flyer.Rotation, 0)) < 45, $"heads {flyer.Rotation}");
+    }
+
     private static GameObject Flyer(GameObject target, float turnRate)
     {
         var mover = Scene.Add(new GameObject());

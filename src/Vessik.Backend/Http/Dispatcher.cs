@@ -40,6 +40,12 @@ sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStor
         {
             return Reply.Error(error.Code, error.Message);
         }
+        catch (Exception error) when (DiskFullException.Explains(error, options.DataFolder))
+        {
+            // The transaction was rolled back, so the game's retry of the same request finds everything as it was.
+            options.OnNotice?.Invoke($"A request was refused because the disk is full: {error.Message}");
+            return Reply.Error(ResponseErrorDetail.DiskFull, "The disk is full.");
+        }
         catch (Exception error)
         {
             options.OnError?.Invoke(error);

@@ -49,7 +49,7 @@ sealed class GameService(BackendOptions options, DesignTables tables, AccountSto
         store.Save(call.Account);
         if (retryKey is not null)
         {
-            store.KeepAnswer(uid, retryKey, answer);
+            store.KeepAnswer(uid, retryKey, answer, call.Now);
         }
         return answer;
     }

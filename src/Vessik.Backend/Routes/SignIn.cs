@@ -33,7 +33,7 @@ sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepare
         Timers.CatchUp(call);
         store.Save(call.Account);
 
-        // Automatic ads are switched off, but the game ignores the rules unless all three lists have one.
+        // Automatic ads are switched off. The game keeps the rules it has unless all three lists have one.
         return new ResponseAuth
         {
             platformLink = !asksToLink,

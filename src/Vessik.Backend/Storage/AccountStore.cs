@@ -4,17 +4,18 @@ using System.Text;
 namespace Vessik.Backend;
 
 /// <summary>Accounts, the identities and tokens that open them, and their recent answers. Secrets are stored only as hashes.</summary>
-sealed class AccountStore(string dataFolder) : Database(Path.Combine(Path.GetFullPath(dataFolder), FileName), SchemaVersion, Schema)
+sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(files, SchemaVersion, Schema, Upgrades, recovery)
 {
     public const string FileName = "accounts.db";
 
-    const int SchemaVersion = 1;
+    const int SchemaVersion = 2;
     const int TokenDigits = 64;
 
     /// <summary>Old tokens are remembered only to tell "logged in elsewhere" from "never valid".</summary>
     const int KeptLogins = 20;
 
-    const int KeptAnswers = 32;
+    /// <summary>A retry can come after the game has waited out a night at the network overlay.</summary>
+    const long AnswerLifetime = 24 * 60 * 60;
 
     const string Schema = """
         CREATE TABLE accounts (uid INTEGER PRIMARY KEY, state TEXT NOT NULL);
@@ -22,8 +23,27 @@ sealed class AccountStore(string dataFolder) : Database(Path.Combine(Path.GetFul
         CREATE TABLE logins (id INTEGER PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts, token_hash BLOB NOT NULL UNIQUE);
         CREATE TABLE answers (
             id INTEGER PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts, retry_key TEXT NOT NULL, body TEXT NOT NULL,
-            UNIQUE (uid, retry_key));
+            at INTEGER NOT NULL, UNIQUE (uid, retry_key));
+        CREATE INDEX answers_by_age ON answers (uid, at);
         """;
+
+    static readonly Dictionary<int, string> Upgrades = new()
+    {
+        [1] = """
+            ALTER TABLE answers ADD COLUMN at INTEGER NOT NULL DEFAULT 0;
+            UPDATE answers SET at = CAST(strftime('%s', 'now') AS INTEGER);
+            CREATE INDEX answers_by_age ON answers (uid, at);
+            """,
+    };
+
+    /// <summary>Opens the database of a data folder, and renews its last good copy.</summary>
+    public static AccountStore Open(string dataFolder, Recovery recovery, Action<string>? notice)
+    {
+        var files = new DatabaseFiles(Path.Combine(dataFolder, FileName), notice);
+        var store = new AccountStore(files, recovery);
+        files.TakeCopy(store);
+        return store;
+    }
 
     public int ReserveUid() => (int)(long)Scalar("INSERT INTO accounts (state) VALUES ('{}') RETURNING uid")!;
 
@@ -66,12 +86,10 @@ sealed class AccountStore(string dataFolder) : Database(Path.Combine(Path.GetFul
     public string? FindAnswer(int uid, string retryKey) =>
         (string?)Scalar("SELECT body FROM answers WHERE uid = $1 AND retry_key = $2", uid, retryKey);
 
-    public void KeepAnswer(int uid, string retryKey, string body)
+    public void KeepAnswer(int uid, string retryKey, string body, long now)
     {
-        Execute("INSERT INTO answers (uid, retry_key, body) VALUES ($1, $2, $3)", uid, retryKey, body);
-        Execute(
-            "DELETE FROM answers WHERE uid = $1 AND id NOT IN (SELECT id FROM answers WHERE uid = $1 ORDER BY id DESC LIMIT $2)",
-            uid, KeptAnswers);
+        Execute("INSERT INTO answers (uid, retry_key, body, at) VALUES ($1, $2, $3, $4)", uid, retryKey, body, now);
+        Execute("DELETE FROM answers WHERE uid = $1 AND at < $2", uid, now - AnswerLifetime);
     }
 
     static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

@@ -2,34 +2,80 @@ using Microsoft.Data.Sqlite;
 
 namespace Vessik.Backend;
 
-/// <summary>One SQLite connection, used by one transaction at a time. Arguments are bound as $1, $2 and so on.</summary>
+/// <summary>
+/// One SQLite connection, used by one transaction at a time. Arguments are bound as $1, $2 and so on. A new database is built
+/// beside its place and moved in whole, so that a file in that place is never ours to replace: a damaged one is reported, and
+/// kept aside only when asked.
+/// </summary>
 class Database : IDisposable
 {
     readonly Lock _gate = new();
     readonly SqliteConnection _connection;
 
-    protected Database(string path, int schemaVersion, string schema)
+    /// <param name="upgrades">The changes that bring a database of each earlier version to the next.</param>
+    protected Database(DatabaseFiles files, int schemaVersion, string schema, IReadOnlyDictionary<int, string> upgrades, Recovery recovery)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        string path = files.Live;
         try
         {
-            _connection.Open();
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-            long storedVersion = (long)Scalar("PRAGMA user_version")!;
-            if (storedVersion == 0)
+            if (files.Damage() is { } damage)
             {
-                InTransaction(() => Execute($"{schema} PRAGMA user_version = {schemaVersion}"));
+                if (recovery == Recovery.None)
+                {
+                    throw new DamagedDatabaseException(path, damage, files.UsableCopyTime());
+                }
+                files.SetAsideDamaged(damage);
+                if (recovery == Recovery.LastGoodCopy)
+                {
+                    files.RestoreCopy();
+                }
             }
-            else if (storedVersion != schemaVersion)
+            if (!File.Exists(path))
+            {
+                files.Create(Open, connection => Execute(connection, $"{schema} PRAGMA user_version = {schemaVersion}"));
+            }
+            _connection = Open(path);
+        }
+        catch (Exception error) when (DiskFullException.Explains(error, files.Folder))
+        {
+            throw new DiskFullException(files.Folder, error);
+        }
+        catch (SqliteException error)
+        {
+            throw new InvalidDataException($"The account database {path} cannot be used: {error.Message}", error);
+        }
+
+        try
+        {
+            long storedVersion = (long)Scalar("PRAGMA user_version")!;
+            if (storedVersion > schemaVersion)
             {
                 throw new InvalidDataException($"its schema version is {storedVersion}, and this build knows {schemaVersion}.");
+            }
+            for (long version = storedVersion; version < schemaVersion; version++)
+            {
+                InTransaction(() => Execute($"{upgrades[(int)version]} PRAGMA user_version = {version + 1}"));
             }
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             _connection.Dispose();
+            if (DiskFullException.Explains(error, files.Folder))
+            {
+                throw new DiskFullException(files.Folder, error);
+            }
             throw new InvalidDataException($"The account database {path} cannot be used: {error.Message}", error);
+        }
+    }
+
+    /// <summary>For tests: from now on the database may grow by at most this many bytes, as on a disk that is nearly full.</summary>
+    public void LimitGrowth(long? bytes)
+    {
+        lock (_gate)
+        {
+            long pageSize = (long)Scalar("PRAGMA page_size")!;
+            long pages = (long)Scalar("PRAGMA page_count")!;
+            Scalar($"PRAGMA max_page_count = {(bytes is { } limit ? pages + (limit / pageSize) : int.MaxValue)}");
         }
     }
 
@@ -45,12 +91,45 @@ class Database : IDisposable
         }
     }
 
+    /// <summary>Writes a consistent copy of the whole database to another file.</summary>
+    public void CopyTo(SqliteConnection copy)
+    {
+        lock (_gate)
+        {
+            _connection.BackupDatabase(copy);
+        }
+    }
+
     public void Dispose()
     {
         lock (_gate)
         {
             _connection.Dispose();
         }
+    }
+
+    /// <summary>With the settings that every connection of ours has.</summary>
+    internal static SqliteConnection Open(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    internal static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
     }
 
     protected int Execute(string sql, params object[] arguments)
@@ -63,6 +142,13 @@ class Database : IDisposable
     {
         using SqliteCommand command = Command(sql, arguments);
         return command.ExecuteScalar();
+    }
+
+    static void Execute(SqliteConnection connection, string sql)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     SqliteCommand Command(string sql, object[] arguments)

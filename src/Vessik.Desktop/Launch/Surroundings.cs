@@ -9,10 +9,12 @@ internal static class Surroundings
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), VessikGame.Title);
 
+    private static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>Asked of the system directly, because the game runs with the invariant culture.</summary>
     public static string Language => OperatingSystem.IsWindows()
         ? WindowsLanguage()
-        : new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(tag => !string.IsNullOrEmpty(tag)) ?? "en";
+        : LanguageVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(tag => !string.IsNullOrEmpty(tag)) ?? "en";
 
     public static void RequireDisplay()
     {
@@ -23,11 +25,10 @@ internal static class Surroundings
     /// <summary>Keeps other copies of the game out of a data folder until disposed. The system lets go of it after a crash.</summary>
     public static IDisposable ClaimDataFolder(string folder)
     {
-        FileStream? claim = null;
+        FolderClaim? claim = null;
         try
         {
-            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "running.lock");
-            claim = Lock(path) ?? throw new LaunchException($"another copy is already using {folder}.");
+            claim = FolderClaim.TryTake(folder) ?? throw new LaunchException($"another copy is already using {folder}.");
             File.Create(Path.Combine(folder, "write.test"), 1, FileOptions.DeleteOnClose).Dispose();
             return claim;
         }
@@ -35,19 +36,6 @@ internal static class Surroundings
         {
             claim?.Dispose();
             throw new LaunchException($"the data folder {folder} can't be written. Choose another with --data.");
-        }
-    }
-
-    private static FileStream? Lock(string path)
-    {
-        try
-        {
-            // Read access is enough for the lock, so that a read-only disk is not mistaken for a second copy.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            return null;
         }
     }
 

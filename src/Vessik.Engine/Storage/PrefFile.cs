@@ -30,6 +30,11 @@ internal sealed class PrefFile
     public static Dictionary<string, object> Load(string path)
     {
         var entries = new Dictionary<string, object>();
+        if (Directory.Exists(path))
+        {
+            Log.Warning($"The preferences are a folder, not a file; it is kept as {SetAside(path)}.");
+            return entries;
+        }
         if (!File.Exists(path))
             return entries;
         try
@@ -72,7 +77,10 @@ internal sealed class PrefFile
     private static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

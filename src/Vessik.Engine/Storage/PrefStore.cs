@@ -9,6 +9,7 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
     private readonly Dictionary<string, object> _entries;
     private Task _writing = Task.CompletedTask;
     private volatile bool _unsaved;
+    private bool _failing;
     private int _stepsUnsaved;
 
     public PrefStore() => _entries = _path == null ? [] : PrefFile.Load(_path);
@@ -72,9 +73,15 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
         }
         catch (Exception error) when (AtomicFile.IsFailure(error))
         {
-            // Tried again after the usual delay: the disk may have room by then.
+            // Kept in memory and tried again after the usual delay: the disk may have room by then. One line says so.
             _unsaved = true;
-            Log.Error($"The preferences could not be written: {error.Message}");
+            if (!_failing)
+                Log.Warning($"The preferences could not be written, and will be tried again: {error.Message}");
+            _failing = true;
+            return;
         }
+        if (_failing)
+            Log.Info("The preferences are written again.");
+        _failing = false;
     }
 }

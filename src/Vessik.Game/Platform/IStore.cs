@@ -16,9 +16,6 @@ public interface IStore
 
     /// <summary>Reports the unconfirmed purchases again, then answers.</summary>
     void RestoreTransactions(Action<bool> completed);
-
-    /// <summary>Null when the receipt is not that of a subscription.</summary>
-    SubscriptionInfo? ReadSubscription(StoreProduct purchased);
 }
 
 public interface IStoreListener
@@ -35,17 +32,15 @@ public interface IStoreListener
 /// <param name="ListPrice">In dollars. The store decides what it really asks.</param>
 public sealed record StoreProductDefinition(string Id, ProductType Type, float ListPrice);
 
-/// <summary>A product as the store knows it. Only a purchased one has a transaction id and a receipt.</summary>
+/// <summary>
+/// A product as the store knows it. Only a purchased one has a transaction id and a receipt, which is read by
+/// <see cref="SubscriptionReader"/>.
+/// </summary>
 public sealed record StoreProduct(string Id, ProductType Type, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode)
 {
     public string LocalizedDescription { get; init; } = "";
     public string TransactionId { get; init; } = "";
     public string Receipt { get; init; } = "";
-}
-
-public sealed record SubscriptionInfo(DateTime ExpireDate, bool IsFreeTrial)
-{
-    public bool IsSubscribed => ExpireDate > Time.UtcNow;
 }
 
 public enum ProductType

@@ -15,6 +15,7 @@ public static class IntroScene
         ZvAppEvent.Template(),
         ZvFacebook.Template(),
         CvsIntro.Template(),
+        CvsSavedGame.Template(),
         .. GameScenes.Overlays(),
     ];
 }

@@ -39,6 +39,10 @@ public static partial class Ui
         return Button(tone, onClick, width, height, picture = Icon(icon, height * 0.58f), caption).Named(key ?? "Button").Set(button => button.Label = caption);
     }
 
+    /// <summary>A button that plays an ad, with the ad's badge, which players who bought ad removal don't see.</summary>
+    public static Button AdButton(Tone tone, string? key, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        IconButton(tone, "menu/ad", key, onClick, out var badge, width, height).Plus(new AdsCheck(badge.GameObject));
+
     /// <summary>A round button with a sprite on it; gold, green, blue or red.</summary>
     public static Button RoundButton(Tone tone, string sprite, Action? onClick, float size = 56) =>
         Pressable(Frame(Theme.Toned("round", tone), size, size).With(Picture(sprite, size * 0.56f, size * 0.56f).At(0, size * 0.03f)), onClick);

@@ -12,6 +12,9 @@ public sealed class ResponseError : ProtocolModel
 /// <summary>Code 0 is success. 401 and 9999 mean that the login is no longer valid.</summary>
 public sealed class ResponseErrorDetail : ProtocolModel
 {
+    /// <summary>The server's disk has no room: nothing was changed, and the same request may be sent again once there is.</summary>
+    public const int DiskFull = 507;
+
     public int code;
     public string name = "";
     public string message = "";

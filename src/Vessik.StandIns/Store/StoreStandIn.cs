@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Vessik.StandIns;
 
@@ -8,7 +9,8 @@ public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : 
     /// <summary>Asked for a product that has no list price, such as an event's package.</summary>
     private const decimal UnlistedPrice = 9.99m;
 
-    private static readonly TimeSpan SubscriptionPeriod = TimeSpan.FromDays(7);
+    /// <summary>Every subscription runs a week, without a free trial.</summary>
+    private const string SubscriptionPeriod = "P1W";
 
     private readonly PendingPurchases _pending = new(folder);
     private IStoreListener? _listener;
@@ -53,11 +55,6 @@ public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : 
             ReportUnconfirmed();
         completed(isUp);
     });
-
-    public SubscriptionInfo? ReadSubscription(StoreProduct purchased) =>
-        purchased.Type == ProductType.Subscription && Json.TryRead<Purchase>(purchased.Receipt) is { } purchase
-            ? new SubscriptionInfo(DateTime.UnixEpoch.AddSeconds(purchase.unixTime) + SubscriptionPeriod, IsFreeTrial: false)
-            : null;
 
     private static StoreProduct Priced(StoreProductDefinition definition)
     {
@@ -113,8 +110,24 @@ public sealed class StoreStandIn(DataFolder folder, StandInSettings settings) : 
     {
         if (Find(purchase.productId) is not { } product)
             return;
-        var purchased = product with { TransactionId = purchase.transactionId, Receipt = Json.Write(purchase) };
+        var purchased = product with { TransactionId = purchase.transactionId, Receipt = ReceiptOf(purchase, product.Type) };
         if (_listener?.ProcessPurchase(purchased) == PurchaseProcessingResult.Complete)
             Confirm(purchased);
+    }
+
+    /// <summary>A receipt as the game's subscription reader reads it: the store's name, and its payload as text within text.</summary>
+    private static string ReceiptOf(Purchase purchase, ProductType type)
+    {
+        var order = new Dictionary<string, object>
+        {
+            ["orderId"] = purchase.transactionId,
+            ["productId"] = purchase.productId,
+            ["purchaseTime"] = purchase.unixTime * 1000,
+            ["developerPayload"] = JsonSerializer.Serialize(new Dictionary<string, bool> { ["is_free_trial"] = false, ["has_introductory_price_trial"] = false }),
+        };
+        if (type == ProductType.Subscription)
+            order["subscriptionPeriod"] = SubscriptionPeriod;
+        var payload = JsonSerializer.Serialize(new Dictionary<string, string> { ["json"] = JsonSerializer.Serialize(order), ["signature"] = "" });
+        return JsonSerializer.Serialize(new Dictionary<string, string> { ["Store"] = SubscriptionReader.GooglePlay, ["TransactionID"] = purchase.transactionId, ["Payload"] = payload });
     }
 }

@@ -10,6 +10,9 @@ sealed class Server : TimeProvider, IDisposable
     public readonly Traffic Traffic = new();
     public DateTimeOffset Now = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
+    /// <summary>What the backend asked the log to say.</summary>
+    public readonly List<string> Notices = [];
+
     public Server() => Backend = Start();
 
     public GameBackend Backend { get; private set; }
@@ -37,19 +40,14 @@ sealed class Server : TimeProvider, IDisposable
         Assert.Equal(before, Json.Write(Account));
     }
 
-    public void Restart()
+    public void Restart(Recovery recovery = Recovery.None)
     {
         Backend.Dispose();
-        Backend = Start();
+        Backend = Start(recovery);
     }
 
-    public void Dispose()
-    {
-        Backend.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
-    }
-
-    GameBackend Start() => GameBackend.Start(new BackendOptions
+    /// <summary>Starts again after <see cref="Stop"/>.</summary>
+    public GameBackend Start(Recovery recovery = Recovery.None) => Backend = GameBackend.Start(new BackendOptions
     {
         DataFolder = DataFolder,
         ContentFolder = ContentFolder,
@@ -57,7 +55,24 @@ sealed class Server : TimeProvider, IDisposable
         Seed = 1,
         Traffic = Traffic,
         Pictures = name => File.ReadAllBytes(Path.Combine(ContentFolder, "art", "served", name + ".svg")),
+        Recovery = recovery,
+        OnNotice = notice =>
+        {
+            lock (Notices)
+            {
+                Notices.Add(notice);
+            }
+        },
     });
+
+    /// <summary>Stops as a quit does, so that the files can be changed before <see cref="Start"/>.</summary>
+    public void Stop() => Backend.Dispose();
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
 
     static string FindContent()
     {

@@ -103,6 +103,40 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("level"));
     }
 
+    [Fact]
+    public void PreferencesThatAreAFolderAreSetAsideWithOneLine()
+    {
+        Directory.CreateDirectory(FilePath);
+        File.WriteAllText(Path.Combine(FilePath, "inside"), "kept");
+        var lines = new List<string>();
+        void Listen(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning && message.Contains("preferences"))
+            {
+                lock (lines)
+                    lines.Add(message);
+            }
+        }
+        Log.Written += Listen;
+        try
+        {
+            var world = Launch();
+            Prefs.SetInt("age", 30);
+            for (var step = 0; step < 10 * World.StepsPerSecond; step++)
+                world.Step();
+            world.Quit();
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Contains("kept as " + FilePath + ".damaged-1", Assert.Single(lines));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(FilePath + ".damaged-1", "inside")));
+        Launch();
+        Assert.Equal(30, Prefs.GetInt("age"));
+    }
+
     private World Launch()
     {
         _world?.Dispose();

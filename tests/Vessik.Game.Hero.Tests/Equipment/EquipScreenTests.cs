@@ -218,4 +218,22 @@ public class EquipScreenTests
         Assert.Equal((68 + 50, 3, 0), (game.Stored.Wallet.Powder, game.Stored.Gear.Inventory.Count, game.Stored.Gear.Worn.Count));
         Assert.False(PopupEqFusion.IsFusionNoti());
     }
+
+    /// <summary>The refund of scrolls and powder follows the card however it goes, here closed with every screen by a jump to the shop.</summary>
+    [Fact]
+    public void TheFusionRefundFollowsTheCardHoweverItCloses()
+    {
+        using var game = On(eMenuType.Soul, (account, tables) =>
+        {
+            account.Store(tables, Axe, 2, 7, (9, Item.Blue));
+            account.Store(tables, Axe, 2, 2);
+            account.Store(tables, Axe, 2);
+        });
+        var cells = game.Click("Fusion").Find<PopupEqFusion>().listSlot;
+        game.Click(cells[0]).Click(cells[1]).Click(cells[2]).Click("Fuse").UntilText("Fused!");
+        Assert.NotNull(UserData.Instance.FusionReward);
+
+        game.Do(() => ZvUi.instance.PopAllUI(nameof(PopupShop))).Until<PopupReward>();
+        Assert.Null(UserData.Instance.FusionReward);
+    }
 }

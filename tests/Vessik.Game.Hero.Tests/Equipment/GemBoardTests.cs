@@ -19,6 +19,27 @@ public class GemBoardTests
     }
 
     [Fact]
+    public void AMergeOnTheOpenBoardSurvivesAKillMomentsLater()
+    {
+        using var game = Board((1, 1), (1, 1), (3, 2));
+        game.Drag(Cells[0], Cells[1]).Wait(3).Restart(kill: true).UntilLobby();
+        Assert.Equal([(2, 1), (3, 2)], game.StoredGems.Select(gem => (gem._rate, gem._color)));
+    }
+
+    [Fact]
+    public void AGemFittedInAnOpenDialogSurvivesAKillMomentsLater()
+    {
+        using var game = On(eMenuType.Soul, (account, tables) =>
+        {
+            account.Store(tables, Axe, 1);
+            account.SetGems((5, Item.Red), (2, Item.Blue));
+        });
+        game.Inspect(Axe).Socket(0, 0).Wait(3).Restart(kill: true).UntilLobby();
+        Assert.Equal([(2, Item.Blue)], game.StoredGems.Select(gem => (gem._rate, gem._color)));
+        Assert.Equal(5, Assert.Single(Assert.Single(game.Stored.Gear.Inventory).socket).rt);
+    }
+
+    [Fact]
     public void AutoMergeCascadesAndTheSortPutsEmptyCellsLast()
     {
         using var game = Board((1, 1), (4, 4), (1, 1), (1, 1), (2, 1), (6, 4));
@@ -26,6 +47,15 @@ public class GemBoardTests
         Assert.Equal("3/1 4/4 - 1/1 - 6/4", Describe(Cells[..6]));
         game.Click("Sort");
         Assert.Equal("6/4 4/4 3/1 1/1 - -", Describe(Cells[..6]));
+    }
+
+    [Fact]
+    public void AnAutoMergeWithNothingToMergeStillCountsAsAChange()
+    {
+        using var game = Board((1, 1), (1, 2));
+        Assert.False(PopupItem.instance!.IsGemSave());
+        game.Click("Auto Merge");
+        Assert.Equal(("1/1 1/2", true), (Describe(Cells[..2]), PopupItem.instance.IsGemSave()));
     }
 
     [Theory]
@@ -58,6 +88,17 @@ public class GemBoardTests
         Assert.Equal((5, 100), (ZvData.instance._bossMode, ZvBattle.instance._stageNo));
         Assert.Equal(4, Assert.Single(game.StoredGems)._rate);
         Assert.All(SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList, gem => Assert.True(gem.IsNull()));
+        game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
+    }
+
+    [Fact]
+    public void TheTrialFightsTheThirdBossAndLeavesTheAltarAlone()
+    {
+        using var game = Board((5, 1));
+        game.Click("Boss").Drag(Cells[0], PopupItem.instance!._bossSlotList[0]).Click("BossTrial").UntilAnswered();
+
+        Assert.Equal((3, 80), (ZvData.instance._bossMode, ZvBattle.instance._stageNo));
+        Assert.Equal(5, SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList[0]._rate);
         game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
     }
 

@@ -37,6 +37,18 @@ public sealed class HeroDialogTests
     }
 
     [Fact]
+    public void AStoreHeroPaidForJustBeforeACrashIsUnlockedAtTheNextStart()
+    {
+        using var game = Heroes(_ => { }).Click(Cell(HeroKind.Astaroth));
+        game.Requests.Spoil("POST character/set_product", Fault.Refuse);
+        game.Click("PurchaseHero").ConfirmPurchase().Until<CvsNetworkCheck>(20);
+
+        game.Restart(kill: true).UntilLobby().Until(() => game.World.Require<Vessik.StandIns.StoreStandIn>().UnconfirmedCount == 0, 20).Settled();
+
+        Assert.True(game.Stored.Heroes.Owns(5));
+    }
+
+    [Fact]
     public void WithTheStoreDownBuyingSaysSoAndLeavesNoOverlay()
     {
         using var game = Scenario.Shopping(beforeLaunch: game => game.ExpectError("OnInitializeFailed").StandIns.StoreUnavailable = true);

@@ -9,7 +9,7 @@ public class FacadeFlowTests
         using var game = Scenario.SignedIn();
         var facade = ZvData.instance;
         var oldCover = facade._cvsLoginFadeInOut;
-        var refreshes = game.Requests.All("GET users").Count();
+        var refreshes = game.Requests.All("GET users").Count;
         var jewels = UserData.Instance._token + 123;
 
         facade.AddJewel(123, false, eTokenSynk.None);
@@ -20,7 +20,7 @@ public class FacadeFlowTests
         Assert.Same(facade, Assert.Single(Scene.FindAll<ZvData>()));
         Assert.False(oldCover.Exists());
         Assert.True(facade._cvsLoginFadeInOut.Exists());
-        Assert.Equal(refreshes + 1, game.Requests.All("GET users").Count());
+        Assert.Equal(refreshes + 1, game.Requests.All("GET users").Count);
         Assert.Equal(jewels, UserData.Instance._token);
     }
 

@@ -24,6 +24,32 @@ public class TextTests
         Assert.Equal("No_such_key", ZvLocalized.instance.GetText("No_such_key"));
     }
 
+    [Theory]
+    [InlineData("en", "Update")]
+    [InlineData("ko", "업데이트")]
+    [InlineData("zh", "更新")]
+    [InlineData("zh-Hans", "更新")]
+    [InlineData("zh-Hant", "Update")]
+    [InlineData("ja", "Update")]
+    [InlineData("fr", "Update")]
+    public void TheStartUpTableSpeaksThreeLanguagesAndEnglishToTheRest(string system, string shown)
+    {
+        using var game = CoreScene.Start(language: system);
+        var texts = BuiltinLocalization.Instance!;
+        Assert.Equal((shown, "No_such_key"), (texts.GetValue("CvsIntro_Update"), texts.GetValue("No_such_key")));
+    }
+
+    [Fact]
+    public void AKeyTwiceInTheStartUpTableKeepsTheRowsBeforeIt()
+    {
+        using var game = CoreScene.Start().ExpectError("twice");
+        var texts = new BuiltinLocalization { _localizedRows = [Row("a", "A"), Row("b", "B"), Row("a", "again"), Row("c", "C")] };
+        texts.Init();
+        Assert.Equal(["A", "B", "c"], new[] { "a", "b", "c" }.Select(texts.GetValue));
+
+        static BuiltinLocalization.LocalizedObject Row(string key, string english) => new() { _key = key, _eng = english };
+    }
+
     [Fact]
     public void EveryTextIsTranslatedWithItsPlaceholders()
     {
@@ -38,6 +64,24 @@ public class TextTests
         Localized[] rows = [new("key", "<i>{0}</i> {1}", "{1} <i>{0}</i>", null, "<i>{0}</i>", "{0} {1}", "<i>{0}</i> {1}}")];
         Assert.Contains("CN_T", Assert.Single(TextTableCheck.MissingCells(rows)));
         Assert.Equal(3, TextTableCheck.DifferingPlaceholders(rows).Count());
+    }
+
+    [Theory]
+    [InlineData("en", "Stage 3", "Wave 10", "Stage 1 · Wave 7", "Best wave: 57", "Season 2", "Wave:")]
+    [InlineData("ko", "스테이지 3", "웨이브 10", "스테이지 1 · 웨이브 7", "최고 웨이브: 57", "시즌 2", "웨이브:")]
+    [InlineData("zh-Hant", "第 3 關", "第 10 波", "第 1 關 · 第 7 波", "最高波次：57", "第 2 賽季", "波次：")]
+    [InlineData("zh-Hans", "第 3 关", "第 10 波", "第 1 关 · 第 7 波", "最高波次：57", "第 2 赛季", "波次：")]
+    [InlineData("ja", "ステージ3", "ウェーブ10", "ステージ1・ウェーブ7", "最高ウェーブ：57", "シーズン2", "ウェーブ：")]
+    [InlineData("ru", "Этап 3", "Волна 10", "Этап 1 · волна 7", "Лучшая волна: 57", "2-й сезон", "Волна:")]
+    public void StagesWavesAndSeasonsReadInEachLanguagesOwnOrder(
+        string system, string stage, string wave, string stageAndWave, string best, string season, string label)
+    {
+        using var game = CoreScene.Start(language: system);
+        var texts = ZvLocalized.instance;
+        Assert.Equal(
+            [stage, wave, stageAndWave, best, season, label],
+            [texts.StageText(3), texts.WaveText(10), texts.StageAndWaveText(1, 7), texts.BestWaveText(57), texts.SeasonText(2),
+                texts.LabelText(texts.GetText("CvsBattle_Wave"))]);
     }
 
     [Theory]

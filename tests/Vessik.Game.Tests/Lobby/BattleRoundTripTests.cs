@@ -31,7 +31,7 @@ public sealed class BattleRoundTripTests
         game.Click("Double").WatchAd().Click("To the camp").UntilLobby().Restart().UntilLobby();
         Assert.Equal((energy, jewels + reward.add_token, reward.add_powder * 2, reward.level),
             (Account._energy, Account._token, Account._powder, Account._level));
-        Assert.True(game.ShowsText("Best wave : 1/50"));
+        Assert.True(game.ShowsText("Best wave: 1/50"));
     }
 
     [Fact]
@@ -43,6 +43,32 @@ public sealed class BattleRoundTripTests
         Fall(game).Click("Revive").UntilGone<PopupContinue>().UntilAnswered();
         Assert.Equal(0, game.Backend.ReadAccount().Wallet.Jewels);
         Fall(game).Until<PopupStageEnd>(seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBattleGoesOnFromTheReviveShopAsItWasLeft(bool revive)
+    {
+        using var game = Scenario.InBattle(1, 1);
+        Fall(game).Click("Revive").WatchAd().UntilGone<PopupContinue>().KillHero().Until<PopupContinue>();
+        var (clock, wave) = (Time.Now, game.Battle._stageNo);
+        game.Do(PopupContinue.instance!.OnClickJewel).Click("ShopTab3").Wait(0.5f).ClickIn("Jewels0", "Buy").Pay().TakeReward();
+        game.Press(Key.Escape).UntilGone<PopupShop>().Wait(1);
+        Assert.Equal((0f, clock, true), (Time.Scale, Time.Now, game.Shows<PopupContinue>()));
+
+        if (revive)
+        {
+            game.Click("Revive").UntilGone<PopupContinue>().UntilAnswered().Wait(1);
+            Assert.Equal((1f, false, wave), (Time.Scale, game.Hero.IsDeath(), game.Battle._stageNo));
+            Assert.True(Time.Now > clock + 0.9f);
+            game.ClearWave().Until(() => game.Battle._stageNo == wave + 1, seconds: 10);
+        }
+        else
+        {
+            game.Click("Give up").Until<PopupStageEnd>(seconds: 3);
+            Assert.Equal(wave - 1, game.Requests.Last("stage/end").Int("wave"));
+        }
     }
 
     [Fact]

@@ -43,6 +43,20 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void ADifficultyThatTheTablesLeaveOutStaysLocked()
+    {
+        using var game = Scenario.InLobby(clearedStages: 3);
+        VessikSpecData.Instance.DailyStage.RemoveAll(row => (row.Stage, row.Mode) == (2, 0));
+        game.Click("TabDungeon").Click("Daily Dungeon").Click("Lost Library").Click("Normal");
+        Assert.False(game.CanClick("StartDungeon"));
+
+        var popup = game.Find<PopupDungeonSelect>();
+        game.Do(() => popup.OnClickSelectDiff(0)).Do(popup.OnClickBattle).Wait(1);
+        Assert.True(game.Shows<PopupDungeonSelect>());
+        Assert.Empty(game.Requests.All("stage/daily_start"));
+    }
+
+    [Fact]
     public void AWaveJumpLiesTwentyBelowTheBestAndTheRankHasAFloor()
     {
         using var game = CoreScene.Start();

@@ -60,6 +60,22 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void AShorterTrackShowsOnlyItsOwnMilestones()
+    {
+        using var game = Scenario.InLobby(bestWaves: best => best._bestStage = 34);
+        var track = CvsLobby.instance!._popupStageRwd;
+        game.Click("StageRewards").Wait(1);
+        Assert.Equal(5, Milestones());
+
+        var rows = VessikSpecData.Instance.StageClearReward;
+        rows.RemoveAll(row => (row.stage, row.difficulty) == (1, PopupStageRwd.Normal) && row != PopupStageRwd.RowsOf(1, PopupStageRwd.Normal)[0]);
+        game.Press(Key.Escape).UntilGone<PopupStageRwd>().Click("StageRewards").Wait(1);
+        Assert.Equal(1, Milestones());
+
+        int Milestones() => track.GameObject.GetAllInChildren<CellStageRwd>(true).Count(cell => cell.GameObject.IsActive);
+    }
+
+    [Fact]
     public void EachVisitBringsTheNextDialogOfTheQueueAndThenNone()
     {
         using var game = Scenario.InLobby(clearedStages: 1);
@@ -84,6 +100,23 @@ public sealed class GreetingTests
         using var game = Scenario.InLobby(clearedStages: 2).UsePortals();
         game.Click("Portal2").Click("PortalDifficulty").Click("EnterPortal").UntilOffer();
         Assert.Equal((1, true), (ZvData.instance._selectStage, ZvBattle.IsHardMode()));
+    }
+
+    [Fact]
+    public void TheInfinitePortalGlimpsesEachStageAndTheSwitchSwirlsBackIntoItsPool()
+    {
+        using var game = Scenario.InLobby(clearedStages: 2).UsePortals().Wait(1);
+        var cycle = game.Find<PotalChangeMap>();
+        List<int> shown = [cycle._mapIdx];
+        for (var k = 0; k < 4; k++)
+            shown.Add(game.Wait(2).Find<PotalChangeMap>()._mapIdx);
+        Assert.Equal([1, 2, 3, 0, 1], shown);
+        Assert.Same(StageScenery.Backdrop("stage2"), cycle._sprRenderMap.Sprite);
+
+        var swirl = game.Click("Portal2").Wait(1).Click("PortalDifficulty").Find<FX_Potal_Change>();
+        game.Wait(1.1f);
+        Assert.False(game.Shows<FX_Potal_Change>());
+        Assert.Same(swirl, game.Click("PortalDifficulty").Find<FX_Potal_Change>());
     }
 
     /// <summary>The hero walks in while the lobby fades; without the energy the hero stays, and the lobby with them.</summary>

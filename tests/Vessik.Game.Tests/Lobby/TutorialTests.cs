@@ -30,6 +30,19 @@ public sealed class TutorialTests
         Assert.Equal(2, ZvNetwork.instance._item1._userEtcData._eqTutorial);
     }
 
+    [Fact]
+    public void TheTalentLessonPaysItsPowderOnceWhateverComesBetween()
+    {
+        using var game = Scenario.AfterBattles(2).UntilAnswered();
+        var paid = Account._powder;
+        Assert.True(paid > 0);
+
+        game.Restart(kill: true).Until<CvsTalentTutorial>(30).UntilAnswered().Restart().Until<CvsTalentTutorial>(30).UntilAnswered();
+        Assert.Equal((paid, paid), (Account._powder, game.Backend.ReadAccount().Wallet.Powder));
+        game.FollowTutorial();
+        Assert.Equal(1, PopupTalent.GetTotalUpgradeCount());
+    }
+
     /// <param name="battles">Chooses the tutorial.</param>
     [Theory]
     [MemberData(nameof(EveryStep))]

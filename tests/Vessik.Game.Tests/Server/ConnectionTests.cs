@@ -33,6 +33,17 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void AnAnswerThatNoHandlerTakesIsLoggedAsAnError()
+    {
+        using var game = Idle();
+        game.ExpectError("No handler takes the answer of users/unheard_of");
+        AnswerOnce("/users/unheard_of", new(200, "{}"));
+        var succeeded = false;
+        game.Do(() => Server.Get("users/unheard_of", _ => succeeded = true)).UntilAnswered();
+        Assert.True(succeeded);
+    }
+
+    [Fact]
     public void APurchaseWhoseAnswerWasLostIsGrantedOnce()
     {
         using var game = Idle();

@@ -76,7 +76,9 @@ public class ConsoleTests
         using var game = Scenario.AtConsole().Click("Store").Click("Start store").UntilText("ready");
         game.Click("Buy test 1").ConfirmPurchase().UntilText("====complete payment=====\nresult:True, cid:test_01");
         game.Click("Buy test 2").CancelPurchase().UntilText("result:False, cid:test_02");
-        game.Click("Weekly subscription").ConfirmPurchase().UntilText("result:True, cid:subscription_01").UntilText("until 2026-");
+        game.Click("Weekly subscription").ConfirmPurchase().UntilText("result:True, cid:subscription_01").UntilText("6d 23h left");
+        Assert.True(IAPManager.Instance.IsSubscribed("subscription_01") && !IAPManager.Instance.IsFreeTrial("subscription_01"));
+        Assert.Equal((TimeSpan.Zero, false), (IAPManager.Instance.GetRemainingTime("subscription_02"), game.ShowsText("Monthly: until")));
     }
 
     [Theory]

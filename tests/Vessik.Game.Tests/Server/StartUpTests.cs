@@ -90,6 +90,15 @@ public sealed class StartUpTests
         Assert.Empty(game.Requests.All("notice"));
     }
 
+    [Theory]
+    [InlineData("ko", "진행 상황은 자동으로 저장됩니다", "서비스를 이용할 수 없습니다")]
+    [InlineData("ja", "Your progress is saved as you play", "The service is unavailable")]
+    public void TheTitleScreenSpeaksFromTheStartUpTable(string language, string greeting, string closed)
+    {
+        using var game = Scenario.AtIntro(new() { Language = language, BeforeLaunch = _ => AnswerOnce("/version?", new(200, "{\"max_version\":1,\"status\":1}")) });
+        game.UntilText(greeting).UntilText(closed);
+    }
+
     [Fact]
     public void AVersionAnswerWithoutAVersionIsAskedForAgain()
     {

@@ -27,13 +27,16 @@ public sealed class AutomaticAdTests
         Assert.Equal(expected, entries);
     }
 
-    [Fact]
-    public void ComingBackShowsAnAdOnlyUnderTheRuleAndAfterItsLimit()
+    [Theory]
+    [InlineData(300)]
+    [InlineData(0)]
+    public void ComingBackShowsAnAdOnlyUnderTheRuleAndAfterItsLimit(int value)
     {
         using var game = ServiceScene.Start();
         Assert.False(game.Minimise(TimeSpan.FromHours(1)).Wait(1).Shows<AdCard>());
 
-        SetRule(InterstitialType.ReactiveApp, 300, everyLaunches: 1);
+        SetRule(InterstitialType.ReactiveApp, value, everyLaunches: 1);
+        Assert.False(game.Minimise(TimeSpan.FromSeconds(1)).Wait(1).Shows<AdCard>());
         Assert.False(game.Minimise(TimeSpan.FromSeconds(299)).Wait(1).Shows<AdCard>());
         game.Minimise(TimeSpan.FromSeconds(300)).WatchAd();
 
@@ -52,6 +55,29 @@ public sealed class AutomaticAdTests
         game.Wait(2.1f).Click("Banner").Step();
         Assert.Equal(1, UserHistoryData.Instance._adBanner.click_count);
         Assert.False(game.Do(() => AdManager.Instance.SetADFree(true)).CanClick("Banner"));
+    }
+
+    [Theory]
+    [InlineData(false, true, true, null)]
+    [InlineData(true, false, true, "Continuse ad info is empty!.")]
+    [InlineData(true, true, false, "Interstitial ad info is empty!.")]
+    public void ASignInWithoutOneOfTheRuleListsKeepsTheRulesThatWere(bool hasBanner, bool hasContinuous, bool hasInterstitial, string? error)
+    {
+        using var game = ServiceScene.Start();
+        SetRule(InterstitialType.ReturnLobby, 1, everyLaunches: 1);
+        var rules = AdManager.Instance.ADCondition;
+        var before = (rules.IsEnableBanner(), rules.IsEnableInterstitial());
+        if (error != null)
+            game.ExpectError(error);
+
+        game.Do(() => GameServerConnector.ApplyAdRules(new ResponseAuth
+        {
+            banner = hasBanner ? [new() { apply = before.Item1 ? 0 : 1 }] : [],
+            continuous = hasContinuous ? [new() { apply = 1 }] : [],
+            interstitial = hasInterstitial ? [new() { apply = 0 }] : [],
+        }));
+
+        Assert.Equal((before, true), ((rules.IsEnableBanner(), rules.IsEnableInterstitial()), rules.HasInterstitialValue(InterstitialType.ReturnLobby)));
     }
 
     private static void SetRule(InterstitialType rule, int value, int everyLaunches) => AdManager.Instance.ADCondition.SetInterstitial(

@@ -106,6 +106,20 @@ public sealed class ProductTests
         expected.AssertKept(game);
     }
 
+    [Theory]
+    [InlineData(42)]
+    [InlineData(43)]
+    public void AHeroPackageOfAnUnknownIndexShowsTheFirstPicturesWithoutAName(int shopIndex)
+    {
+        using var game = Scenario.Shopping(account => account.Offers.HeroOffer = 38).FetchHeroOffer().Click("HeroPack").Wait(0.5f);
+        Assert.True(game.ShowsText(ZvLocalized.instance.GetText("PopupHeroPackage_name1")));
+
+        game.Do(() => ZvPopup.GetPopup<PopupHeroPackage>(ePopupType.HeroPackage)!.Init(shopIndex)).Wait(0.5f);
+
+        Assert.True(game.Shows<PopupHeroPackage>());
+        Assert.DoesNotContain(Enumerable.Range(1, 5), hero => game.ShowsText(ZvLocalized.instance.GetText($"PopupHeroPackage_name{hero}")));
+    }
+
     [Fact]
     public void TheEventPackage()
     {

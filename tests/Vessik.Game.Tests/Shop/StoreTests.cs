@@ -8,6 +8,8 @@ public sealed class StoreTests
 {
     private const string StoreDown = "The store cannot be reached right now.";
 
+    private static StoreStandIn StoreOf(Scenario game) => game.World.Require<StoreStandIn>();
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -62,6 +64,69 @@ public sealed class StoreTests
 
         game.Restart(kill: true).UntilText("x700", 20).UntilAnswered();
 
+        expected.AssertKept(game);
+    }
+
+    [Theory]
+    [InlineData("DailyPack", "$2.99", 36, "POST users/set_package_product", false)]
+    [InlineData("DailyPack", "$2.99", 36, "POST users/set_package_product", true)]
+    [InlineData("Lobby_StagePack", "BuyStagePack", 29, "POST users/set_package_product", true)]
+    [InlineData("EventPack", "BuyEventPack", 50, "POST users/set_event_product", true)]
+    [InlineData("HeroPack", "BuyHeroPack", 40, "POST character/set_product_package", true)]
+    public void AnOfferPaidForJustBeforeACrashIsGrantedOnceAtTheNextStart(string tile, string button, int shopIndex, string registration, bool isHeard)
+    {
+        using var game = Scenario.Shopping(account => account.Offers.HeroOffer = tile == "HeroPack" ? shopIndex - 1 : 0, clearedStages: 1).FetchHeroOffer();
+        var expected = Now().PlusProduct(shopIndex);
+        game.Requests.Spoil(registration, isHeard ? Fault.LoseAnswer : Fault.Refuse);
+
+        game.Click(tile).Click(button).ConfirmPurchase().Until<CvsNetworkCheck>(20);
+        Assert.Equal(1, StoreOf(game).UnconfirmedCount);
+
+        game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20);
+        Assert.Equal(2, game.Requests.All(registration).Count);
+        expected.AssertKept(game);
+        Assert.Equal(0, StoreOf(game).UnconfirmedCount);
+    }
+
+    [Fact]
+    public void ASeasonPassPaidForJustBeforeACrashIsActiveAtTheNextStart()
+    {
+        using var game = Scenario.Shopping();
+        game.Requests.Spoil("POST users/set_seasonpass_product", Fault.Refuse);
+
+        game.Click("SeasonPass").Click("BuyPass").ConfirmPurchase().Until<CvsNetworkCheck>(20);
+        game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20).UntilAnswered();
+
+        Assert.True(game.Backend.ReadAccount().Pass.IsBought);
+        game.Click("SeasonPass").Wait(0.5f);
+        Assert.False(game.CanClick("BuyPass"));
+    }
+
+    [Fact]
+    public void ABoughtSpinThatNeverTurnedGivesOnePrizeOfTheBonusWheelAtTheNextStart()
+    {
+        using var game = Scenario.Shopping();
+        var prizes = VessikSpecData.Instance.SpinBonus.Where(row => row.bonusType == 2)
+            .Select(row => Now().Add((ePostItemType)row.rwdType, row.rwdValue, row.rwdCnt).ToString()).ToList();
+        File.WriteAllText(Path.Combine(game.Folder, "store-purchases.json"), """[{"transactionId":"a","productId":"special_bonus_100"}]""");
+
+        game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20).UntilAnswered();
+        Assert.Contains(Now().ToString(), prizes);
+        game.Restart(kill: true).UntilLobby();
+        Assert.Contains(Now().ToString(), prizes);
+    }
+
+    [Fact]
+    public void ADeliveryOfAnotherProductDuringAnOfferGrantsThatProductAndNotTheOffer()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(13);
+        game.Click("DailyPack").ClickIn("DailyPack2", "Buy").Until<PurchaseSheet>();
+
+        var restored = game.World.Require<IStore>().Products.First(product => product.Id == "jewel_2") with { TransactionId = "late" };
+        game.Do(() => IAPManager.Instance.ProcessPurchase(restored)).UntilText("x280").CancelPurchase();
+
+        Assert.Empty(game.Requests.All("POST users/set_package_product"));
         expected.AssertKept(game);
     }
 
@@ -121,14 +186,19 @@ public sealed class StoreTests
     {
         using var game = Scenario.InBattle(1, 1).KillHero().Until<PopupContinue>();
         var jewels = User._token;
+        var (clock, enemies) = (Time.Now, game.Battle._enemyList.ConvertAll(enemy => enemy.GameObject.Position));
 
+        // Every counter, tab slide and reward of the shop has to work with the world at a standstill.
         game.Do(game.Find<PopupContinue>().OnClickJewel).Click("ShopTab3").Wait(0.5f).ClickIn("Jewels0", "Buy").Pay().TakeReward();
         game.Click("ShopTab0").Wait(0.5f).Click("OpenEpicBox").TakeReward();
         game.Click("ShopTab2").Wait(0.5f).ClickIn("Powder0", "Buy").TakeReward();
-        game.Click("ShopTab1").Wait(0.5f).ClickIn("GemBox0", "Buy").TakeReward();
+        game.Click("ShopTab1").Wait(0.5f).ClickIn("GemBox0", "Buy").TakeReward().Wait(2);
+        Assert.Equal((0f, clock), (Time.Scale, Time.Now));
+        Assert.Equal(enemies, game.Battle._enemyList.ConvertAll(enemy => enemy.GameObject.Position));
         game.Press(Key.Escape).UntilGone<PopupShop>();
 
-        Assert.Equal((jewels + 50 - 45 - 50, 0f, true), (game.Backend.ReadAccount().Wallet.Jewels, Time.Scale, game.Shows<PopupContinue>()));
+        Assert.Equal((jewels + 50 - 45 - 50, 0f, clock, true),
+            (game.Backend.ReadAccount().Wallet.Jewels, Time.Scale, Time.Now, game.Shows<PopupContinue>()));
     }
 
     [Fact]
@@ -156,6 +226,20 @@ public sealed class StoreTests
         Assert.False(game.Shows<AdCard>());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AdBadgesShowOnlyToAccountsThatSeeAds(int adsFree)
+    {
+        using var game = Scenario.Shopping(account => account.EditFlags(etc => etc._adsFree = adsFree)).Click("DailyPack").Wait(0.5f);
+        var badges = Scene.FindAll<AdsCheck>().Select(check => check.IsBadgeShown).ToList();
+        game.Press(Key.Escape).UntilGone<PopupDailyPack>().Do(CvsTopBar.instance!.OnClickEnergyShop).Wait(0.5f);
+        badges.AddRange(Scene.FindAll<AdsCheck>().Select(check => check.IsBadgeShown));
+
+        Assert.Equal(2, badges.Count);
+        Assert.All(badges, isShown => Assert.Equal(adsFree == 0, isShown));
+    }
+
     [Fact]
     public void AnAdPassFromTheMailRemovesAdsToo()
     {
@@ -163,6 +247,16 @@ public sealed class StoreTests
         var expected = Now().PlusProduct(1);
         game.Do(() => Util.GetReward(new PostData { reward_type = (int)ePostItemType.AdsPass }, true, eTokenSynk.Cs, ePowderSynk.Cs));
         expected.AssertKept(game);
+    }
+
+    [Theory]
+    [InlineData(ePostItemType.StartPack, "PopupShop_StartPack")]
+    [InlineData(ePostItemType.SpecialPack, "PopupShop_SpecialPack")]
+    public void APackFromTheMailIsAnnouncedEvenWithoutTheRewardDialog(ePostItemType pack, string name)
+    {
+        using var game = Scenario.Shopping();
+        var toast = ZvLocalized.instance.Format("Complete_Buy_desc", ZvLocalized.instance.GetText(name));
+        game.Do(() => Util.GetReward(new PostData { reward_type = (int)pack, reward_cnt = 1 }, false, eTokenSynk.Cs, ePowderSynk.Cs)).UntilText(toast);
     }
 
     [Fact]

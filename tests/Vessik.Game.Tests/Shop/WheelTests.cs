@@ -1,4 +1,5 @@
 using Vessik.Backend;
+using Vessik.StandIns;
 using static Vessik.Game.Tests.Holdings;
 
 namespace Vessik.Game.Tests;
@@ -60,6 +61,24 @@ public sealed class WheelTests
         Assert.True(game.ShowsText("Special Wheel") && game.ShowsText("x2,000"));
         Assert.Single(Util.GetTotalPostDataList(), post => post.title == "Post_Title2");
         Assert.Null(PopupReward.instance!._closeCallBack);
+    }
+
+    [Fact]
+    public void AFreeSpinCutShortByAKillTurnsAgainForNothing()
+    {
+        using var game = AdFree();
+        var expected = Now().Add(ePostItemType.Jewel, 0, 20);
+        Rig(index: 1);
+        game.Click("Lobby_Spin").Click("StartSpin").Wait(0.5f);
+        Assert.True(Wheel._isRotating);
+
+        game.Restart(kill: true).UntilLobby().Do(() => Rig(index: 1)).Click("Lobby_Spin").UntilText("Daily Wheel").Click("StartSpin").Step(2);
+        Assert.False(game.Shows<PurchaseSheet>());
+        game.Until<PopupReward>().TakeReward().Press(Key.Escape).UntilGone<PopupSpin>();
+        expected.AssertKept(game);
+
+        // Paid out, it is owed no more.
+        game.Click("Lobby_Spin").Click("StartSpin").Until<PurchaseSheet>();
     }
 
     [Theory]

@@ -58,9 +58,13 @@ internal sealed class BattleRounds
                 ReloadsMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
             else if (Array.Find(WaysOut, game.CanClick) is { } button)
+            {
                 game.Click(button);
+            }
             else
+            {
                 game.Press(Key.Escape);
+            }
         }
         game.UntilLobby();
     }

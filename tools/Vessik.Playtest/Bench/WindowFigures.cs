@@ -39,10 +39,7 @@ internal static partial class WindowFigures
     /// <summary>The busy scene's figures in a window, or null if it could not be opened.</summary>
     public static JsonElement? Busy()
     {
-        var (host, tool) = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) != "dotnet"
-            ? (path, Array.Empty<string>())
-            : ("dotnet", [typeof(WindowFigures).Assembly.Location]);
-        using var process = Start(host, [.. tool, "bench", WindowOption]);
+        using var process = Process.Start(Itself.With("bench", WindowOption)) ?? throw new InvalidOperationException("The driver did not start.");
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)

@@ -41,6 +41,9 @@ public sealed class BattleBot(Scenario game)
     /// <summary>Called at moments worth a picture, with a name for each.</summary>
     public Action<string>? Noticed { get; init; }
 
+    /// <summary>The cards taken, in order.</summary>
+    public List<eSkill> Taken { get; } = [];
+
     /// <summary>How the battle stands, also after a failure.</summary>
     public BattleOutcome Outcome => new(_waveStart.Wave, _battle.IsDestroyed && !_hasFallen, Time.RealNow - _start);
 
@@ -135,7 +138,9 @@ public sealed class BattleBot(Scenario game)
         }
         else
         {
-            game.PickCard(offer.IndexOf(offer.MinBy(Rank)));
+            var pick = offer.MinBy(Rank);
+            Taken.Add((eSkill)pick);
+            game.PickCard(offer.IndexOf(pick));
         }
 
         return true;

@@ -6,7 +6,7 @@ namespace Vessik.Playtest;
 /// </summary>
 internal sealed class Campaign(TextWriter diary)
 {
-    private const int MostBattlesForAStage = 25;
+    public const int MostBattlesForAStage = 25;
     private const float LoadSeconds = 20;
     private const int QuietSeconds = 4;
     private const int LongestGreeting = 60;
@@ -21,6 +21,9 @@ internal sealed class Campaign(TextWriter diary)
     public int[] ClearSeconds { get; } = new int[UserStageData.StageCount];
 
     public int FirstBattleWave { get; private set; }
+
+    /// <summary>Where to keep pictures of each battle's bosses and of the dialogs that end it; none are taken without one.</summary>
+    public string? PictureFolder { get; init; }
 
     public void Play(int seed, int stages)
     {
@@ -90,6 +93,14 @@ internal sealed class Campaign(TextWriter diary)
             + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, powder {account.Wallet.Powder}";
     }
 
+    /// <summary>Bosses and dialogs only: the ordinary waves and the card offers are too many to look through.</summary>
+    private Action<string> Picture(Scenario game, int stage, int battle) => name =>
+    {
+        if (name.StartsWith("wave-") && (name.Contains("offer") || !name.EndsWith('0')))
+            return;
+        File.WriteAllBytes(Path.Combine(PictureFolder!, $"stage{stage + 1}-battle{battle:00}-{name}.png"), game.Screenshot());
+    };
+
     private bool Conquer(Scenario game, int stage)
     {
         for (var battles = 1; battles <= MostBattlesForAStage; battles++)
@@ -103,8 +114,10 @@ internal sealed class Campaign(TextWriter diary)
 
             game.UntilOffer();
             var standing = Standing(game);
-            var outcome = new BattleBot(game).Play();
-            diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}");
+            var bot = new BattleBot(game) { Noticed = PictureFolder == null ? null : Picture(game, stage, battles) };
+            var outcome = bot.Play();
+            diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}; "
+                + $"cards {string.Join(' ', bot.Taken)}");
             if (isFirst)
             {
                 FirstBattleWave = outcome.Wave;

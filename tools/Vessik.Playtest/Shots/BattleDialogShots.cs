@@ -11,6 +11,7 @@ public sealed class BattleDialogShots : IShots
         new("dialog-revive-jewels", () => Fighting().Do(() => OfferRevive(used: 1)).Wait(6.1f)),
         new("dialog-resume", () => Fighting().Restart().UntilSignedIn().Wait(1)),
         new("dialog-result", () => Fighting().Do(DropLoot).Do(() => ShowResult(levelUp: false)).Wait(2)),
+        new("dialog-result-ad-free", () => Fighting().Do(() => ZvNetwork.instance._item1._userEtcData._adsFree = 1).Do(() => ShowResult(levelUp: false)).Wait(2)),
         new("dialog-result-level-up", () => Fighting().Do(() => ShowResult(levelUp: true)).Wait(2)),
         new("dialog-result-infinite", () => Fighting().Do(EndInfiniteRun).Wait(1)),
     ];

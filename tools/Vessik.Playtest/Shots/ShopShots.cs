@@ -24,8 +24,10 @@ internal sealed class ShopShots : IShots
         new("shop-ad-sale", () => Scenario.Shopping().OpenShop(4).Click("AdsSale").Wait(Settle)),
         new("shop-in-battle", InBattle),
         new("shop-energy", () => Scenario.Shopping().Do(() => CvsTopBar.instance!.OnClickEnergyShop()).Wait(Settle)),
+        new("shop-energy-ad-free", () => Scenario.Shopping(AdFree).Do(() => CvsTopBar.instance!.OnClickEnergyShop()).Wait(Settle)),
         new("shop-offer-tiles", () => Scenario.Shopping(clearedStages: 1).FetchHeroOffer().Wait(Settle)),
         new("shop-daily", () => Scenario.Shopping().Click("DailyPack").ClickIn("DailyPack0", "Buy").Pay().Wait(2)),
+        new("shop-daily-ad-free", () => Scenario.Shopping(AdFree).Click("DailyPack").Wait(Settle)),
         .. StagePacks.Select((_, i) => new Shot($"shop-stage-{i + 2}", () => StagePack(i))),
         new("shop-event", () => Scenario.Shopping().Click("EventPack").Wait(Settle)),
         .. HeroPacks.Select(index => new Shot($"shop-hero-{index}", () => HeroPack(index))),
@@ -35,6 +37,8 @@ internal sealed class ShopShots : IShots
         new("shop-wheel-turning", () => Spin().Wait(2)),
         new("shop-wheel-bonus", () => Spin().TakeReward().Wait(Settle)),
     ];
+
+    private static void AdFree(Account account) => account.EditFlags(etc => etc._adsFree = 1);
 
     private static void WaitForBoxes(Account account) =>
         (account.Boxes.RareFreeAt, account.Boxes.EpicFreeAt) = (account.CreatedAt + 5000, account.CreatedAt + 100000);

@@ -20,12 +20,16 @@ public static class Languages
     public static string Default { get; set; } = "en";
 
     private static ILookup<string, Localized> RowsByEnglish =>
-        field ??= LocalizedList.Load()._localList.ToLookup(row => Markup.Strip(row.In(eLanguage.US)));
+        field ??= LocalizedList.Load()._localList.Concat(StartUpRows()).ToLookup(row => Markup.Strip(row.In(eLanguage.US)));
 
     /// <summary>The text itself, and what the table makes of it in the default language.</summary>
     public static string[] WordingsOf(string english) => ByTag[Default] is var language and not eLanguage.US
         ? [english, .. RowsByEnglish[english].Select(row => Markup.Strip(row.In(language)))]
         : [english];
+
+    /// <summary>The title screen's own texts, with English wherever they have no column.</summary>
+    private static IEnumerable<Localized> StartUpRows() =>
+        BuiltinLocalization.Instance?._localizedRows?.Select(row => new Localized(row._key, row._eng, row._kor, null, row._zho, null, null)) ?? [];
 
     internal static Option<string> Option(string description) =>
         new Option<string>("--language") { Description = description }.AcceptOnlyFromAmong([.. ByTag.Keys]);

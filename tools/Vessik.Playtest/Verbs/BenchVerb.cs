@@ -32,8 +32,10 @@ internal sealed class BenchVerb : IVerb
         double? frameMs = busy?.GetProperty("frameMs").GetDouble(), floorMs = busy?.GetProperty("floorMs").GetDouble();
         double? busyMb = busy?.GetProperty("residentMb").GetDouble();
         if (busy != null)
+        {
             Console.Error.WriteLine($"Window: a frame {frameMs:0.00} ms (input, step, renderer, swap: {busy?.GetProperty("inputStepDrawSwapMs")}), "
                 + $"the bare loop's {floorMs:0.00} ms; resident {busyMb:0} MB busy, {introMb:0} MB at the intro.");
+        }
 
         var figures = new (string Key, double? Value, double Goal)[]
         {

@@ -19,7 +19,10 @@ internal sealed class LayerVoice(SoundLayer layer, float pitchFactor, float leng
     public static float[] Render(IReadOnlyList<SoundLayer> layers, float pitchFactor, float heldSeconds, float tailSeconds = 0, int variant = 0)
     {
         var stereo = new float[2 * (Samples(layers.Max(layer => layer.EndFor(heldSeconds)) + tailSeconds) + 1)];
+        // Noise of its own, seeded by the sound, so that rendering never draws from the run's rolls and gives the same samples.
+#pragma warning disable RS0030
         var random = new Random(layers.Count + (int)pitchFactor + 7919 * variant);
+#pragma warning restore RS0030
         foreach (var layer in layers)
         {
             int[] sides = layer.Detune > 0 ? [-1, 0, 1] : [0];

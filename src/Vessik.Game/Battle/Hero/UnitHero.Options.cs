@@ -41,12 +41,12 @@ public sealed partial class UnitHero
             _options[option] = EquipOption.Counted(option);
 
         var dodge = EquipOption.Rows(HeroOption.OpeningDodge);
-        _options[HeroOption.OpeningDodge] = new(dodge.Sum(row => row.value1), dodge.LastOrDefault()?.value2 ?? 0);
+        _options[HeroOption.OpeningDodge] = new(dodge.Sum(row => row.value1), dodge.Count > 0 ? dodge[^1].value2 : 0);
 
         // The one option whose limit, a hit-point ratio, adds up too.
         var lastStand = EquipOption.Rows(HeroOption.LastStandDefence);
         _options[HeroOption.LastStandDefence] = new(lastStand.Sum(row => row.value2), lastStand.Sum(row => row.value1));
-        _eqOption17Target = lastStand.LastOrDefault()?.targetType ?? "";
+        _eqOption17Target = lastStand.Count > 0 ? lastStand[^1].targetType : "";
 
         (_eqOption26Check, _eqOption27AtkCnt, _eqOption28Time, _eqOption29Cnt, _eqOption16DefensePer) = (false, 0, 0, 0, 0);
         SetHeroStatsData();

@@ -5,8 +5,9 @@ public sealed class PotalChangeMap : Component
 {
     private const float FadeSeconds = 0.5f;
     private const float ShowSeconds = 1.5f;
+    private const float DimAlpha = 0.5f;
 
-    public SpriteRenderer _sprRenderMap = null!;
+    public Image _sprRenderMap = null!;
     public List<Sprite> _sprMapList = [];
     public int _mapIdx;
     public int _mapMaxIdx = 4;
@@ -15,16 +16,18 @@ public sealed class PotalChangeMap : Component
 
     private void ShowNext()
     {
-        _mapIdx = (_mapIdx + 1) % _mapMaxIdx;
+        _mapIdx++;
+        if (_mapIdx >= _mapMaxIdx)
+            _mapIdx = 0;
         _sprRenderMap.Sprite = _sprMapList[_mapIdx];
         Tween.Sequence().DuringThisUseOf(GameObject)
             .Then(_sprRenderMap.TweenAlpha(1, FadeSeconds))
-            .At(ShowSeconds, _sprRenderMap.TweenAlpha(0.5f, FadeSeconds))
+            .At(ShowSeconds, _sprRenderMap.TweenAlpha(DimAlpha, FadeSeconds))
             .Then(ShowNext);
     }
 }
 
-/// <summary>The swirl that swallows a portal while its difficulty changes.</summary>
+/// <summary>The swirl that swallows a portal of the world lobby while its difficulty changes.</summary>
 public sealed class FX_Potal_Change : Component
 {
     public const string PoolName = nameof(FX_Potal_Change);
@@ -44,15 +47,22 @@ public sealed class FX_Potal_Change : Component
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() => [new(PoolName, Template)];
 
+    /// <summary>Drawn in the interface, where the portals are.</summary>
     private static GameObject Template()
     {
         var glow = new Emitter("fx/glow")
         {
-            Burst = 1, Life = float.PositiveInfinity, Size = 3, Color = Color.Hex(0xb060ff),
-            Additive = true, Local = true
+            Burst = 1, Life = float.PositiveInfinity, Size = 2.6f, Color = Color.Hex(0xb060ff),
+            Additive = true, Local = true,
         };
-        var swirl = glow with { Sprite = "fx/swirl", Size = 2, Spin = 540, Core = 0.6f, Additive = false };
-        return new GameObject(PoolName).Add(new ParticleSystem(glow, swirl) { Layer = SortingLayer.Effect })
-            .GameObject.Add<FX_Potal_Change>();
+        var swirl = glow with { Sprite = "fx/swirl", Size = 1.7f, Spin = 540, Core = 0.6f, Additive = false };
+        var sparks = new Emitter("fx/glow")
+        {
+            Burst = 14, Life = (0.5f, 0.9f), Speed = (1.2f, 2.2f), Size = (0.08f, 0.16f), Color = Color.Hex(0xf0d8ff),
+            Additive = true, Local = true,
+        };
+        var view = ParticleView.Of(glow, swirl, sparks);
+        view.GameObject.Name = PoolName;
+        return view.GameObject.Add<FX_Potal_Change>().GameObject;
     }
 }

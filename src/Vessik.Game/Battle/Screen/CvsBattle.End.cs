@@ -11,6 +11,7 @@ public sealed partial class CvsBattle
 
     private bool _isLeaving;
     private bool _hasReportedEnd;
+    private bool _hasSavedWinnings;
 
     /// <summary>Before and after the fight, the pause dialog would hold up the change of scene, and offer to end what is not running.</summary>
     public bool CanPause => Battle is { _isGameStarted: true } && !_isLeaving && !_hasReportedEnd
@@ -48,6 +49,8 @@ public sealed partial class CvsBattle
         ShowBusy(false);
         if (result)
         {
+            // The server has settled the battle; its records and gems go up now, not when the player leaves the result.
+            SaveWinnings();
             _popupStageEnd.Init();
         }
     }
@@ -90,8 +93,14 @@ public sealed partial class CvsBattle
 
     public void OnClickRePlay() => Scene.Load(Scene.Name);
 
-    private static void SaveWinnings()
+    private void SaveWinnings()
     {
+        if (_hasSavedWinnings)
+        {
+            return;
+        }
+
+        _hasSavedWinnings = true;
         var hasGems = Battle._stageGetItem.Count > 0;
         if (Mode == eBattleMode.InfiStage)
         {
@@ -100,7 +109,6 @@ public sealed partial class CvsBattle
         else if (Mode != eBattleMode.BossMode)
         {
             ZvSaveProtocol.instance.SaveStageEnd(hasGems, Manager.instance._isNewBestScore);
-            ZvAppEvent.instance?.LastStage();
         }
         else if (hasGems)
         {
@@ -113,6 +121,11 @@ public sealed partial class CvsBattle
         if (ZvAppEvent.instance is not { } events)
         {
             return;
+        }
+
+        if (Mode is not (eBattleMode.InfiStage or eBattleMode.BossMode))
+        {
+            events.LastStage();
         }
 
         var wasRevived = Battle._popupContinue.cnt > 0;

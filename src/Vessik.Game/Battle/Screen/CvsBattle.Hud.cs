@@ -170,7 +170,7 @@ public sealed partial class CvsBattle
     {
         // Someone who has never cleared a stage gets time to enjoy going beyond its length.
         var isMilestone = wave == ZvBattle.LastStageWave + 1 && BestWaves._bestStage < UserStageData.ClearWave;
-        _txtNextStage.Text = $"{wave} {Text("CvsBattle_Wave")}";
+        _txtNextStage.Text = ZvLocalized.instance.WaveText(wave);
         Tween.Kill(_cgNextStage);
         _cgNextStage.Alpha = 0;
         Tween.Sequence().Targeting(_cgNextStage)

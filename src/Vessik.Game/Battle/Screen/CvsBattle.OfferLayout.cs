@@ -22,7 +22,7 @@ public sealed partial class CvsBattle
     private static Image FaceDownCard() => Ui.Picture("ui/battle/card_back", UiSkillBtn.Width + 20, UiSkillBtn.Height + 20);
 
     private static Button AdButton(Action onClick, float width) =>
-        Ui.IconButton(Tone.Green, "menu/ad", "CvsBattle_SkillAd", onClick, out _, width);
+        Ui.AdButton(Tone.Green, "CvsBattle_SkillAd", onClick, width);
 
     private UiRect Offer()
     {

@@ -37,6 +37,9 @@ public sealed class BattleContinueData
     public List<string> _infiMonsterList = [];
     public int _nextRandomObj;
 
+    /// <summary>The wave whose boss has paid its gems, which went up at once; 0 when none has in the stored wave.</summary>
+    public int _bossPaidWave;
+
     /// <summary>Drops the stored battle from the disk at once, now that the server has its result, so that a kill can't offer it again.</summary>
     public static void Forget()
     {

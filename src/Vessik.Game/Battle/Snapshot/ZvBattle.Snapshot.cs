@@ -13,15 +13,37 @@ public sealed partial class ZvBattle
 
     public void SetDailyStageBgIndex(int index) => _continueSaveData._dailyStageBgIdx = index;
 
+    private bool CanStore => !BattleTables.IsTryOut && Mode != eBattleMode.BossMode && !Manager.instance._isTutorial;
+
     public void SaveBattleContinueData()
     {
-        if (BattleTables.IsTryOut || Mode == eBattleMode.BossMode || Manager.instance._isTutorial)
+        if (!CanStore)
         {
             return;
         }
 
         PlayerPrefEx.setInt(Util.BATTLE_CONTINUE_FILE_NAME, 1);
         _continueSaveData.SaveData(this);
+    }
+
+    /// <summary>Whether this wave's boss has paid its gems already, before the battle was taken up again.</summary>
+    public bool HasBossPaid => _continueSaveData._bossPaidWave == _stageNo;
+
+    /// <summary>
+    /// A boss's gems are stored on the server at once, so the stored battle learns of them at once too: resumed at this wave,
+    /// it must neither forget them nor pay them again.
+    /// </summary>
+    public void KeepBossLoot()
+    {
+        _continueSaveData._bossPaidWave = _stageNo;
+        if (!CanStore || BattleContinueData.LoadData() is not { } stored)
+        {
+            return;
+        }
+
+        (stored._stageGetItem, stored._bossPaidWave) = (_stageGetItem, _stageNo);
+        BattleContinueData.SaveLocalData(Json.Write(stored), Util.BATTLE_CONTINUE_SAVE_KEY);
+        Prefs.Save();
     }
 
     /// <param name="dataOnly">Restores just what is needed to settle a battle whose hero was dead.</param>

@@ -161,9 +161,11 @@ public partial class UnitEntity
     {
         if (_isNotEnemySkin || _teamType != eTeamType.Enemy || _unitType == eUnitType.Boss)
             return;
-        var wave = ZvBattle.instance?._stageNo ?? 0;
-        Wear(_skinName != "" ? _skinName : wave < 16 ? "01" : wave <= 30 || GameObject.Name == "DeathHunter" ? "02" : "03");
+        Wear(_skinName != "" ? _skinName : SkinOfWave(ZvBattle.instance?._stageNo ?? 0, keepsSecond: GameObject.Name == "DeathHunter"));
     }
+
+    /// <summary>The skin that the running wave gives: "01" up to wave 15, "02" up to 30, then "03" unless the unit stops at "02".</summary>
+    public static string SkinOfWave(int wave, bool keepsSecond = false) => wave < 16 ? "01" : wave <= 30 || keepsSecond ? "02" : "03";
 
     protected virtual string ClipOf(eState state) => state.ToString();
 

@@ -75,6 +75,9 @@ public sealed class UserEtcData
 
     /// <summary>1 once a new account has passed the title screen.</summary>
     public int _titleLoadProgress;
+
+    /// <summary>1 once the talent lesson has given its powder, which it gives only once.</summary>
+    public int _talentTutorialPaid;
 }
 
 /// <summary>What has been claimed already.</summary>

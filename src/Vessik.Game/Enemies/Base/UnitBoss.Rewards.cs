@@ -31,7 +31,7 @@ public partial class UnitBoss
 
     private void GetGemItem()
     {
-        if (ZvBattle.instance?._specStage is not { } stage)
+        if (ZvBattle.instance is not { _specStage: { } stage } battle || battle.HasBossPaid)
             return;
         var count = Rand.Range(stage.Boss_DICntMin, stage.Boss_DICntMax + 1);
         var color = (ePostItemType)stage.Boss_DIType switch
@@ -43,6 +43,7 @@ public partial class UnitBoss
             _ => 1,
         };
         DeliverGems(count, stage.Boss_DIIdx, () => color);
+        battle.KeepBossLoot();
     }
 
     private void WinBossMode(int level)

@@ -59,9 +59,15 @@ public partial class UnitEnemy
     protected void SetUntouchable(bool untouchable)
     {
         GameObject.Layer = untouchable ? BattleLayers.Hidden : BattleLayers.Enemy;
+        StopHitFlash();
+        SetRigColor(untouchable ? HalfSeen : Color.White);
+    }
+
+    /// <summary>Ends a hit's white flash at once, leaving no fill.</summary>
+    protected void StopHitFlash()
+    {
         _seqBeHitEffect?.Kill();
         SetRigColorShader(NoFill);
-        SetRigColor(untouchable ? HalfSeen : Color.White);
     }
 
     protected static void PlaySound(string name, float volume = 1) => ZwSound.instance?.PlaySingleEff(name, volume, false);

@@ -47,6 +47,12 @@ public sealed partial class PopupFusionResult : UICommon
         }
 
         GameObject.SetActive(false);
+    }
+
+    /// <summary>However the card goes, by its button, the back key or its dialog closing, its reward follows.</summary>
+    protected override void OnHidden()
+    {
+        base.OnHidden();
         CloseResult?.Invoke();
     }
 

@@ -9,6 +9,9 @@ public sealed partial class PopupItem
     private const int StagesPerGrade = 10;
     private const float StartSoundDelay = 0.1f;
 
+    /// <summary>The level of the trial, which the altar's gems don't decide.</summary>
+    private const int TrialBossGrade = 3;
+
     /// <summary>The level that the four gems share, if they do.</summary>
     public int _bossGrade = ZvData.NoBossMode;
 
@@ -20,6 +23,9 @@ public sealed partial class PopupItem
         _bossSlotList.ForEach(cell => cell._uiItem.RemoveItem());
         StartBossBattle(_bossGrade);
     }
+
+    /// <summary>A battle with the boss of level 3 that costs no gems.</summary>
+    public void OnClickAdsBossMode() => StartBossBattle(TrialBossGrade);
 
     private void StartBossBattle(int grade)
     {

@@ -57,6 +57,7 @@ public sealed partial class PopupItem : IPointerDown, IPointerUp, IDraggable
         HasAbleToCombineGem();
         _gemSelected = true;
         OnGemFit?.Invoke();
+        SaveSoon();
     }
 
     /// <summary>A reward replaces an empty stored item; a gem dropped on the cell that still held the old one would be lost.</summary>

@@ -88,15 +88,20 @@ public sealed partial class PopupItem : UICommon, IMainScreen
         StoredGems.AddRange(sorted);
         BindBoard(false);
         _gemSelected = true;
+        SaveSoon();
     }
 
     public void OnClickAutoMerge()
     {
         ResetSelectGems();
         while (AutoCombineGem())
-            _gemSelected = true;
+        {
+        }
+
+        _gemSelected = true;
         HasAbleToCombineGem();
         RefreshGemEmptyUI();
+        SaveSoon();
     }
 
     public void OnClose()

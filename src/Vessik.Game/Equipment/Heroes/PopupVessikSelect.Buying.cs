@@ -35,23 +35,57 @@ public sealed partial class PopupVessikSelect
         return false;
     }
 
-    public void RequestPurchase() => Checkout.Buy(ProductOf(selectIdx), (isPaid, _) =>
+    public void RequestPurchase()
     {
-        if (isPaid)
-            RequestProduct();
-    });
+        var productId = ProductOf(selectIdx);
+        Checkout.Buy(productId, (isPaid, id) =>
+        {
+            if (!isPaid)
+                return;
 
-    public void RequestProduct()
+            // Another purchase that the store hands over meanwhile is granted as what it is.
+            if (id != productId)
+                ZvData.instance.RestoreCallBack(true, id);
+            else
+                RequestProduct();
+        });
+    }
+
+    public void RequestProduct() => Register(ShopRowOf(selectIdx)!, heroData, Refresh);
+
+    /// <summary>
+    /// Grants a hero bought with store money that the store delivered with nobody waiting, as one paid for just before the
+    /// game was cut short. The server unlocks a hero only once.
+    /// </summary>
+    /// <returns>False when the product is no hero.</returns>
+    public static bool RedeliverHero(string productId)
     {
-        var row = ShopRowOf(selectIdx)!;
+        if (!Util.CHARACTER_PRODUCT.Contains(productId))
+            return false;
+
+        var tables = VessikSpecData.Instance;
+        var row = tables.Shop.Find(row => row.Index == CHARACTER_SHOP_INDEX && row.PriceType == (int)eShopPriceType.Cash && ProductOf(row.GoodsIdx) == productId);
+        if (row == null)
+        {
+            Log.Warning($"No hero is sold as {productId}, so its purchase is kept for later.");
+            IAPManager.Instance.HoldConfirmation();
+            return true;
+        }
+
+        Register(row, tables.GetHeroBalance(row.GoodsIdx - 1), () => ZvPopup.GetPopup<PopupVessikSelect>(ePopupType.HeroInfo)?.Refresh());
+        return true;
+    }
+
+    private static void Register(SpecShop row, HeroBalance hero, Action then)
+    {
         CvsLoading.instance.SetActive(true);
         GameServerConnector.Instance.ReqCharacterSetProduct(row.Rno, _ =>
         {
             CvsLoading.instance.SetActive(false);
-            Refresh();
+            then();
             CvsNewLobby.instance?.UpdateCharacterPackageUI();
             ZvData.instance.RefreshCurrencyUI();
-            Toast.Show("Complete_Buy_desc", HeroLook.NameOf(heroData));
+            Toast.Show("Complete_Buy_desc", HeroLook.NameOf(hero));
             ReportSpending(row);
         });
     }

@@ -32,7 +32,7 @@ public sealed partial class PopupVessikSelectDetail
         Ui.Text("Char_levelup_bonus", 22, 460).Tinted(Theme.Gold).At(256, 68),
         Ui.Column(6, popup.BonusRow(20), popup.BonusRow(40), popup.BonusRow(60)).At(256, -54),
         Ui.Row(14,
-            Ui.IconButton(Tone.Blue, "menu/ad", "Char_levelup_free", popup.OnClickAdsLevelUp, out _, 220, 96).Bind(out popup.goFreeAdsLevelUpBtn),
+            Ui.AdButton(Tone.Blue, "Char_levelup_free", popup.OnClickAdsLevelUp, 220, 96).Bind(out popup.goFreeAdsLevelUpBtn),
             Ui.Button(Tone.Gold, popup.OnClickLevelUp, 240, 96,
                 Ui.Column(-6, Ui.Text("Char_levelup", 28, 200), Ui.Amount("currency/powder", 23, out _, out popup.textPowderCost)))
                 .Named("LevelUpHero").Bind(out popup.goUpgradeBtn)).At(256, -218),

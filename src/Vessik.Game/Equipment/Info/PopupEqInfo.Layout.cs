@@ -36,6 +36,7 @@ public sealed partial class PopupEqInfo
         popup.cvsEquip = screen;
         popup.popupItem = PopupItem.SocketTemplate();
         popup.popupItem.OnGemFit = popup.RefreshGemStatsText;
+        popup.popupItem.SaveWhileOpen = popup.SaveSocketsWhileOpen;
         popup.popupEqDestroy = PopupEqDestroy.Template();
         popup.popupEqDestroy.OnDestroyEq = popup.OnDestroyEq;
         return

@@ -31,6 +31,14 @@ public sealed partial class PopupEqInfo
         ZvSaveProtocol.instance.SaveGemEq();
     }
 
+    /// <summary>The board's save while the dialog stays open: the sockets into the piece, then the gems and the lists together.</summary>
+    private void SaveSocketsWhileOpen()
+    {
+        SaveGemData(false);
+        ZvNetwork.instance.SaveGemData(false, PopupItem.Quietly);
+        ZvNetwork.instance.SaveEquipData(PopupItem.Quietly);
+    }
+
     /// <summary>For the actions after which the equipment screen uploads the lists. False when the board is unchanged.</summary>
     private bool UploadBoardOnly()
     {

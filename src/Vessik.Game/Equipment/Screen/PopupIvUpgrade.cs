@@ -26,7 +26,7 @@ public sealed class PopupIvUpgrade : UICommon
             Ui.Icon("menu/arrow_right", 46).At(0, -88),
             Ui.Text(null, 34, 190).At(130, -88).Bind(out popup.textUpgradeInven)),
         Ui.Text("Inven_Upgrade_Desc", 20, 500).Tinted(Theme.Lilac).At(0, -104),
-        Ui.IconButton(Tone.Blue, "menu/ad", "Inven_Upgrade_Free", popup.OnClickAdsExpand, out _, 206).At(0, -166).Bind(out popup.goAdsExpandBtn),
+        Ui.AdButton(Tone.Blue, "Inven_Upgrade_Free", popup.OnClickAdsExpand, 206).At(0, -166).Bind(out popup.goAdsExpandBtn),
         Ui.IconButton(Tone.Green, "currency/jewel", null, popup.OnClickExpand, out _, 206).Named("BuyRoom").At(0, -166)
             .Set(button => popup.textUpgradeCost = button.Label!).Bind(out popup.goExpandBtn),
     ], style: DialogStyle.NoFade);

@@ -75,7 +75,7 @@ public sealed partial class PopupTalent
             textUserLevel = Ui.Text(null, 84, 200).Golden().At(108, -2),
             textUpgradeCount = Ui.Caption(null, 200).At(108, -72)),
         Ui.Note("PopupTalent_Desc", 460, 104, out _).At(0, -76),
-        Ui.IconButton(Tone.Blue, "menu/ad", "PopupTalent_Free", OnClickAdsUpgrade, out _, 220, 100).At(-TALENT_BTN_GAP, -200).Bind(out goAdsUpgradeBtn),
+        Ui.AdButton(Tone.Blue, "PopupTalent_Free", OnClickAdsUpgrade, 220, 100).At(-TALENT_BTN_GAP, -200).Bind(out goAdsUpgradeBtn),
         Ui.Button(Tone.Gold, OnClickUpgrade, 220, 100,
             Ui.Column(-6, Ui.Text("PopupTalent_Upgrade", 28, 190), Ui.Amount("currency/powder", 24, out _, out textUpgradeCost)))
             .Named("UpgradeTalent").At(0, -200).Bind(out goUpgradeBtn),

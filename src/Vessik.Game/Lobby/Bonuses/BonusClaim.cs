@@ -4,7 +4,7 @@ namespace Vessik.Game;
 internal static class BonusClaim
 {
     public static LayoutGroup Buttons(Action claim, Action claimDouble) => Ui.Row(24,
-        Ui.IconButton(Tone.Blue, "menu/ad", "Bonus_Double", claimDouble, out _, 270, 78),
+        Ui.AdButton(Tone.Blue, "Bonus_Double", claimDouble, 270, 78),
         Ui.Button(Tone.Green, "CvsStageRwd_receive", claim, 270, 78));
 
     public static void AfterAd(string placement, Action<eRewardAdType> claim) => BusyAd.Show(placement, result =>

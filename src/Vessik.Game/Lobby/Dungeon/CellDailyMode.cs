@@ -23,7 +23,7 @@ public sealed class CellDailyMode : Component
             Ui.Icon("menu/lock", 54).Pin(Anchor.TopRight, -28, -26).Hidden().Bind(out cell.goLock));
     }
 
-    /// <summary>With no rewards, no dungeon is chosen: the cell stays pressable so that it can say so.</summary>
+    /// <summary>Before a dungeon is chosen the cells are open and show no rewards, so that a press can say what to choose first.</summary>
     public void Show(List<DailyRewardData> rewards, bool isLock)
     {
         for (var i = 0; i < _rewards.Length; i++)
@@ -34,7 +34,6 @@ public sealed class CellDailyMode : Component
         }
 
         _goUnknown.SetActive(rewards.Count == 0);
-        isLock &= rewards.Count > 0;
         goLock.SetActive(isLock);
         btnCell.Interactable = btnScale.Enabled = !isLock;
     }

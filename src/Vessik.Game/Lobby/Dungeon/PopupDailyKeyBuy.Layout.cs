@@ -13,7 +13,7 @@ public sealed partial class PopupDailyKeyBuy
         Ui.Caption(null, 500).At(0, -84).Plus(new DailyRefreshClock(
             seconds => ZvLocalized.instance.Format("Dungeon_daily_charge_count", seconds / 3600 % 24, seconds / 60 % 60, seconds % 60))),
         Ui.Row(16,
-            Ui.IconButton(Tone.Green, "menu/ad", "Dungeon_KeyFree", popup.OnClickFreeAd, out _, 240, 80).Bind(out popup.goFreeAdBtn),
+            Ui.AdButton(Tone.Green, "Dungeon_KeyFree", popup.OnClickFreeAd, 240, 80).Bind(out popup.goFreeAdBtn),
             popup.JewelButton(Tone.Blue, out popup.textFirstTokenAmount).Bind(out popup.goFirstTokenBtn),
             popup.JewelButton(Tone.Gold, out popup.textTokenAmount).Bind(out popup.goTokenBtn)).At(0, -164),
     ]);

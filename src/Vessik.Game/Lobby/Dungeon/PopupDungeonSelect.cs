@@ -47,7 +47,9 @@ public sealed partial class PopupDungeonSelect : UICommon
             return;
         }
 
-        var specDailyStage = VessikSpecData.Instance.GetDailyStageData(activeDungeon, activeDiff)!;
+        // A difficulty that the tables leave out cannot be chosen; this guards against one that went missing since.
+        if (VessikSpecData.Instance.GetDailyStageData(activeDungeon, activeDiff) is not { } specDailyStage)
+            return;
         var gear = Singleton<UserData>.Instance._itemData;
         if (specDailyStage.Stage == EquipmentDungeon && gear.inventory_cnt >= gear.inventory_max)
         {
@@ -108,7 +110,11 @@ public sealed partial class PopupDungeonSelect : UICommon
     private void ShowCellData(int state)
     {
         for (var mode = 0; mode < Difficulties; mode++)
-            cellArrDiff[mode].Show(DailyRewardData.Of(activeDungeon, mode), isLock: state < mode);
+        {
+            // A difficulty without rows in the tables has no battle to start, however far the player has come.
+            var rewards = DailyRewardData.Of(activeDungeon, mode);
+            cellArrDiff[mode].Show(rewards, isLock: activeDungeon != NoChoice && (state < mode || rewards.Count == 0));
+        }
     }
 
     private static void Tick(GameObject[] ticked, GameObject[] unticked, int chosen)

@@ -21,6 +21,6 @@ public sealed class CellInfiReward : Component
         GameObject.SetActive(true);
         _txtCnt.Text = $"x{cnt}";
         if (_type == 0)
-            _txtDesc.Text = $"{ZvLocalized.instance.GetText("CvsBattle_Wave")} {wave} :";
+            _txtDesc.Text = ZvLocalized.instance.LabelText(ZvLocalized.instance.WaveText(wave));
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class PopupStageEnd
     private Image Powder() => Ui.Card(ListWidth, 78).With(
         Ui.Icon("currency/powder", 62).At(-228, 3),
         Ui.Text(null, 34, 230).AlignLeft().At(-70, 2).Bind(out _textGetCurrency),
-        Ui.IconButton(Tone.Green, "menu/ad", "PopupStageEnd_Double", OnClickAds, out _, 200, 58).At(168, 1).Bind(out _goAdsBtn));
+        Ui.AdButton(Tone.Green, "PopupStageEnd_Double", OnClickAds, 200, 58).At(168, 1).Bind(out _goAdsBtn));
 
     /// <param name="stage">From 1; 0 for the daily dungeon.</param>
     private void ShowScene(int stage)

@@ -37,7 +37,7 @@ public sealed partial class PopupStageEnd : UICommon
         var stage = mode is >= eBattleMode.Stage1 and <= eBattleMode.Stage7 ? (int)mode : 0;
         _txtWave.Text = mode == eBattleMode.DailyStage
             ? texts.GetText("Dungeon_daily_title")
-            : $"{texts.GetText("CvsBattle_NextStage")} {stage}  {texts.GetText("CvsBattle_Wave")} {ZvBattle.instance._stageNo}";
+            : texts.StageAndWaveText(stage, ZvBattle.instance._stageNo);
         _txtExp.Text = texts.Format("PopupStageEnd_Exp", Reward.add_exp);
         _textGetCurrency.Text = $"x{Reward.add_powder}";
         _goAdsBtn.SetActive(Reward.add_powder != 0);

@@ -34,7 +34,7 @@ public sealed class CellStageRwd : Component
             Ui.Text(null, 26, 170).At(0, 160).Bind(out cell._txtClearWave),
             Ui.Grid(2, 8, [.. cell._cellItemList]).At(0, 32),
             Ui.Column(4,
-                Ui.IconButton(Tone.Blue, "menu/ad", "Bonus_Double", cell.OnClickAds, out _, 186, 52).Bind(out cell._goAdsBtn),
+                Ui.AdButton(Tone.Blue, "Bonus_Double", cell.OnClickAds, 186, 52).Bind(out cell._goAdsBtn),
                 Ui.Button(Tone.Green, "CvsStageRwd_receive", cell.OnClickBtn, 186, 60).Bind(out cell._btn),
                 Ui.Icon("menu/check", 72).Bind(out cell._goReceived)).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, 12));
     }
@@ -46,7 +46,7 @@ public sealed class CellStageRwd : Component
     public bool Init(StageRwdSpecData row, int bestWave)
     {
         (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
-        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
+        _txtClearWave.Text = ZvLocalized.instance.WaveText(row.wave);
         var rewards = row.GetItemDataList();
         foreach (var (index, picture) in _cellItemList.Index())
         {

@@ -43,14 +43,16 @@ public sealed class PopupStageRwd : UICommon
         var (texts, best) = (ZvLocalized.instance, BestWaveOf(stageIdx, diff));
         var (color, mode) = diff == Hard ? ("#BA2441", "CvsLobby_txtDiff_Hard") : ("#1A6DB6", "CvsLobby_txtDiff_Normal");
         _txtMode.Text = $"<color={color}>{texts.GetText(mode)}</color> {texts.GetText("CvsStageRwd_clearReward")}";
-        _txtWave.Text = $"{texts.GetText("CvsLobby_txtBaseStage")}: <color=#6FD80A>{best}</color>";
-        _txtStage.Text = $"{texts.GetText("CvsBattle_NextStage")} {stageIdx}";
+        _txtWave.Text = texts.BestWaveText($"<color=#6FD80A>{best}</color>");
+        _txtStage.Text = texts.StageText(stageIdx);
         _sldStage.Value = (float)best / ZvBattle.LastStageWave;
 
-        var reached = 0;
-        foreach (var (index, row) in RowsOf(stageIdx, diff).Take(Milestones).Index())
+        var (reached, rows) = (0, RowsOf(stageIdx, diff));
+        foreach (var (index, cell) in _cellStageRwdList.Index())
         {
-            if (!_cellStageRwdList[index].Init(row, best))
+            // A shorter track leaves the cells after its last milestone empty, not showing another track's.
+            cell.GameObject.SetActive(index < rows.Count);
+            if (index < rows.Count && !cell.Init(rows[index], best))
                 reached = index + 1;
         }
         StartRoutine(ScrollTo(reached));

@@ -21,16 +21,31 @@ public sealed class CvsTalentTutorial : GuidedTutorial
     protected override void OnShown()
     {
         Begin();
-        ZvData.instance.AddPowder(PopupTalent.GetUpgradeCost(PopupTalent.GetTotalUpgradeCount() + 1), true, Unreported, true);
-        ZvNetwork.instance.ReqSaveCurrency(false, success =>
+        var (flags, cost) = (ZvNetwork.instance._item1._userEtcData, PopupTalent.GetUpgradeCost(PopupTalent.GetTotalUpgradeCount() + 1));
+        if (flags._talentTutorialPaid != 0)
         {
+            // Paid on an earlier launch. Without the powder the server would refuse the upgrade, and the locks would never open.
             CvsLoading.instance.SetActive(false);
-
-            // Without the powder the server would refuse the upgrade, and the locks would never open.
-            if (success)
+            if (UserData.Instance._powder >= cost)
                 Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
             else
                 Leave();
+            return;
+        }
+
+        // The mark goes up before the powder, so that no crash in between can pay it twice.
+        flags._talentTutorialPaid = 1;
+        ZvNetwork.instance.SaveItem(false, _ =>
+        {
+            ZvData.instance.AddPowder(cost, true, Unreported, true);
+            ZvNetwork.instance.ReqSaveCurrency(false, success =>
+            {
+                CvsLoading.instance.SetActive(false);
+                if (success)
+                    Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
+                else
+                    Leave();
+            });
         });
     }
 

@@ -8,7 +8,7 @@ public sealed partial class CvsLobby
     private GameObject[] _tsStagePosList = [];
     private GameObject _goPortals = null!;
     private GameObject _goStageInfo = null!;
-    private GameObject _goPotalChange = null!;
+    private GameObject _goPotalFxRoot = null!;
     private GameObject _goTouchLock = null!;
     private GameObject _goInterface = null!;
     private Image _imgShade = null!;
@@ -27,7 +27,7 @@ public sealed partial class CvsLobby
         return Ui.Group(Ui.Frame(StageScenery.Backdrop("stage1"), 0, 0).Stretched().Blocking()).Hidden().Bind(out _goPortals)
             .With(_tsStagePosList)
             .With(
-                Ui.Glow(420, Color.White).Named("FX_Potal_Change").Hidden().Bind(out _goPotalChange),
+                Ui.Group().Named("PortalEffects").Bind(out _goPotalFxRoot),
                 HeroFigure.Template(1.1f).At(-450, GroundY).Bind(out _hero),
                 StageInfo().At(-40, 186).Scaled(0.9f).Bind(out _goStageInfo),
                 Ui.Wash(Theme.Night.WithAlpha(0)).Bind(out _imgShade),
@@ -38,10 +38,23 @@ public sealed partial class CvsLobby
         Ui.Area(140, 220,
             Ui.Glow(280, Palette.Holy.Body).Bind(out _imgPortalLights[index]),
             Ui.Shape("ui/circle", 124, 200, Theme.Night.WithAlpha(0.55f)),
+            index == InfinitePortal ? Glimpses() : Ui.Area(0, 0),
             Ui.Shape("fx/swirl", 124, 200, Theme.Lilac.WithAlpha(0.5f)),
             Ui.Shape("ui/ring", 144, 222, Theme.Lilac).Plus(new IdleMotion { Pulse = 0.03f, Period = 1.6f }),
             index == InfinitePortal ? Ui.Icon("menu/infinite", 80) : Ui.Literal($"{index + 1}", 64)),
         () => OnClickPortal(index)).Named($"Portal{index + 1}").At(-340 + 170 * index, GroundY + 110);
+
+    /// <summary>The infinite waves pass through every stage: their portal glimpses one after another.</summary>
+    private static UiRect Glimpses()
+    {
+        // The largest window that fits the portal's oval; its corners fade into the dark.
+        const float Width = 88;
+        const float Height = 140;
+        var picture = Ui.Frame(StageScenery.Backdrop("stage1"), Height * Screen.Width / Screen.Height, Height).Tinted(Color.White.WithAlpha(0.5f));
+        var cycle = picture.GameObject.Add(new PotalChangeMap { _sprRenderMap = picture });
+        cycle._sprMapList = [.. Enumerable.Range(1, cycle._mapMaxIdx).Select(stage => StageScenery.Backdrop($"stage{stage}"))];
+        return Ui.Area(Width, Height, picture, Ui.Frame("pictures/lobby/portal_window", Width, Height)).Masked();
+    }
 
     private Image StageInfo() => Ui.Panel(560, 220).With(
         Ui.Ribbon(null, 340, out _txtTitleStage).Pin(Anchor.Top, 0, -12),

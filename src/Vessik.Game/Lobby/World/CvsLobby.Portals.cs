@@ -60,9 +60,11 @@ public sealed partial class CvsLobby
         if (!IsStagePortalChosen)
             return;
         Data.StageDiff(Data._selectStage) ^= 1;
-        _goPotalChange.LocalPosition = _tsStagePosList[Data._selectStage].LocalPosition;
-        _goPotalChange.SetActive(true).LocalScale = Vector2.One;
-        _goPotalChange.TweenScale(0, 0.4f);
+        if (ZvObjectPool.instance?.PopFromPool(FX_Potal_Change.PoolName, _goPotalFxRoot) is { } swirl)
+        {
+            (swirl.LocalPosition, swirl.LocalScale) = (_tsStagePosList[Data._selectStage].LocalPosition, Vector2.Zero);
+            swirl.SetActive(true);
+        }
         Data.SetDiff();
         RefreshStagePotalDiff();
         RefreshStageInfo();
@@ -142,8 +144,8 @@ public sealed partial class CvsLobby
         RefreshDiffBtn(isHard);
         RefreshEnergyConsum();
         var best = PopupStageRwd.BestWaveOf(stage, isHard ? PopupStageRwd.Hard : PopupStageRwd.Normal);
-        _txtTitleStage.Text = $"{Texts.GetText("CvsBattle_NextStage")} {stage}";
-        _txtBaseStage.Text = $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/50";
+        _txtTitleStage.Text = Texts.StageText(stage);
+        _txtBaseStage.Text = Texts.BestWaveText($"<color=#FDA91A>{best}</color>/{ZvBattle.LastStageWave}");
     }
 
     private void RefreshDiffBtn(bool hard)

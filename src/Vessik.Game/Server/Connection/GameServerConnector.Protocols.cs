@@ -12,6 +12,9 @@ public sealed partial class GameServerConnector
 
     private readonly Dictionary<string, Action<string>> _responseMethod = [];
 
+    /// <summary>Routes whose answer holds nothing beyond the envelope that the game needs; their callers only wait for it.</summary>
+    private readonly HashSet<string> _envelopeOnly = ["auth/token", "stage/start", "stage/infi_end", "/users/set_soul_reward/"];
+
     private static UserData Account => UserData.Instance;
 
     public bool IsOnlyUidProtocol(string protocol) => _uidProtocolList.Contains(protocol);

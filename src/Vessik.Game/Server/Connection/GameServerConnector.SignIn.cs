@@ -71,14 +71,13 @@ public sealed partial class GameServerConnector
         ReportRetention(answer);
     }
 
-    private static void ApplyAdRules(ResponseAuth answer)
+    internal static void ApplyAdRules(ResponseAuth answer)
     {
         var ads = AdManager.Instance;
         ads.SetActiveAdLog(answer.adStatisticsLog);
 
-        // An absent list is read as an empty one, and a partial set of rules must not replace a whole one.
-        if (answer is { banner: [var banner, ..], continuous: [var continuous, ..], interstitial: [_, ..] })
-            ads.SetAdConditionData(banner, continuous, answer.interstitial);
+        // An absent list is read as an empty one. The manager keeps its earlier rules when one of them is missing.
+        ads.SetAdConditionData(answer.banner.FirstOrDefault(), answer.continuous.FirstOrDefault(), answer.interstitial);
         ads.AuthTime = Time.LocalNow;
     }
 

@@ -152,7 +152,13 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
     {
         _isInFlight = false;
         var envelope = ReadEnvelope(text, description);
-        if (envelope is { error.code: not 0 })
+        if (envelope is { error.code: ResponseErrorDetail.DiskFull })
+        {
+            // Nothing of the request was done, and its retry waits for room on the disk.
+            Log.Warning($"{request._protocol} was refused: the server's disk is full.");
+            Fail(request, envelope);
+        }
+        else if (envelope is { error.code: not 0 })
         {
             Log.Error("Response error.");
             Log.Error(text!);
@@ -198,8 +204,14 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
     /// <returns>False when the answer could not be taken in.</returns>
     private bool RunHandler(ProtocolCache request, string text)
     {
-        if (request._protocolType == RESTfulAPI.Put || !_responseMethod.TryGetValue(request._protocol, out var handler))
+        if (request._protocolType == RESTfulAPI.Put || _envelopeOnly.Contains(request._protocol))
             return true;
+        if (!_responseMethod.TryGetValue(request._protocol, out var handler))
+        {
+            // The server has done its part, but nothing here takes in what it answered.
+            Log.Error($"No handler takes the answer of {request._protocol}.");
+            return true;
+        }
         try
         {
             handler(text);

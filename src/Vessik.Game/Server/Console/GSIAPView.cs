@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vessik.Game;
 
 /// <summary>Buys test products from the store.</summary>
@@ -57,7 +59,8 @@ public sealed class GSIAPView : ComponentSingleton<GSIAPView>
         ShowStatus();
     });
 
-    private static void LogResult(string head, bool result, string cid) => GSLogView.Write(head, $"result:{result}, cid:{cid}");
+    private static void LogResult(string head, bool result, string cid) =>
+        GSLogView.Write(head, string.Format(CultureInfo.InvariantCulture, "result:{0}, cid:{1}", result, cid));
 
     private void ShowStatus()
     {
@@ -65,7 +68,14 @@ public sealed class GSIAPView : ComponentSingleton<GSIAPView>
         _txtWeekly.Text = StatusOf(Weekly);
         _txtMonthly.Text = StatusOf(Monthly);
 
-        static string StatusOf(string id) => Store.IsSubscribed(id) ? $"until {Store.GetExpireDate(id):yyyy-MM-dd}" : "not subscribed";
+        static string StatusOf(string id)
+        {
+            if (!Store.IsSubscribed(id))
+                return "not subscribed";
+            var left = Store.GetRemainingTime(id);
+            var trial = Store.IsFreeTrial(id) ? ", free trial" : "";
+            return $"until {Store.GetExpireDate(id):yyyy-MM-dd}, {left.Days}d {left.Hours}h left{trial}";
+        }
     }
 
     private static void OnClickExceptionTest()

@@ -6,5 +6,7 @@ public sealed partial class CvsNetworkCheck
     [
         SystemDialog.Message("CvsNetworkCheck_Title", "pictures/account/offline", null, out overlay._txtNetworkError,
             Ui.Button(Tone.Green, "CvsNetworkCheck_Retry", overlay.OnClickRetryNetwork, 260)).Bind(out overlay._goNetwrokError),
+        SystemDialog.Message("CvsNetworkCheck_DiskFullTitle", "pictures/account/disk_full", "CvsNetworkCheck_DiskFullDesc", out _,
+            Ui.Button(Tone.Green, "CvsNetworkCheck_Retry", overlay.OnClickRetryNetwork, 260)).Bind(out overlay._goDiskFull),
     ]);
 }

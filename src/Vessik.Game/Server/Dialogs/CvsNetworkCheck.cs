@@ -4,13 +4,15 @@ namespace Vessik.Game;
 public sealed partial class CvsNetworkCheck : Component
 {
     private GameObject _goNetwrokError = null!;
+    private GameObject _goDiskFull = null!;
     private Label _txtNetworkError = null!;
     private float _tempTimeScale = 1;
     private bool _isOpen;
 
     public static CvsNetworkCheck? instance { get => field.OrNull(); private set; }
 
-    public void SetActiveForce(bool active)
+    /// <param name="diskIsFull">Says that the disk is full rather than that the server is out of reach. The retry is the same.</param>
+    public void SetActiveForce(bool active, bool diskIsFull = false)
     {
         CvsLoading.instance?.StandAside(active);
 
@@ -25,7 +27,8 @@ public sealed partial class CvsNetworkCheck : Component
             Time.Scale = _tempTimeScale;
         _isOpen = active;
         GameObject.SetActive(active);
-        _goNetwrokError.SetActive(active);
+        _goNetwrokError.SetActive(active && !diskIsFull);
+        _goDiskFull.SetActive(active && diskIsFull);
     }
 
     public bool IsNetworkError() => !World.Current.Require<IDevice>().IsReachable;
@@ -44,6 +47,7 @@ public sealed partial class CvsNetworkCheck : Component
         _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
+        _goDiskFull.SetActive(false);
         GameObject.SetActive(false);
     }
 

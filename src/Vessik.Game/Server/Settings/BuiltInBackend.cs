@@ -9,11 +9,32 @@ public sealed class BuiltInBackend(Func<string> address)
 {
     public const string Placeholder = "{backend}";
 
+    /// <summary>Why the backend did not start, for the player to decide; null once it runs. Waits for the start to be over.</summary>
+    public Func<BackendTrouble?> Trouble { get; init; } = () => null;
+
+    /// <summary>Tries the start again, after the player has made room or chosen what to do with a damaged saved game.</summary>
+    public Action<BackendRestart> StartAgain { get; init; } = _ => { };
+
     private string Address => address();
+
+    /// <summary>The trouble of the host's backend, when the settings name it as the game server.</summary>
+    public static BackendTrouble? TroubleOfGameServer =>
+        IsNamedBy(GameServerInfo.Instance._ProductServer) ? World.Current.Find<BuiltInBackend>()?.Trouble() : null;
 
     public static bool IsNamedBy(string setting) => setting.StartsWith(Placeholder, StringComparison.Ordinal);
 
     /// <summary>Turns an address from the settings into one that can be requested.</summary>
     public static string Resolve(string setting) =>
         IsNamedBy(setting) ? World.Current.Require<BuiltInBackend>().Address + setting[Placeholder.Length..] : setting;
+}
+
+/// <param name="DiskIsFull">Otherwise the saved game is damaged, and has been left as it is.</param>
+/// <param name="CopyTime">When the last good copy of the saved game was taken, if there is one.</param>
+public sealed record BackendTrouble(bool DiskIsFull, DateTimeOffset? CopyTime = null);
+
+public enum BackendRestart
+{
+    AsBefore,
+    FromLastGoodCopy,
+    WithANewGame,
 }

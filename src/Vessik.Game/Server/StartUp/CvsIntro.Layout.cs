@@ -5,6 +5,7 @@ public sealed partial class CvsIntro
     private const float GroundY = -150;
     private const float ShadowWidth = 90;
 
+    /// <summary>Its texts come from the start-up table, which needs nothing else of the game to be read.</summary>
     public static CvsIntro Template()
     {
         var screen = Ui.Screen(nameof(CvsIntro), Layers.Lobby).Plus(out CvsIntro intro);
@@ -16,9 +17,11 @@ public sealed partial class CvsIntro
             Logo().At(0, 186),
             Ui.Shape("ui/fade", Screen.Width, 210, Theme.Night).Turned(180).Pin(Anchor.Bottom, 0, 105),
             Ui.Bar(Tone.Gold, 640, 32).Bind(out intro._sldLoading).Pin(Anchor.Bottom, 0, 120),
-            Ui.Button(Tone.Gold, "CvsIntro_Update", intro.OnClickUpdate, 300).Bind(out intro._goUpdateBtn).Pin(Anchor.Bottom, 0, 134).Hidden(),
-            Ui.Heading(null, 900).Bind(out intro._txtNotiTitle).Pin(Anchor.Bottom, 0, 70),
-            Ui.Caption(null, 1100).Bind(out intro._txtNotiDesc).Pin(Anchor.Bottom, 0, 38),
+            Ui.Button(Tone.Gold, null, intro.OnClickUpdate, 300).Named("CvsIntro_Update")
+                .Set(button => button.Label!.Plus(new TextLocalizer { _key = "CvsIntro_Update" }))
+                .Bind(out intro._goUpdateBtn).Pin(Anchor.Bottom, 0, 134).Hidden(),
+            Ui.Heading(null, 900).Plus(new TextLocalizer { _key = "CvsIntro_NotiTitle" }).Bind(out intro._txtNotiTitle).Pin(Anchor.Bottom, 0, 70),
+            Ui.Caption(null, 1100).Plus(new TextLocalizer { _key = "CvsIntro_NotiDesc" }).Bind(out intro._txtNotiDesc).Pin(Anchor.Bottom, 0, 38),
             Ui.Wash(Color.Black).Bind(out intro._curtain));
         return intro;
     }

@@ -52,8 +52,6 @@ public sealed partial class CvsIntro : Component
         _curtain.TweenAlpha(0, FadeInSeconds).InRealTime().OnComplete(() => _completeLogoFx = true);
     }
 
-    protected override void OnFirstFrame() => ShowNotice("CvsIntro_NotiTitle", "CvsIntro_NotiDesc");
-
     protected override void Update()
     {
         if (!_isEndFx && _completeLogoFx && _completeLogin && UserData.Instance is VessikUserData { _init: true })
@@ -62,8 +60,11 @@ public sealed partial class CvsIntro : Component
 
     private void ShowNotice(string titleKey, string descKey)
     {
-        _txtNotiTitle.Text = ZvLocalized.instance.GetText(titleKey);
-        _txtNotiDesc.Text = ZvLocalized.instance.GetText(descKey);
+        // Without the start-up table the title screen keeps what it says.
+        if (BuiltinLocalization.Instance is not { } texts)
+            return;
+        _txtNotiTitle.Text = texts.GetValue(titleKey);
+        _txtNotiDesc.Text = texts.GetValue(descKey);
     }
 
     private void FadeOut()

@@ -50,6 +50,8 @@ public sealed class IntroDataLoad : Component
     {
         if (errorData?.error.code is SupersededLoginCode or BadTokenCode)
             CvsAccountLinking.Show(eAccountLinkType.DoubleLogin, null);
+        else if (errorData?.error.code == ResponseErrorDetail.DiskFull)
+            CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
         else
             NetworkCallBackError();
     }
@@ -62,8 +64,34 @@ public sealed class IntroDataLoad : Component
 
     private void CheckFamily()
     {
+        if (BuiltInBackend.TroubleOfGameServer is { } trouble)
+        {
+            FaceBackendTrouble(trouble);
+            return;
+        }
         Log.Info("CheckFamily");
         _ageChecker.StartCheckUserAge(OnCompleteFamilPolicy);
+    }
+
+    /// <summary>The server on this machine did not start: the disk is full, or the saved game is damaged.</summary>
+    private void FaceBackendTrouble(BackendTrouble trouble)
+    {
+        var backend = World.Current.Require<BuiltInBackend>();
+        void StartAgain(BackendRestart how)
+        {
+            backend.StartAgain(how);
+            CheckFamily();
+        }
+
+        if (trouble.DiskIsFull)
+        {
+            Server.KeepForRetry(() => StartAgain(BackendRestart.AsBefore));
+            CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
+        }
+        else
+        {
+            CvsSavedGame.Show(trouble.CopyTime, StartAgain);
+        }
     }
 
     // A gate whose service answered with an error must not keep players out.

@@ -3,6 +3,9 @@ namespace Vessik.Game;
 // When the server's rules let an interstitial show unasked: on entering the lobby, and on coming back from the background.
 public sealed partial class AdManager
 {
+    /// <summary>How long the game must have been away for the resume rule when the rule names no time.</summary>
+    private const float DefaultResumeSeconds = 300;
+
     private bool _isFirstTimeFromLaunch = true;
     private int _lobbyEnterCount;
     private DateTime? _timeOfPause;
@@ -38,8 +41,11 @@ public sealed partial class AdManager
     protected override void OnReturn()
     {
         var applyType = CheckAutoInterstitial();
-        if (applyType == InterstitialApplyType.None || RuleValue(InterstitialType.ReactiveApp) is not { } limit || _timeOfPause is not { } pausedAt)
+        if (applyType == InterstitialApplyType.None || RuleValue(InterstitialType.ReactiveApp) is not { } value || _timeOfPause is not { } pausedAt)
             return;
+
+        // A rule that the server sent without its number reads as 0, which would show an ad at every return.
+        var limit = value > 0 ? value : DefaultResumeSeconds;
         if (SecondsSince(pausedAt) >= limit)
             ShowAutoInterstitial(applyType, InterstitialType.ReactiveApp);
         _timeOfPause = null;

@@ -38,7 +38,7 @@ public sealed partial class ShopItem
         }
 
         adMark.Hidden();
-        return cell.With(Ui.IconButton(Tone.Gold, "menu/ad", "PopupShop_Sooner", cell.OnClickEpicTimeAds, out _, 150, 46)
+        return cell.With(Ui.AdButton(Tone.Gold, "PopupShop_Sooner", cell.OnClickEpicTimeAds, 150, 46)
             .At(width / 2 - 92, -36).Bind(out cell._goEpicAdsRoot));
     }
 }

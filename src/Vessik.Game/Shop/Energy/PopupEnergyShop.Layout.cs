@@ -11,9 +11,9 @@ public sealed partial class PopupEnergyShop
         Offer(Tone.Blue, Prop("currency/energy", 130), out popup.textAddEnergyForAd).At(-166, 22).Bind(out popup.trAdAnchor).With(
             popup.textAdCount = Ui.Text(null, 19, 270).At(0, -96),
             Ui.Area(0, 0,
-                IconButton(Tone.Green, "menu/ad", "PopupShop_Free", popup.OnClickBuyForAd, ButtonWidth, out _)
+                AdButton(Tone.Green, "PopupShop_Free", popup.OnClickBuyForAd, ButtonWidth)
                     .Named("EnergyForAd").Bind(out popup.goActiveAdBtn),
-                IconButton(Tone.Grey, "menu/ad", "PopupShop_Free", null, ButtonWidth, out _).Bind(out popup.goDeactiveAdBtn)).At(0, -150)),
+                AdButton(Tone.Grey, "PopupShop_Free", null, ButtonWidth).Bind(out popup.goDeactiveAdBtn)).At(0, -150)),
         Offer(Tone.Gold, Prop("currency/energy_pile", 170, 0, 10), out popup.textAddEnergyForToken).At(166, 22).Bind(out popup.trTokenAnchor).With(
             Ui.Text("EnergyShop_NoLimit", 19, 270).At(0, -96),
             Ui.Area(0, 0,

@@ -15,5 +15,10 @@ public sealed record HeroPackage(int Hero, string HeroKey, Tone Tone, eTokenSynk
         new(5, "Astaroth", Tone.Violet, eTokenSynk.AstarothPackage, [121, 122, 123]),
     ];
 
+    public int ShopIndex => Util.GetHeroPackShopIdx(Hero);
+
+    /// <summary>Null for a shop index that no hero's package has, which shows the first package's pictures.</summary>
+    public static HeroPackage? OfShopIndex(int shopIdx) => All.FirstOrDefault(package => package.ShopIndex == shopIdx);
+
     public List<OfferGoods> Goods => [.. Rows.Select(rno => OfferGoods.Of(ShopRow.Get(rno)))];
 }

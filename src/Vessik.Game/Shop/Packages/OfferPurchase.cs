@@ -26,6 +26,11 @@ public sealed record OfferReport(eTokenSynk Jewels, ePowderSynk Powder = ePowder
     }
 }
 
+/// <summary>A timed offer as the server sells it.</summary>
+/// <param name="Register">Sends the request that tells the server of the purchase, which grants what the server keeps.</param>
+/// <param name="Granted">Runs after the server's answer, with the overlay down: the rest of the grant, and the lobby's refresh.</param>
+public sealed record Offer(string ProductId, Action<RequestCallback> Register, Action Granted);
+
 /// <summary>The purchase of a timed offer: the store takes the money, the server grants, and the game opens the gem boxes.</summary>
 public static class OfferPurchase
 {
@@ -35,20 +40,78 @@ public static class OfferPurchase
     /// <summary>Packs are kept from players who have yet to raise a talent.</summary>
     public static bool HasRaisedTalent => UserData.Instance._dicTalentData.Values.Sum() > 0;
 
-    /// <param name="register">Sends the request that tells the server of the purchase.</param>
-    /// <param name="granted">Runs after the server's answer, with the overlay down.</param>
-    public static void Buy(string productId, Action<RequestCallback> register, Action granted) => Checkout.Buy(productId, (paid, _) =>
+    /// <param name="then">Runs after the grant, for the dialog that sold it.</param>
+    public static void Buy(Offer offer, Action? then = null) => Checkout.Buy(offer.ProductId, (paid, productId) =>
     {
         if (!paid)
             return;
 
+        // The store may hand over another purchase, such as one that it restored, while this one is still being paid for.
+        // That one is granted as what it is, and this one arrives later on its own.
+        if (productId != offer.ProductId)
+        {
+            ZvData.instance.RestoreCallBack(true, productId);
+            return;
+        }
+
+        Grant(offer, then);
+    });
+
+    /// <summary>
+    /// Grants an offer that the store delivered with nobody waiting, as one paid for just before the game was cut short. The
+    /// server grants a package once, whether it has heard of the purchase before or not, and then the boxes follow.
+    /// </summary>
+    /// <returns>False when the product is no offer.</returns>
+    public static bool Redeliver(string productId)
+    {
+        if (productId == Util.SPIN_BOUNUS)
+        {
+            CvsSpinDaily.GrantBonusSpin();
+            return true;
+        }
+
+        if (!IsOffer(productId))
+            return false;
+
+        if (Find(productId) is { } offer)
+        {
+            Grant(offer, null);
+            return true;
+        }
+
+        // Confirmed now, it would be lost; left open, the store delivers it again at the next start.
+        Log.Warning($"The offer {productId} is not known at the moment, so its purchase is kept for later.");
+        IAPManager.Instance.HoldConfirmation();
+        return true;
+    }
+
+    private static bool IsOffer(string productId) =>
+        productId == Util.VESSIK_PASS || Util.DAILY_PACKAGE.Contains(productId) || Util.STAGE_PACKAGE.Contains(productId)
+        || Util.HERO_PACKAGE_PID.Contains(productId) || Util.EVENT_PACKAGE_PRODUCT.Contains(productId);
+
+    private static Offer? Find(string productId)
+    {
+        if (productId == Util.VESSIK_PASS)
+            return PopupVessikPass.PassOffer;
+        if (Array.IndexOf(Util.DAILY_PACKAGE, productId) is >= 0 and var daily)
+            return PopupDailyPack.OfferOf(daily);
+        if (Array.IndexOf(Util.STAGE_PACKAGE, productId) is >= 0 and var stage)
+            return PopupStagePack.OfferOf(stage + PopupStagePack.FirstStage);
+        if (Array.IndexOf(Util.HERO_PACKAGE_PID, productId) is >= 0 and var root)
+            return PopupHeroPackage.OfferOf(HeroPackage.All[root].ShopIndex);
+        return PopupEventPack.OfferOf(productId);
+    }
+
+    private static void Grant(Offer offer, Action? then)
+    {
         CvsLoading.instance.SetActive(true);
-        register(_ =>
+        offer.Register(_ =>
         {
             CvsLoading.instance.SetActive(false);
-            granted();
+            offer.Granted();
+            then?.Invoke();
         });
-    });
+    }
 
     /// <summary>Reports and announces what the server has granted, and adds the gem boxes, which it has not.</summary>
     public static void Complete(string name, List<OfferGoods> goods, OfferReport report)
@@ -92,6 +155,6 @@ public static class OfferPurchase
             });
         }
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull"));
+        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PopupDailyPack : UICommon
             cell.RefreshPrice();
     }
 
-    public void OnClickBuyDailyPack(int idx) => OfferPurchase.Buy(
+    public static Offer OfferOf(int idx) => new(
         Util.DAILY_PACKAGE[idx],
         done => GameServerConnector.Instance.ReqSetPackageProduct(PackageType, idx + 1, done),
         () =>
@@ -46,8 +46,9 @@ public sealed partial class PopupDailyPack : UICommon
             var name = ZvLocalized.instance.GetText(NameKeys[idx]);
             OfferPurchase.Complete(name, OfferGoods.OfProduct(FirstShopIndex + idx), new OfferReport(JewelReports[idx]));
             CvsNewLobby.instance?.RefreshDailyPackIcon();
-            InitData();
         });
+
+    public void OnClickBuyDailyPack(int idx) => OfferPurchase.Buy(OfferOf(idx), InitData);
 
     public void OnClickAdsPack() => AdManager.Instance.ShowRewardedAd((result, _, _) => Checkout.Settle(result, GrantAdsPack), "20. Daily Pack");
 

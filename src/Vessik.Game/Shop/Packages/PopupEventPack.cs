@@ -3,6 +3,9 @@ namespace Vessik.Game;
 /// <summary>The package of the running event. Its goods, title and banner are the server's.</summary>
 public sealed partial class PopupEventPack : UICommon
 {
+    /// <summary>The package being paid for. The server stops describing an event once its package is bought, or when it ends.</summary>
+    private const string PayingKey = "EVENT_PACKAGE_PAYING";
+
     private readonly List<CellEventPack> listCell = [];
     private ResponseEventShopInfo eventPackData = null!;
     private Label textTitle = null!;
@@ -21,19 +24,36 @@ public sealed partial class PopupEventPack : UICommon
     /// <summary>The first row also describes the package.</summary>
     private ResponseEventShopInfoData Package => eventPackData.shop_info[0];
 
-    private List<OfferGoods> Goods => [.. eventPackData.shop_info.Select(row => new OfferGoods((ePostItemType)row.Type, row.GoodsIdx, row.Count))];
+    /// <summary>The offer of an event package, from the server's description or from the one kept while it was paid for.</summary>
+    public static Offer? OfferOf(string productId)
+    {
+        var rows = RunningEvent?.shop_info is { Length: > 0 } running && running[0].Pid == productId
+            ? running
+            : (PlayerPrefEx.getList<ResponseEventShopInfoData>(PayingKey) ?? []).ToArray();
+        return rows.Length > 0 && rows[0].Pid == productId ? OfferOf(rows) : null;
+    }
 
-    public void OnClickBuy() => OfferPurchase.Buy(
-        Package.Pid,
-        done => GameServerConnector.Instance.ReqSetEventProduct(Package.Index, done),
-        () =>
+    public void OnClickBuy()
+    {
+        PlayerPrefEx.setList(PayingKey, [.. eventPackData.shop_info]);
+        Prefs.Save();
+        OfferPurchase.Buy(OfferOf(eventPackData.shop_info), () => GameObject.SetActive(false));
+    }
+
+    private static Offer OfferOf(ResponseEventShopInfoData[] rows)
+    {
+        var package = rows[0];
+        return new(package.Pid, done => GameServerConnector.Instance.ReqSetEventProduct(package.Index, done), () =>
         {
             // A resynchronisation may have replaced the record that the dialog was opened with.
             RunningEvent?.event_shop_end_time = 0;
-            OfferPurchase.Complete(textTitle.Text, Goods, new OfferReport(eTokenSynk.EventPackage, Extra: Package.Pid));
+            var goods = rows.Select(row => new OfferGoods((ePostItemType)row.Type, row.GoodsIdx, row.Count)).ToList();
+            OfferPurchase.Complete(ZvLocalized.instance.GetTextOrKey(package.Lid), goods, new OfferReport(eTokenSynk.EventPackage, Extra: package.Pid));
             CvsNewLobby.instance?.RefreshEventPackTimer();
-            GameObject.SetActive(false);
         });
+    }
+
+    private List<OfferGoods> Goods => [.. eventPackData.shop_info.Select(row => new OfferGoods((ePostItemType)row.Type, row.GoodsIdx, row.Count))];
 
     // This dialog stays out of the list of open screens: the popup manager alone gives it the back key.
     protected override void OnShown() => InitData();

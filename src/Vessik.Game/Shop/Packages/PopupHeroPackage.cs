@@ -23,21 +23,31 @@ public sealed partial class PopupHeroPackage : UICommon
             return;
 
         (this.shopIdx, rootIdx) = (shopIdx, Util.GetHeroPackIndex(shopIdx));
-        _txtTitle.Text = ZvLocalized.instance.GetText($"PopupHeroPackage_name{rootIdx + 1}");
+        _txtTitle.Text = NameOf(shopIdx);
         ShowRoot();
         StopAllRoutines();
         StartRoutine(WaitForPrice());
     }
 
-    public void OnClickBuy() => OfferPurchase.Buy(
-        ProductId,
-        done => GameServerConnector.Instance.ReqCharacterSetProductPackage(shopIdx, done),
-        () =>
-        {
-            var package = HeroPackage.All[rootIdx];
-            OfferPurchase.Complete(_txtTitle.Text, package.Goods, new OfferReport(package.JewelReport));
-            CvsNewLobby.instance?.UpdateCharacterPackageUI();
-        });
+    public static Offer OfferOf(int shopIdx)
+    {
+        var rootIdx = Util.GetHeroPackIndex(shopIdx);
+        return new(
+            Util.HERO_PACKAGE_PID[rootIdx],
+            done => GameServerConnector.Instance.ReqCharacterSetProductPackage(shopIdx, done),
+            () =>
+            {
+                var package = HeroPackage.OfShopIndex(shopIdx);
+                OfferPurchase.Complete(NameOf(shopIdx), package?.Goods ?? [], new OfferReport(package?.JewelReport ?? eTokenSynk.None));
+                CvsNewLobby.instance?.UpdateCharacterPackageUI();
+            });
+    }
+
+    /// <summary>A shop index that no hero's package has goes without a name.</summary>
+    private static string NameOf(int shopIdx) =>
+        HeroPackage.OfShopIndex(shopIdx) is { } package ? ZvLocalized.instance.GetText($"PopupHeroPackage_name{Array.IndexOf(HeroPackage.All, package) + 1}") : "";
+
+    public void OnClickBuy() => OfferPurchase.Buy(OfferOf(shopIdx));
 
     /// <summary>The offer has changed, so what the dialog shows is out of date.</summary>
     public override void RefreshUI() => GameObject.SetActive(false);

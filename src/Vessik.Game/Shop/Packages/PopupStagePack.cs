@@ -5,7 +5,7 @@ public sealed partial class PopupStagePack : UICommon
 {
     public const string ShownKey = "Stage2PackPopup";
 
-    private const int FirstStage = 2;
+    public const int FirstStage = 2;
     private const int NoStage = -1;
 
     /// <summary>Stage packs, as the server numbers the kinds of package.</summary>
@@ -39,19 +39,16 @@ public sealed partial class PopupStagePack : UICommon
             textPrice.Text = GetPrice();
     }
 
-    public void OnClickBuyStagePack()
-    {
-        var stage = stageIdx;
-        OfferPurchase.Buy(
-            Util.STAGE_PACKAGE[stage - FirstStage],
-            done => GameServerConnector.Instance.ReqSetPackageProduct(PackageType, stage - 1, done),
-            () =>
-            {
-                OfferPurchase.Complete(NameOf(stage), GetStageSpecData(stage), Packs[stage - FirstStage].Report);
-                CvsNewLobby.instance?.RefreshStagePackIcon();
-                InitData();
-            });
-    }
+    public static Offer OfferOf(int stage) => new(
+        Util.STAGE_PACKAGE[stage - FirstStage],
+        done => GameServerConnector.Instance.ReqSetPackageProduct(PackageType, stage - 1, done),
+        () =>
+        {
+            OfferPurchase.Complete(NameOf(stage), GetStageSpecData(stage), Packs[stage - FirstStage].Report);
+            CvsNewLobby.instance?.RefreshStagePackIcon();
+        });
+
+    public void OnClickBuyStagePack() => OfferPurchase.Buy(OfferOf(stageIdx), InitData);
 
     protected override void OnShown()
     {

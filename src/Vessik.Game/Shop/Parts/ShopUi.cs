@@ -28,6 +28,8 @@ public static class ShopUi
     public static Button JewelButton(Action? onClick, out Label price, float width = 200, Tone tone = Tone.Blue) =>
         IconButton(tone, "currency/jewel", null, onClick, width, out price).Named("Buy");
 
+    public static Button AdButton(Tone tone, string key, Action? onClick, float width) => Ui.AdButton(tone, key, onClick, width, 64);
+
     public static Button IconButton(Tone tone, string icon, string? key, Action? onClick, float width, out Label caption)
     {
         var button = Ui.IconButton(tone, icon, key, onClick, out _, width, 64);

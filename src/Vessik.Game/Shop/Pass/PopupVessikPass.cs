@@ -28,12 +28,13 @@ public sealed partial class PopupVessikPass : UICommon
         Init();
     }
 
-    public void OnClickPurchase() => OfferPurchase.Buy(Util.VESSIK_PASS, GameServerConnector.Instance.ReqSeasonPassProduct, () =>
+    public static Offer PassOffer => new(Util.VESSIK_PASS, done => GameServerConnector.Instance.ReqSeasonPassProduct(done), () =>
     {
         CvsNewLobby.instance?.RefreshVessikPassTimer();
         Toast.Show("SeasonPass_Buy");
-        Refresh();
     });
+
+    public void OnClickPurchase() => OfferPurchase.Buy(PassOffer, Refresh);
 
     protected override void OnShown()
     {
@@ -64,8 +65,8 @@ public sealed partial class PopupVessikPass : UICommon
         }
 
         textTitle.Text = HasEnded
-            ? $"<color=red>{Texts.GetText("SeasonPass_SeasonEnd")} :</color>"
-            : $"{pass.season}{Texts.GetText("SeasonPass_Season")} :";
+            ? $"<color=red>{Texts.LabelText(Texts.GetText("SeasonPass_SeasonEnd"))}</color>"
+            : Texts.LabelText(Texts.SeasonText(pass.season));
         textWave.Text = string.Format(HasEnded ? "<color=red>{0}</color>" : "{0}", Texts.GetText("SeasonPass_Arrival"));
         textUserWave.Text = ZvLocalized.instance.Format("SeasonPass_Wave", pass.wave);
         textPrice.Text = Checkout.PriceOf(Util.VESSIK_PASS, "$ 4.99");

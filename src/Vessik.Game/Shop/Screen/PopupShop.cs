@@ -31,13 +31,15 @@ public sealed partial class PopupShop : UICommon, IMainScreen
     private UiRect[] _goRtRootList = [];
     private GameObject _goRoot = null!;
     private int _scrollIdx = -1;
-    private float _timeScaleBefore = 1;
 
     public static PopupShop? instance { get => field.OrNull(); private set; }
 
     private static UserData Account => UserData.Instance;
 
     private static UserEtcData Etc => ZvNetwork.instance._item1._userEtcData;
+
+    /// <summary>The dialog is open over the revive offer, with the battle frozen behind it.</summary>
+    private bool ServesRevive => _continuePopup is { GameObject.IsActive: true };
 
     private static Sprite _sprTopBtnOn => Theme.Toned("button", Tone.Gold);
 
@@ -97,15 +99,6 @@ public sealed partial class PopupShop : UICommon, IMainScreen
 
     protected override void OnShown() => StartRoutine(Enable());
 
-    protected override void OnHidden()
-    {
-        base.OnHidden();
-
-        // The revive dialog beneath had the battle paused.
-        if (_continuePopup is { GameObject.IsActive: true })
-            Time.Scale = _timeScaleBefore;
-    }
-
     protected override void Update() => UpdateToggleBtn();
 
     private IEnumerator<Wait> Enable()
@@ -113,7 +106,10 @@ public sealed partial class PopupShop : UICommon, IMainScreen
         yield return Wait.Frame;
 
         shopItemTimeCheck.RefreshCells();
-        (_timeScaleBefore, Time.Scale) = (Time.Scale, 1);
+
+        // Everything of the shop runs on real time, so the battle behind the revive offer can stay still.
+        if (!ServesRevive)
+            Time.Scale = 1;
         _goRoot.SetActive(true);
         CvsLoading.instance.SetActive(false);
         Init();

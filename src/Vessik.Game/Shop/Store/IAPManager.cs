@@ -11,8 +11,12 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     /// <summary>Gets the purchases for which no caller waits, such as those that an earlier run left unconfirmed.</summary>
     public PurchaseCompleteCallback? _restoreCallback;
 
+    /// <summary>The transaction of the purchase being delivered; empty between deliveries.</summary>
+    public string orderId = "";
+
     private readonly Dictionary<string, SubscriptionInfo> _subscriptions = [];
     private IStore? _controller;
+    private Confirmation? _confirmation;
     private PurchaseCompleteCallback? _purchaseCallback;
     private InitCompleteCallback? _initCallback;
     private List<IAPProductInfo> _IAPProducts = [];
@@ -55,6 +59,20 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
 
     public void PurchaseSubscrption(string pid, PurchaseCompleteCallback? callback) => PurchaseProduct(pid, callback);
 
+    public void SetPurchaseCallback(PurchaseCompleteCallback? purchaseCallback) => _purchaseCallback = purchaseCallback;
+
+    /// <summary>
+    /// For a receiver whose grant ends later than its call, such as a spin that has yet to stop: the purchase being delivered
+    /// stays open until the returned action runs. Null outside a delivery.
+    /// </summary>
+    public Action? HoldConfirmation()
+    {
+        if (_confirmation is not { } confirmation)
+            return null;
+        confirmation.IsHeld = true;
+        return confirmation.Confirm;
+    }
+
     /// <summary>Never calls back while the store is not up.</summary>
     public void RestoreIAP(Action<bool>? callback)
     {
@@ -70,6 +88,10 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     }
 
     public bool IsSubscribed(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsSubscribed: true };
+
+    public bool IsFreeTrial(string pid) => _subscriptions.GetValueOrDefault(pid) is { IsFreeTrial: true };
+
+    public TimeSpan GetRemainingTime(string pid) => _subscriptions.GetValueOrDefault(pid)?.RemainingTime ?? TimeSpan.Zero;
 
     public DateTime GetExpireDate(string pid) => _subscriptions.GetValueOrDefault(pid)?.ExpireDate ?? DateTime.MinValue;
 
@@ -133,25 +155,57 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     {
         yield return Wait.EndOfFrame;
 
-        if (purchased.Type == ProductType.Subscription && _controller?.ReadSubscription(purchased) is { } subscription)
+        orderId = purchased.TransactionId;
+        if (purchased.Type == ProductType.Subscription && SubscriptionReader.Read(purchased.Receipt) is { } subscription)
             _subscriptions[purchased.Id] = subscription;
 
         var caller = TakePurchaseCallback();
         var isReported = IsInitialized && (caller == null || !_isRestoreProcessing);
         _isRestoreProcessing = false;
+        var confirmation = new Confirmation(_controller, purchased);
         if ((caller ?? _restoreCallback) is not { } receiver)
         {
             _controller?.Confirm(purchased);
+            EndDelivery();
             yield break;
         }
 
-        receiver(true, IsInitialized ? purchased.Id : "null");
+        // A receiver that throws leaves the purchase open, to be delivered again at the next start.
+        _confirmation = confirmation;
+        try
+        {
+            receiver(true, IsInitialized ? purchased.Id : "null");
+        }
+        finally
+        {
+            _confirmation = null;
+            EndDelivery();
+        }
+
         if (isReported)
             ReportPurchase(purchased);
+        if (!confirmation.IsHeld)
+            confirmation.Confirm();
+    }
 
-        // The store forgets a purchase once it is confirmed. Until the server holds what it granted, it stays open, so that
-        // a game cut short meets it again at the next start instead of losing it.
-        var store = _controller;
-        GameServerConnector.Instance.WhenIdle(() => store?.Confirm(purchased));
+    private void EndDelivery() => orderId = "";
+
+    /// <summary>
+    /// The store forgets a purchase once it is confirmed. Until the server holds what it granted, it stays open, so that a game
+    /// cut short meets it again at the next start instead of losing it.
+    /// </summary>
+    private sealed class Confirmation(IStore? store, StoreProduct purchased)
+    {
+        private bool _isDone;
+
+        public bool IsHeld { get; set; }
+
+        public void Confirm()
+        {
+            if (_isDone)
+                return;
+            _isDone = true;
+            GameServerConnector.Instance.WhenIdle(() => store?.Confirm(purchased));
+        }
     }
 }

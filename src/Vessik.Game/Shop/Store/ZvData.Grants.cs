@@ -13,6 +13,9 @@ public sealed partial class ZvData
 
     public void RestoreCallBack(bool result, string productId)
     {
+        if (result && (OfferPurchase.Redeliver(productId) || PopupVessikSelect.RedeliverHero(productId)))
+            return;
+
         GetRewardItem(result, productId, true, true);
         Blocks.SaveAllData();
     }

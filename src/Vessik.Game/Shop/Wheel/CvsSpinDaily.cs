@@ -7,6 +7,12 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private const int FreeWheel = 1;
     private const int BonusWheel = 2;
 
+    /// <summary>
+    /// The wheel of a free spin that was taken and has not paid out yet; 0 when none is. A bought spin needs no such mark: its
+    /// purchase stays open until the prize is kept, and the store hands it over again at the next start.
+    /// </summary>
+    private const string OwedSpinKey = "SPIN_OWED_WHEEL";
+
     private static readonly TimeSpan DayEnd = new(23, 59, 0);
 
     private readonly CellSpin[] _cellSpinList = new CellSpin[_itemCnt];
@@ -27,6 +33,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private GameObject _goEndTime = null!;
     private DateTime _endTime;
     private bool _isFreeSpin;
+    private bool _isOwedSpin;
+
+    /// <summary>Ends the purchase of a bought spin once its prize is stored.</summary>
+    private Action? _confirmBoughtSpin;
 
     public static CvsSpinDaily? instance { get => field.OrNull(); private set; }
 
@@ -34,6 +44,19 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private static RewardInfoList Day => ZvNetwork.instance._item5._rewardList;
 
     private static ZvLocalized Texts => ZvLocalized.instance;
+
+    private static int OwedWheel => PlayerPrefEx.getInt(OwedSpinKey);
+
+    /// <summary>
+    /// Gives a bought spin that the game could not turn, as one paid for just before it was cut short: a prize of the bonus
+    /// wheel, drawn as the wheel draws it.
+    /// </summary>
+    public static void GrantBonusSpin()
+    {
+        var rows = BonusRows();
+        var slot = SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)]);
+        GrantPrize(rows[slot], isFree: false);
+    }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
 
@@ -54,8 +77,12 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (_isRotating)
             return;
 
-        _isFreeSpin = !Day._spinFreeOpen;
-        if (!_isFreeSpin)
+        // A free spin whose turn a crash cut short is turned again for nothing.
+        _isOwedSpin = OwedWheel == FreeWheel;
+        _isFreeSpin = _isOwedSpin || !Day._spinFreeOpen;
+        if (_isOwedSpin)
+            StartFreeSpin();
+        else if (!_isFreeSpin)
             Checkout.Buy(Util.SPIN_BOUNUS, OnBonusSpinPaid);
         else if (Checkout.IsAdFree)
             StartFreeSpin();
@@ -97,16 +124,16 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void RefreshDisplay()
     {
-        var isBonus = Day._spinFreeOpen;
+        var isBonus = OwedWheel != FreeWheel && Day._spinFreeOpen;
         ShowOnly(_goRootType, isBonus ? 1 : 0);
-        ShowOnly(_goBtnChild, isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
+        ShowOnly(_goBtnChild, OwedWheel != 0 ? 0 : isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
         _goTxtMileage1.SetActive(!isBonus);
         _goTxtMileage2.SetActive(isBonus);
         _goEndTime.SetActive(isBonus);
         _imgSpinBg.Sprite = Sprites.Get(isBonus ? "pictures/shop/wheel_bonus" : "pictures/shop/wheel_free");
         _txtTitle.Text = Texts.GetText(isBonus ? "CvsSpin_TitleSpecial" : "CvsSpin_TitleFree");
 
-        var rows = VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == (isBonus ? BonusWheel : FreeWheel));
+        var rows = isBonus ? BonusRows() : VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == FreeWheel);
         for (var slot = 0; slot < _itemCnt; slot++)
         {
             _cellSpinList[slot].SetSpinData(rows[slot]);
@@ -119,10 +146,36 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private void ShowTime(long seconds) =>
         _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
 
+    private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
+
+    /// <returns>Whether the prize went to the mail.</returns>
+    private static bool GrantPrize(DailyBonusData prize, bool isFree)
+    {
+        if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+        {
+            var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
+            Util.GetReward(prize, true, jewels, powder);
+            ZvData.instance.SaveData(true);
+            return false;
+        }
+
+        Util.CreateLocalPostData(prize);
+        Toast.Show("CvsSpin_SendPost");
+        return true;
+    }
+
     private void OnBonusSpinPaid(bool result, string productId)
     {
-        if (result)
-            base.OnClickStart();
+        if (!result)
+            return;
+        if (productId != Util.SPIN_BOUNUS)
+        {
+            ZvData.instance.RestoreCallBack(true, productId);
+            return;
+        }
+
+        _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
+        base.OnClickStart();
     }
 
     private void OnAdEnded(RewardedAdResult result)
@@ -149,9 +202,27 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void OnSpinStarted(int slot)
     {
-        AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
+        // A spin turned again earned its points the first time.
+        if (!_isOwedSpin)
+            AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
+        if (_isFreeSpin)
+            Owe(FreeWheel);
         _goEye.SetActive(true);
         Highlight(null);
+    }
+
+    /// <summary>Written to disk at once, so that a crash during the turn cannot take the spin.</summary>
+    private static void Owe(int wheel)
+    {
+        PlayerPrefEx.setInt(OwedSpinKey, wheel);
+        Prefs.Save();
+    }
+
+    /// <summary>Paid out: the wheel shows so at once, and the disk once the server holds the prize.</summary>
+    private static void SettleOwedSpin()
+    {
+        PlayerPrefEx.setInt(OwedSpinKey, 0);
+        GameServerConnector.Instance.WhenIdle(Prefs.Save);
     }
 
     private void OnSpinStopped(int slot)
@@ -159,20 +230,19 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var prize = _cellSpinList[slot].GetSpinData();
-        if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
+        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin);
+        if (!_isFreeSpin)
         {
-            var (jewels, powder) = _isFreeSpin ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
-            Util.GetReward(prize, true, jewels, powder);
-            ZvData.instance.SaveData(true);
-            return;
+            _confirmBoughtSpin?.Invoke();
+            _confirmBoughtSpin = null;
+        }
+        else
+        {
+            SettleOwedSpin();
         }
 
-        Util.CreateLocalPostData(prize);
-        Toast.Show("CvsSpin_SendPost");
-
         // No reward dialog opens, whose closing would do this.
-        if (_isFreeSpin)
+        if (isMailed && _isFreeSpin)
             TurnIntoBonusWheel();
     }
 }

@@ -18,10 +18,17 @@ public sealed class BossDeathHunter : ArcherBoss
         _ => 1,
     };
 
+    /// <summary>Met later in a run, it is made in a fiercer skin, which looses more arrows at a time.</summary>
     [BossTemplate("Boss_DeathHunter")]
-    public static BossDeathHunter Template() =>
-        new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow" }
+    public static BossDeathHunter Template()
+    {
+        var boss = new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow" }
             .MakeBoss(new BossDeathHunter { _projectileName = EnemyShots.Arrow }, Palette.Shadow);
+        var skin = SkinOfWave(ZvBattle.instance?._stageNo ?? 0);
+        foreach (var figure in boss._skelDashList.Prepend(boss._skel!))
+            figure.Skin = skin;
+        return boss;
+    }
 
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() => [(Fx.Poof(Palette.Shadow, 2.4f) + Fx.GroundRing(Palette.Shadow, 3)).Pool(SkillSmoke)];

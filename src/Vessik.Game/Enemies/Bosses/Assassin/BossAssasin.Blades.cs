@@ -19,7 +19,8 @@ public sealed partial class BossAssasin
         var hit = new HitInfo { _unitEntity = this, _projectileType = _projectileType, _damage = GetDamage(0), _fontSize = BladeFontSize };
         if (Projectile.Launch(_projectileName, GetPosition(), this, hit) is not { } blade)
             return;
-        (blade._sortingGroup as SpriteRenderer)?.Sprite = ZvRes.instance.GetHeroWeapon(0);
+        if (blade._sortingGroup is SpriteRenderer look)
+            (look.Sprite, look.Color) = (ZvRes.instance.GetHeroWeapon(0), _isCopyShadow ? ShadowTone : Color.White);
         var flight = guideProjectile
             ? MoveGuideProjectile(blade, TargetPosition + new Vector2(index * GuideSpacing, 0))
             : blade.GameObject.TweenPosition(new Vector2(GameObject.X + index * TripleSpacing, TargetPosition.Y), TripleFlightSeconds);

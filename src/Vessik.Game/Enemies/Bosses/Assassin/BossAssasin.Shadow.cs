@@ -15,8 +15,11 @@ public sealed partial class BossAssasin
 
     public override bool BeHit(HitInfo hitInfo) => !_isCopyShadow && base.BeHit(hitInfo);
 
+    /// <summary>Dark enough to tell from him at a glance, light enough that its lines and edges still read as a figure.</summary>
+    private static readonly Color ShadowTone = new(0.4f, 0.34f, 0.56f, 0.85f);
+
     /// <summary>A shadow stays dark, whatever a dash does to its colour.</summary>
-    public override void SetRigColor(Color color) => base.SetRigColor(_isCopyShadow ? Color.Black.WithAlpha(0.75f) : color);
+    public override void SetRigColor(Color color) => base.SetRigColor(_isCopyShadow ? ShadowTone : color);
 
     protected override void OnFirstFrame()
     {
@@ -33,7 +36,7 @@ public sealed partial class BossAssasin
         if (_isCopyShadow || !_shadowCool.IsReady)
             return false;
         _shadowCool.Begin();
-        SetAnimation(eState.Skill01, loop: true);
+        SetAnimation(eState.Stun, loop: true);
         FxSkillOn();
         PlaySound("enemy_cast");
         _goSummonFx.SetActive(false).SetActive(true);

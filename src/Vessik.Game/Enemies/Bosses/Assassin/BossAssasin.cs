@@ -57,7 +57,13 @@ public sealed partial class BossAssasin : UnitBoss
         base.Death();
     }
 
-    protected override string ClipOf(eState state) => state == eState.Attack && IsThrowing ? ThrowClip : base.ClipOf(state);
+    /// <remarks>Held still while he calls his shadow up, he is seen to gather his strength rather than to reel.</remarks>
+    protected override string ClipOf(eState state) => state switch
+    {
+        eState.Attack when IsThrowing => ThrowClip,
+        eState.Stun when _shadowCool.IsRunning => nameof(eState.Skill01),
+        _ => base.ClipOf(state),
+    };
 
     private bool UpdateGuideAttack()
     {

@@ -7,7 +7,13 @@ namespace Vessik.Game;
 public sealed partial class BossBasilisk : UnitBoss
 {
     private const float SideX = 7.5f;
+
+    /// <summary>Once it has come in, the serpent's long body lies over the other figures of the fight.</summary>
+    private const int FightingOrder = 600;
     private const float StormSeconds = 5;
+
+    /// <summary>Degrees that the storm's meteors lean away from the way the serpent faces.</summary>
+    private const float StormTilt = 46;
     private const int _attackCnt = 3;
     private const float _attackDelay = 0.2f;
     private const int _tailCnt = 7;
@@ -96,7 +102,7 @@ public sealed partial class BossBasilisk : UnitBoss
         base.OnShown();
         HideHpBar();
         GameObject.X = SideX;
-        WaitToOpen(2, realTime: false);
+        WaitToOpen(2, realTime: false, then: () => _skel!.Order = FightingOrder);
     }
 
     private bool Starts(BossSkill skill, eState state, bool onlyWhenIdle = true) => StartsWithClip(skill, state, !onlyWhenIdle || _myState == eState.Idle);
@@ -145,13 +151,18 @@ public sealed partial class BossBasilisk : UnitBoss
             WhileAlive(1.5f + i * 0.1f, () =>
             {
                 var x = Rand.Range(Util.END_POS_LEFT, Util.END_POS_RIGHT);
-                SendMeteor(new Vector2(x, 6), new Vector2(x, Ground), 0.048f + Rand.Range(0.002f, 0.03f), rising: false, small: true);
+                var meteor = SendMeteor(new Vector2(x, 6), new Vector2(x, Ground), 0.048f + Rand.Range(0.002f, 0.03f), rising: false, small: true);
+                meteor?.GameObject.Rotation = -GetDirection() * StormTilt;
             });
         }
     }
 
-    private void SendMeteor(Vector2 from, Vector2 to, float secondsPerUnit, bool rising, bool small) =>
-        Util.TakeFromPool<FX_BossMeteor>(nameof(FX_BossMeteor), from)?.Init(this, from, to, secondsPerUnit, GetDirection(), rising, small);
+    private FX_BossMeteor? SendMeteor(Vector2 from, Vector2 to, float secondsPerUnit, bool rising, bool small)
+    {
+        var meteor = Util.TakeFromPool<FX_BossMeteor>(nameof(FX_BossMeteor), from);
+        meteor?.Init(this, from, to, secondsPerUnit, GetDirection(), rising, small);
+        return meteor;
+    }
 
     private void TailAttack()
     {

@@ -96,9 +96,11 @@ public sealed partial class BossDemonlord : UnitBoss
             StoneShowerAttack();
     }
 
+    // The stones rumble with a second blow of their own.
     private void StoneShowerAttack()
     {
         Shake(0.2f, 0.2f);
+        PlayAttackSound(1);
         for (var i = 0; i < Stones; i++)
             LobStone(TargetPosition.X + Rand.Range(-StoneScatter, StoneScatter));
     }

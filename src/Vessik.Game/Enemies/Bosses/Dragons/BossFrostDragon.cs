@@ -118,7 +118,7 @@ public sealed partial class BossFrostDragon : DragonBoss
         Restart(_breathGroundEndFx);
         Shake(_breathDuration - 0.3f);
         PlaySound("dragon_breath");
-        WhileAlive(0.3f, AttackBreathDot);
+        After(0.3f, AttackBreathDot);
         WhileAlive(_breathDuration - 0.85f, () => Restart(_breathEndFx));
         WhileAlive(_breathDuration, () => _breathLoopFx.SetActive(false));
         WhileAlive(_breathDuration + 0.5f, () => SetAnimation(eState.Move, loop: true));

@@ -11,6 +11,7 @@ public sealed partial class BossLich : UnitBoss
     private const float _skulHpPer = 0.02f;
     private const float _skulDmgPer = 0.45f;
     private const float SummonScatter = 3.5f;
+    private static readonly Color Doomed = new(1, 0, 0);
     private const float BlackHoleSeconds = 3;
     private const float AwaySeconds = 1.2f;
 
@@ -81,9 +82,11 @@ public sealed partial class BossLich : UnitBoss
     {
         (minion._hp, minion._isNotDeathEndPos) = (0, true);
         minion.HideHpBar();
+        StopHitFlash();
         Warn(minion.GameObject.X, 1, minion._deathPoisonSize);
         Tween.Sequence().DuringThisUseOf(minion)
-            .Then(Flash(0, 0.8f)).Then(Flash(0.8f, 0.2f)).Then(Flash(0.2f, 0.8f)).Then(Flash(0.5f, 0))
+            .Then(Flash(NoFill, Doomed.WithAlpha(0.8f))).Then(Flash(Doomed.WithAlpha(0.8f), Doomed.WithAlpha(0.2f)))
+            .Then(Flash(Doomed.WithAlpha(0.2f), Doomed.WithAlpha(0.8f))).Then(Flash(Doomed.WithAlpha(0.5f), NoFill))
             .Then(() =>
             {
                 FX_PoisonDot.Lay(new Vector2(minion.GameObject.X, Ground), this, GetHitInfo(), 1.5f, _dotGroundTime + 0.5f, eFxDotType.Fire);
@@ -91,8 +94,8 @@ public sealed partial class BossLich : UnitBoss
                 minion.Death();
             });
 
-        Tween Flash(float from, float to) =>
-            Tween.To(() => from, alpha => minion.SetRigColorShader(Color.Red.WithAlpha(alpha)), to, _deathBoolDelay / 4).Eased(Ease.Linear);
+        Tween Flash(Color from, Color to) =>
+            Tween.To(() => 0f, t => minion.SetRigColorShader(Color.Lerp(from, to, t)), 1, _deathBoolDelay / 4).Eased(Ease.Linear);
     }
 
     private void MoveBat()

@@ -131,6 +131,8 @@ public sealed partial class BossSniper : UnitBoss
         _dashCoolTime = 0;
     }
 
+    // The mines come to rest on the ground line, where the hero's feet are: any lower and he could never stand close enough
+    // to set one off.
     private void CreateMine()
     {
         _mineCool.Fire();

@@ -66,6 +66,8 @@ public sealed partial class BossPosionWizard : UnitBoss
 
     private void Throw(GameObject ball)
     {
+        if (!CanFight)
+            return;
         Play(eState.Attack);
         PlaySound("enemy_cast");
         var orbit = ball.Require<HommingMove>();
@@ -76,7 +78,13 @@ public sealed partial class BossPosionWizard : UnitBoss
         ball.TweenPosition(aim, seconds).Eased(Ease.InQuad).OnComplete(() =>
         {
             Util.StartFX(aim, "FX_SlimeSplash");
-            ball.TweenPosition(orbit._target!.Position, seconds).Eased(Ease.Linear).OnComplete(() => orbit.Enabled = true);
+            if (!CanFight)
+                return;
+            ball.TweenPosition(orbit._target!.Position, seconds).Eased(Ease.Linear).OnComplete(() =>
+            {
+                if (CanFight)
+                    orbit.Enabled = true;
+            });
         });
     }
 

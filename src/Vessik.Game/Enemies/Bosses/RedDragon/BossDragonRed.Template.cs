@@ -36,6 +36,9 @@ public sealed partial class BossDragonRed
 
         boss._slamColl = HarmfulBox(root, SlamWidth);
         boss._handColl = HarmfulBox(root, HandWidth);
+        // Where a claw or both have come down, the ground burns on for a moment.
+        boss._goHandFx = [(Fx.Flames(Palette.Fire, HandWidth - 1, 0.5f) + Fx.Rising("fx/ember", Palette.Fire, HandWidth - 1, 0.16f, 14)).At(0, Ground).On(root, "HandFx")];
+        boss._twoHandFx = (Fx.Flames(Palette.Fire, SlamWidth - 1.5f, 0.55f) + Fx.Rising("fx/ember", Palette.Fire, SlamWidth - 1.5f, 0.16f, 24)).At(0, Ground).On(root, "SlamFx");
         boss._goBreath = root.AddChild("Breath").SetActive(false);
         HarmfulBox(boss._goBreath, 2.2f).SetActive(true).X = 1.1f;
         Fx stream = new Emitter("fx/smoke")

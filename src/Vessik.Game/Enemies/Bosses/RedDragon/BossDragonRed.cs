@@ -11,6 +11,8 @@ public sealed partial class BossDragonRed : UnitBoss
     private const float HandWidth = 4.5f;
     private const float HandX = 3.25f;
     private const float CrossingSeconds = 2;
+    private const float StrikeFxSeconds = 1;
+    private const float EntrySeconds = 2.01f;
 
     private readonly BossSkill _twoHandCool = new(6);
 
@@ -19,6 +21,8 @@ public sealed partial class BossDragonRed : UnitBoss
     private GameObject _slamColl = null!;
     private GameObject _handColl = null!;
     private GameObject _goBreath = null!;
+    private GameObject _twoHandFx = null!;
+    private GameObject[] _goHandFx = [];
     private GameObject _tsHeadPosition = null!;
     private Tween? _bobbing;
 
@@ -47,12 +51,14 @@ public sealed partial class BossDragonRed : UnitBoss
         if (_myState == eState.Skill)
         {
             Hurt(_slamColl, 0.3f);
+            ShowFor(_twoHandFx, GameObject.X);
             Util.StartFX(new Vector2(GameObject.X - SlamWidth / 4, Ground), StrikeEffect);
             Util.StartFX(new Vector2(GameObject.X + SlamWidth / 4, Ground), StrikeEffect);
             return;
         }
         _handColl.X = _myState is eState.AttackL or eState.AttackL2 ? -HandX : HandX;
         Hurt(_handColl, 0.7f);
+        ShowFor(_goHandFx[0], _handColl.X);
         Util.StartFX(new Vector2(_handColl.X, Ground), StrikeEffect);
     }
 
@@ -84,7 +90,7 @@ public sealed partial class BossDragonRed : UnitBoss
     {
         _bobbing?.Kill();
         GameObject.LocalScale = Vector2.One;
-        Array.ForEach([_slamColl, _handColl, _goBreath], static harm => harm.SetActive(false));
+        Array.ForEach([_slamColl, _handColl, _goBreath, _twoHandFx, .. _goHandFx], static harm => harm.SetActive(false));
         base.Death();
     }
 
@@ -94,12 +100,14 @@ public sealed partial class BossDragonRed : UnitBoss
         base.OnShown();
         HideHpBar();
         (GameObject.Position, GameObject.LocalScale) = (Vector2.Zero, Vector2.Zero);
+        // It lands in front of everything, and steps back among the fighters once it has come down.
         WhileAlive(0.01f, () =>
         {
+            _skel!.Layer = SortingLayer.Top;
             Shake(0.3f, 0.2f);
             LandAt(0);
         });
-        WaitToOpen(2.01f, realTime: false);
+        WaitToOpen(EntrySeconds, realTime: false, then: () => _skel!.Layer = SortingLayer.Unit);
     }
 
     protected override void Update()
@@ -118,6 +126,13 @@ public sealed partial class BossDragonRed : UnitBoss
             Warn(isRight ? HandX : -HandX, WarningSeconds, HandWidth);
             Play(isRight ? isFirst ? eState.AttackR : eState.AttackR2 : isFirst ? eState.AttackL : eState.AttackL2);
         }
+    }
+
+    private void ShowFor(GameObject effect, float x)
+    {
+        effect.X = x;
+        effect.SetActive(false).SetActive(true);
+        After(StrikeFxSeconds, () => effect.SetActive(false));
     }
 
     private void Hurt(GameObject area, float seconds)

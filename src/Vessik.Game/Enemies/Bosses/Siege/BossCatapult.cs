@@ -53,7 +53,9 @@ public sealed class BossCatapult : UnitBoss
     protected override void OnShown()
     {
         base.OnShown();
-        SetDirection(-1);
+        // The battle gives a boss its target just after showing it; the hero is that target.
+        if (TargetLookDirection() == 0 && ZvBattle.instance?._myUnit is { } hero)
+            SetDirection(DirectionTo(hero.GetPosition().X));
         WaitToOpen(3.5f, then: () => SetAnimation(eState.Move, loop: true));
     }
 

@@ -12,13 +12,19 @@ public sealed class VoodooistAttack : Component
     public void Init(float duration, UnitEntity entity, Vector2 endPos)
     {
         GameObject.SetActive(true);
-        var hit = entity.GetHitInfo();
-        hit._isCCSkill = true;
         var life = Tween.Sequence().DuringThisUseOf(GameObject);
         for (var i = 0; i < (int)(duration / TickSeconds); i++)
-            life.At(RiseSeconds + i * TickSeconds, () => Util.OnColliderAttack(entity, new Vector2(Width, Height), endPos, hit));
+            life.At(RiseSeconds + i * TickSeconds, () => Util.OnColliderAttack(entity, new Vector2(Width, Height), endPos, CurseHit(entity)));
         life.At(RiseSeconds + duration, () => GameObject.GetAllInChildren<ParticleSystem>().ForEach(static system => system.Stop()));
         life.Wait(FadeSeconds).Then(() => Util.ReturnToPool(nameof(VoodooistAttack), GameObject));
+    }
+
+    // Each tick is a blow of its own, with its own chance to be critical.
+    private static HitInfo CurseHit(UnitEntity entity)
+    {
+        var hit = entity.GetHitInfo();
+        hit._isCCSkill = true;
+        return hit;
     }
 
     [ObjectPools]

@@ -31,6 +31,7 @@ public sealed class BossWolfRider : UnitBoss
             .MakeBoss(new BossWolfRider { _projectileName = "WolfRiderShard" }, Palette.Ice);
         boss.GameObject.Add(boss._multiShot);
         boss._dashEffObj = (Fx.Wake(Palette.Ice, "fx/streak", 1.4f, 5).With(e => e with { Area = new(1, 2) }).Up(1.2f) + Fx.Aura(Palette.Ice, 2.4f)).On(boss, "FX_Haste_Loop");
+        boss._dashEffObj.Add(new ParticleScaleEdit { _tsParticleList = [.. boss._dashEffObj.GetAllInChildren<ParticleSystem>(includeInactive: true).Select(particles => particles.GameObject)] });
         return boss;
     }
 
@@ -126,6 +127,7 @@ public sealed class BossWolfRider : UnitBoss
         _crazyDashCoolTime.Begin();
         FxSkillOn();
         _dashEffObj.SetActive(true);
+        _dashEffObj.Require<ParticleScaleEdit>().Init(MathF.Abs(GameObject.LocalScale.X));
         _moveSpeedPercent = RushSpeedFactor;
     }
 

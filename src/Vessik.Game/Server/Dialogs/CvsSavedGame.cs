@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Vessik.Game;
+
+/// <summary>
+/// Says that the saved game on this machine is damaged, and lets the player choose what comes next. Until then the damaged file
+/// stays as it is; whatever the choice, it is kept.
+/// </summary>
+public sealed partial class CvsSavedGame : Component
+{
+    private GameObject _goWithCopy = null!;
+    private GameObject _goWithoutCopy = null!;
+    private Label _txtWithCopy = null!;
+    private Action<BackendRestart>? _chosen;
+
+    public static CvsSavedGame? instance { get => field.OrNull(); private set; }
+
+    /// <param name="copyTime">When the last good copy was taken, if there is one.</param>
+    public static void Show(DateTimeOffset? copyTime, Action<BackendRestart> chosen)
+    {
+        if (instance is not { } dialog)
+            return;
+        dialog._chosen = chosen;
+        dialog._goWithCopy.SetActive(copyTime != null);
+        dialog._goWithoutCopy.SetActive(copyTime == null);
+        if (copyTime is { } time)
+        {
+            var local = TimeZoneInfo.ConvertTime(time, Time.Calendar.LocalTimeZone);
+            dialog._txtWithCopy.Text = ZvLocalized.instance.Format("CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+        }
+        dialog.GameObject.SetActive(true);
+    }
+
+    public void OnClickRestore() => Choose(BackendRestart.FromLastGoodCopy);
+
+    public void OnClickNewGame() => Choose(BackendRestart.WithANewGame);
+
+    public void OnClickQuit() => World.Current.RequestQuit();
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        GameObject.SetActive(false);
+    }
+
+    private void Choose(BackendRestart how)
+    {
+        GameObject.SetActive(false);
+        var chosen = _chosen;
+        _chosen = null;
+        chosen?.Invoke(how);
+    }
+}

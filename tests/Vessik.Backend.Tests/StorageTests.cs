@@ -1,0 +1,109 @@
+using System.Security.Cryptography;
+
+namespace Vessik.Backend.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    const int Jewels = 1_000_000;
+    const int BoxPrice = 28;
+
+    readonly Server _server = new();
+
+    string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void ALateRetryIsAnsweredAsBeforeAfterManyOtherRequests()
+    {
+        Player player = _server.Join(account => (account.Wallet.Jewels, account.Gear.Capacity) = (Jewels, 1000));
+        string Buy(string key) => Json.Write(player.Post<ResponseUserInfo>("item/set_itembox", new { type = 3, box_type = 1 }, key));
+
+        string first = Buy("late");
+        for (int i = 0; i < 40; i++)
+        {
+            _server.Pass(minutes: 20);
+            Buy($"other {i}");
+        }
+
+        Assert.Equal(first, Buy("late"));
+        Assert.Equal(Jewels - (41 * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("a damaged page")]
+    [InlineData("a damaged header")]
+    public void ADamagedDatabaseIsLeftAloneUntilTheLastGoodCopyIsChosen(string damage)
+    {
+        Player player = _server.Join(account => account.Wallet.Jewels = 777);
+        _server.Restart();
+        _server.Backend.EditAccount(account => account.Wallet.Jewels = 888);
+        _server.Stop();
+        Damage(damage);
+        byte[] damaged = File.ReadAllBytes(Live);
+
+        var refusal = Assert.Throws<DamagedDatabaseException>(() => _server.Start());
+        Assert.Equal(Live, refusal.DatabasePath);
+        Assert.NotNull(refusal.CopyTime);
+        Assert.Equal(damaged, File.ReadAllBytes(Live));
+
+        _server.Start(Recovery.LastGoodCopy);
+        Assert.Equal(player.Uid, player.Login("guest", "device-a", "device-a").uid);
+        Assert.Equal(777, player.User.token);
+        Assert.Equal(damaged, File.ReadAllBytes(Live + ".damaged-1"));
+        Assert.Contains(_server.Notices, notice => notice.Contains(Live) && notice.Contains(Live + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WithoutACopyANewGameBeginsOnlyWhenAskedFor()
+    {
+        _server.Join(account => account.Wallet.Jewels = 777);
+        _server.Stop();
+        File.Delete(Live + ".last-good");
+        File.WriteAllBytes(Live, []);
+
+        Assert.Null(Assert.Throws<DamagedDatabaseException>(() => _server.Start()).CopyTime);
+        Assert.Null(Assert.Throws<DamagedDatabaseException>(() => _server.Start()).CopyTime);
+
+        _server.Start(Recovery.StartAnew);
+        Player newcomer = _server.Join();
+        Assert.Equal(Tuning.StartJewels, newcomer.User.token);
+        Assert.True(File.Exists(Live + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFullDiskRefusesARequestWithItsOwnCodeAndTheRetryPaysOnce()
+    {
+        Player player = _server.Join(account => (account.Wallet.Jewels, account.Gear.Capacity) = (Jewels, 1000));
+        _server.Backend.LimitGrowth(0);
+        int Buy(int number) => Json.Read<ResponseError>(
+            player.Send("POST", "item/set_itembox", $$"""{"uid":{{player.Uid}},"type":3,"box_type":1}""", $"box {number}")).error.code;
+
+        int bought = 0;
+        while (bought < 200 && Buy(bought) == 0)
+        {
+            bought++;
+        }
+        Assert.Equal(ResponseErrorDetail.DiskFull, Buy(bought));
+        Assert.Equal(Jewels - (bought * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
+        Assert.Contains(_server.Notices, notice => notice.Contains("disk is full"));
+
+        _server.Backend.LimitGrowth(null);
+        Assert.Equal((0, 0), (Buy(bought), Buy(bought)));
+        Assert.Equal(Jewels - ((bought + 1) * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
+    }
+
+    void Damage(string how)
+    {
+        using var file = new FileStream(Live, FileMode.Open);
+        if (how == "emptied")
+        {
+            file.SetLength(0);
+            return;
+        }
+        const int PageSize = 4096;
+        file.Position = how == "a damaged header" ? 0 : PageSize;
+        file.Write(RandomNumberGenerator.GetBytes(how == "a damaged header" ? 100 : PageSize));
+    }
+}

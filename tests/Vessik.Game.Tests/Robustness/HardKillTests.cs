@@ -1,0 +1,48 @@
+namespace Vessik.Game.Tests;
+
+/// <summary>The process killed at the moments that matter: what the player has seen happen must still be there.</summary>
+public sealed class HardKillTests
+{
+    private static List<Item> StoredGems => ZvNetwork.instance._gemData._myItemSlotList;
+
+    [Fact]
+    public void ABattleResultSurvivesAKillWhileItShows()
+    {
+        using var game = Scenario.InBattle();
+        game.ClearWave().Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+
+        // Won in the battle and not uploaded yet, as the result's own save would find them.
+        var gem = new Item { _rate = 4, _color = 3, _noti = true };
+        game.Do(() =>
+        {
+            ZvData.instance.AddItem(gem);
+            game.Battle._stageGetItem.Add(gem);
+        });
+        game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(0.5f);
+
+        game.Restart(kill: true).UntilLobby();
+        Assert.True(game.ShowsText("Best wave: 1/50"));
+        Assert.Single(StoredGems, stored => (stored._rate, stored._color) == (4, 3));
+    }
+
+    [Fact]
+    public void ABossPaysItsGemsOnceThoughTheBattleIsResumedAfterIt()
+    {
+        using var game = Scenario.InBattle(wave: 10);
+        game.Until(() =>
+        {
+            game.StrikeEnemies();
+            return game.Battle._stageGetItem.Count > 0;
+        }).UntilAnswered();
+        var won = StoredGems.Count(gem => !gem.IsNull());
+        Assert.True(won > 0);
+
+        game.Restart(kill: true).UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.UntilWave().ClearWave().Wait(2).UntilAnswered();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
+    }
+}
