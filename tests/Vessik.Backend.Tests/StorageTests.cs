@@ -4,12 +4,12 @@ namespace Vessik.Backend.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    const int Jewels = 1_000_000;
-    const int BoxPrice = 28;
+    private const int Jewels = 1_000_000;
+    private const int BoxPrice = 28;
 
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
-    string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
+    private string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
 
     public void Dispose() => _server.Dispose();
 
@@ -37,7 +37,6 @@ public sealed class StorageTests : IDisposable
     public void ADamagedDatabaseIsLeftAloneUntilTheLastGoodCopyIsChosen(string damage)
     {
         Player player = _server.Join(account => account.Wallet.Jewels = 777);
-        _server.Restart();
         _server.Backend.EditAccount(account => account.Wallet.Jewels = 888);
         _server.Stop();
         Damage(damage);
@@ -48,9 +47,10 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(refusal.CopyTime);
         Assert.Equal(damaged, File.ReadAllBytes(Live));
 
+        // The copy was renewed at the orderly stop, so it holds the last change too.
         _server.Start(Recovery.LastGoodCopy);
         Assert.Equal(player.Uid, player.Login("guest", "device-a", "device-a").uid);
-        Assert.Equal(777, player.User.token);
+        Assert.Equal(888, player.User.token);
         Assert.Equal(damaged, File.ReadAllBytes(Live + ".damaged-1"));
         Assert.Contains(_server.Notices, notice => notice.Contains(Live) && notice.Contains(Live + ".damaged-1"));
     }
@@ -94,7 +94,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Jewels - ((bought + 1) * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
     }
 
-    void Damage(string how)
+    private void Damage(string how)
     {
         using var file = new FileStream(Live, FileMode.Open);
         if (how == "emptied")

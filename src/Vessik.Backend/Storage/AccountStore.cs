@@ -4,20 +4,20 @@ using System.Text;
 namespace Vessik.Backend;
 
 /// <summary>Accounts, the identities and tokens that open them, and their recent answers. Secrets are stored only as hashes.</summary>
-sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(files, SchemaVersion, Schema, Upgrades, recovery)
+internal sealed class AccountStore : Database
 {
     public const string FileName = "accounts.db";
 
-    const int SchemaVersion = 2;
-    const int TokenDigits = 64;
+    private const int SchemaVersion = 2;
+    private const int TokenDigits = 64;
 
     /// <summary>Old tokens are remembered only to tell "logged in elsewhere" from "never valid".</summary>
-    const int KeptLogins = 20;
+    private const int KeptLogins = 20;
 
     /// <summary>A retry can come after the game has waited out a night at the network overlay.</summary>
-    const long AnswerLifetime = 24 * 60 * 60;
+    private const long AnswerLifetime = 24 * 60 * 60;
 
-    const string Schema = """
+    private const string Schema = """
         CREATE TABLE accounts (uid INTEGER PRIMARY KEY, state TEXT NOT NULL);
         CREATE TABLE identities (hash BLOB PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts);
         CREATE TABLE logins (id INTEGER PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts, token_hash BLOB NOT NULL UNIQUE);
@@ -27,7 +27,7 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
         CREATE INDEX answers_by_age ON answers (uid, at);
         """;
 
-    static readonly Dictionary<int, string> Upgrades = new()
+    private static readonly Dictionary<int, string> Upgrades = new()
     {
         [1] = """
             ALTER TABLE answers ADD COLUMN at INTEGER NOT NULL DEFAULT 0;
@@ -36,6 +36,11 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
             """,
     };
 
+    private readonly DatabaseFiles _files;
+
+    private AccountStore(DatabaseFiles files, Recovery recovery)
+        : base(files, SchemaVersion, Schema, Upgrades, recovery) => _files = files;
+
     /// <summary>Opens the database of a data folder, and renews its last good copy.</summary>
     public static AccountStore Open(string dataFolder, Recovery recovery, Action<string>? notice)
     {
@@ -43,6 +48,15 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
         var store = new AccountStore(files, recovery);
         files.TakeCopy(store);
         return store;
+    }
+
+    /// <summary>At an orderly end: renews the last good copy, if the database still checks out, so that it holds this run too.</summary>
+    public void TakeCopy()
+    {
+        if (IsSound())
+        {
+            _files.TakeCopy(this);
+        }
     }
 
     public int ReserveUid() => (int)(long)Scalar("INSERT INTO accounts (state) VALUES ('{}') RETURNING uid")!;
@@ -92,5 +106,5 @@ sealed class AccountStore(DatabaseFiles files, Recovery recovery) : Database(fil
         Execute("DELETE FROM answers WHERE uid = $1 AND at < $2", uid, now - AnswerLifetime);
     }
 
-    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 }

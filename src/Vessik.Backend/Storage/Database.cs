@@ -7,10 +7,10 @@ namespace Vessik.Backend;
 /// beside its place and moved in whole, so that a file in that place is never ours to replace: a damaged one is reported, and
 /// kept aside only when asked.
 /// </summary>
-class Database : IDisposable
+internal class Database : IDisposable
 {
-    readonly Lock _gate = new();
-    readonly SqliteConnection _connection;
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
 
     /// <param name="upgrades">The changes that bring a database of each earlier version to the next.</param>
     protected Database(DatabaseFiles files, int schemaVersion, string schema, IReadOnlyDictionary<int, string> upgrades, Recovery recovery)
@@ -91,6 +91,22 @@ class Database : IDisposable
         }
     }
 
+    /// <summary>Whether every page still checks out.</summary>
+    public bool IsSound()
+    {
+        lock (_gate)
+        {
+            try
+            {
+                return (string?)Scalar("PRAGMA quick_check(1)") == "ok";
+            }
+            catch (SqliteException)
+            {
+                return false;
+            }
+        }
+    }
+
     /// <summary>Writes a consistent copy of the whole database to another file.</summary>
     public void CopyTo(SqliteConnection copy)
     {
@@ -115,6 +131,7 @@ class Database : IDisposable
         try
         {
             connection.Open();
+            DatabaseFiles.MakePrivate(path);
             Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             return connection;
         }
@@ -144,14 +161,14 @@ class Database : IDisposable
         return command.ExecuteScalar();
     }
 
-    static void Execute(SqliteConnection connection, string sql)
+    private static void Execute(SqliteConnection connection, string sql)
     {
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
-    SqliteCommand Command(string sql, object[] arguments)
+    private SqliteCommand Command(string sql, object[] arguments)
     {
         SqliteCommand command = _connection.CreateCommand();
         command.CommandText = sql;

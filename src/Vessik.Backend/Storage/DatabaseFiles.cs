@@ -6,15 +6,15 @@ namespace Vessik.Backend;
 /// The files of one SQLite database: the live one with its journal, the last good copy beside it, and damaged ones kept aside.
 /// Each is written beside its place and moved in whole.
 /// </summary>
-sealed class DatabaseFiles(string path, Action<string>? notice)
+internal sealed class DatabaseFiles(string path, Action<string>? notice)
 {
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
 
     /// <summary>A copy is taken only with this much room to spare besides its own size, so that it never fills the disk.</summary>
-    const long CopyHeadroom = 4 * 1024 * 1024;
+    private const long CopyHeadroom = 1024 * 1024;
 
-    static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm"];
 
     public string Live { get; } = Path.GetFullPath(path);
     public string Folder => Path.GetDirectoryName(Live)!;
@@ -46,6 +46,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
     {
         string building = Live + ".new";
         File.Copy(Copy, building, overwrite: true);
+        MakePrivate(building);
         File.Move(building, Live);
         notice?.Invoke($"The account database was brought back from its copy of {File.GetLastWriteTimeUtc(Copy):yyyy-MM-dd HH:mm} UTC.");
     }
@@ -81,6 +82,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
                 database.CopyTo(copy);
                 Database.Scalar(copy, "PRAGMA journal_mode = DELETE");
             }
+            MakePrivate(building);
             File.Move(building, Copy, overwrite: true);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
@@ -90,7 +92,16 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static string? DamageOf(string path)
+    /// <summary>On Linux and macOS, for the user alone; SQLite gives its journal files the same mode.</summary>
+    public static void MakePrivate(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
+    private static string? DamageOf(string path)
     {
         if (new FileInfo(path).Length == 0)
         {
@@ -104,7 +115,9 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
             string check = (string)Database.Scalar(connection, "PRAGMA quick_check(1)")!;
             if (check != "ok")
             {
-                return check;
+                // The first finding is enough for the log, on one line.
+                string finding = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
+                return $"a page does not check out: {finding.Trim()}";
             }
             return (long)Database.Scalar(connection, "PRAGMA user_version")! == 0 ? "it holds no accounts" : null;
         }
@@ -114,7 +127,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static void DeleteWithJournal(string path)
+    private static void DeleteWithJournal(string path)
     {
         foreach (string suffix in (string[])["", .. JournalSuffixes])
         {

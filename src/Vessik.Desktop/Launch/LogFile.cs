@@ -28,7 +28,7 @@ internal sealed class LogFile : IDisposable
     public string WriteCrash(object error)
     {
         Log.Error(error.ToString()!);
-        Try(() => File.AppendAllText(_crashPath, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {RuntimeInformation.OSDescription}\n{error}\n\n"));
+        Try(() => PrivateFiles.Append(_crashPath, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {RuntimeInformation.OSDescription}\n{error}\n\n"));
         return _crashPath;
     }
 
@@ -57,7 +57,7 @@ internal sealed class LogFile : IDisposable
         lock (_repeats)
         {
             if (_repeats.Count < MostDistinctMessages && ++CollectionsMarshal.GetValueRefOrAddDefault(_repeats, message, out _) <= MostRepeats)
-                Try(() => File.AppendAllText(_path, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}\n"));
+                Try(() => PrivateFiles.Append(_path, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}\n"));
         }
     }
 }

@@ -28,6 +28,7 @@ internal static class Surroundings
         FolderClaim? claim = null;
         try
         {
+            PrivateFiles.MakeFolder(folder);
             claim = FolderClaim.TryTake(folder) ?? throw new LaunchException($"another copy is already using {folder}.");
             File.Create(Path.Combine(folder, "write.test"), 1, FileOptions.DeleteOnClose).Dispose();
             return claim;

@@ -40,6 +40,9 @@ public sealed partial class Skeleton
 
     public bool HasAttachment(string slot, string attachment) => Rig.Figure.Find(slot)?.PictureNamed(attachment) != null;
 
+    /// <summary>Whether a slot shows a picture: one that <see cref="SetAttachment"/> emptied shows none.</summary>
+    public bool ShowsAttachment(string slot) => Rig.Figure.Find(slot) is { } part && PictureOf(part) != null;
+
     /// <summary>Shows one attachment of a slot, or with null none. An unknown one is an error.</summary>
     public void SetAttachment(string slot, string? attachment)
     {

@@ -3,7 +3,7 @@ namespace Vessik.Engine;
 /// <summary>The one folder that holds everything the game writes. The host provides it.</summary>
 public sealed class DataFolder
 {
-    public DataFolder(string root) => Root = Directory.CreateDirectory(root).FullName;
+    public DataFolder(string root) => Root = PrivateFiles.MakeFolder(root);
 
     public static DataFolder Current => World.Current.Require<DataFolder>();
 

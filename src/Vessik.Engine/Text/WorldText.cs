@@ -14,9 +14,16 @@ public sealed class WorldText : Renderer
     /// <summary>A longer text shrinks to this width; 0 sets no limit.</summary>
     public float MaxWidth { get; set; }
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 view)
+    /// <summary>The text's size in world units at the object's own scale, for laying it out among others.</summary>
+    public Vector2 Measure()
     {
         _block.Layout(Text, new TextStyle(Font.Heavy, FontSize) { Italic = Italic }, Box.Around(Vector2.Zero, new Vector2(MaxWidth, 0)));
+        return _block.Size / Screen.PixelsPerUnit;
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 view)
+    {
+        Measure();
         _block.Draw(list, PixelsToUnits * GameObject.Matrix * view, new TextInk(Color, BottomTint, Outline), Color.White);
     }
 }

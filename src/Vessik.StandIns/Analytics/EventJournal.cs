@@ -60,7 +60,7 @@ public sealed class EventJournal(DataFolder folder)
     {
         try
         {
-            File.AppendAllText(_path, line);
+            PrivateFiles.Append(_path, line);
             if (new FileInfo(_path).Length > LargestSize)
                 DropOlderHalf();
         }

@@ -67,6 +67,32 @@ public sealed class HitResolutionTests : IDisposable
         Assert.Equal(0, Manager.instance._damageFontCnt);
     }
 
+    [Theory]
+    [InlineData(3, 12)]
+    [InlineData(30, 20)]
+    public void NumbersOfHitsThatLandTogetherStandApartInView(float x, int hits)
+    {
+        var (dummy, other) = (_arena.AddDummy(x), _arena.AddDummy(x + 0.2f));
+        for (var i = 0; i < hits; i++)
+        {
+            (i % 2 == 0 ? dummy : other).BeHit(new HitInfo { _damage = 1000 + i, _fontSize = 40, _criticalPer = i % 3 == 0 ? 1000 : 0, _criticalDmg = 2 });
+        }
+
+        var numbers = Scene.FindAll<DamageText>().ToList();
+        Assert.Equal(Math.Min(hits, 20), numbers.Count);
+        var camera = Camera.Main!;
+        foreach (var number in numbers)
+            Assert.InRange(MathF.Abs(number.GameObject.X - camera.GameObject.X), 0, camera.HalfWidth);
+        var crowded = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => b.GameObject.Position - a.GameObject.Position))
+            .Where(apart => MathF.Abs(apart.X) < 0.8f && MathF.Abs(apart.Y) < 0.35f);
+        Assert.Empty(crowded);
+
+        // Once they are gone, the next number stands over its bar again.
+        _arena.Game.Wait(0.7f);
+        dummy.BeHit(new HitInfo { _damage = 5, _fontSize = 40 });
+        Assert.Equal(dummy._hpBar!.GameObject.Y + 0.6f, _arena.Game.Find<DamageText>().GameObject.Y, 3);
+    }
+
     [Fact]
     public void ABlowHitsTheOtherSideOnceEvenInSlowMotion()
     {

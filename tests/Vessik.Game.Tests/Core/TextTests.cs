@@ -67,21 +67,21 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("en", "Stage 3", "Wave 10", "Stage 1 · Wave 7", "Best wave: 57", "Season 2", "Wave:")]
-    [InlineData("ko", "스테이지 3", "웨이브 10", "스테이지 1 · 웨이브 7", "최고 웨이브: 57", "시즌 2", "웨이브:")]
-    [InlineData("zh-Hant", "第 3 關", "第 10 波", "第 1 關 · 第 7 波", "最高波次：57", "第 2 賽季", "波次：")]
-    [InlineData("zh-Hans", "第 3 关", "第 10 波", "第 1 关 · 第 7 波", "最高波次：57", "第 2 赛季", "波次：")]
-    [InlineData("ja", "ステージ3", "ウェーブ10", "ステージ1・ウェーブ7", "最高ウェーブ：57", "シーズン2", "ウェーブ：")]
-    [InlineData("ru", "Этап 3", "Волна 10", "Этап 1 · волна 7", "Лучшая волна: 57", "2-й сезон", "Волна:")]
+    [InlineData("en", "Stage 3", "Wave 10", "Stage 1 · Wave 7", "Best wave: 57", "Season 2", "Wave:", "Grade 3 Boss")]
+    [InlineData("ko", "스테이지 3", "웨이브 10", "스테이지 1 · 웨이브 7", "최고 웨이브: 57", "시즌 2", "웨이브:", "3등급 보스")]
+    [InlineData("zh-Hant", "第 3 關", "第 10 波", "第 1 關 · 第 7 波", "最高波次：57", "第 2 賽季", "波次：", "3 級首領")]
+    [InlineData("zh-Hans", "第 3 关", "第 10 波", "第 1 关 · 第 7 波", "最高波次：57", "第 2 赛季", "波次：", "3 级首领")]
+    [InlineData("ja", "ステージ3", "ウェーブ10", "ステージ1・ウェーブ7", "最高ウェーブ：57", "シーズン2", "ウェーブ：", "3等級ボス")]
+    [InlineData("ru", "Этап 3", "Волна 10", "Этап 1 · волна 7", "Лучшая волна: 57", "2-й сезон", "Волна:", "Босс уровня 3")]
     public void StagesWavesAndSeasonsReadInEachLanguagesOwnOrder(
-        string system, string stage, string wave, string stageAndWave, string best, string season, string label)
+        string system, string stage, string wave, string stageAndWave, string best, string season, string label, string bossGrade)
     {
         using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
         Assert.Equal(
-            [stage, wave, stageAndWave, best, season, label],
+            [stage, wave, stageAndWave, best, season, label, bossGrade],
             [texts.StageText(3), texts.WaveText(10), texts.StageAndWaveText(1, 7), texts.BestWaveText(57), texts.SeasonText(2),
-                texts.LabelText(texts.GetText("CvsBattle_Wave"))]);
+                texts.LabelText(texts.GetText("CvsBattle_Wave")), texts.BossGradeText(3)]);
     }
 
     [Theory]

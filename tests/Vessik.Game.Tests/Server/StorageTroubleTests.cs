@@ -44,17 +44,23 @@ public sealed class StorageTroubleTests
     [Fact]
     public void QuittingAtTheDamagedSaveLeavesItForTheNextLaunch()
     {
-        using var game = Start();
-        game.Restart(kill: true);
-        using (var file = new FileStream(DatabaseOf(game), FileMode.Open))
+        var armed = false;
+        byte[]? damaged = null;
+        using var game = Start(beforeLaunch: game =>
         {
-            file.Position = 4096;
-            file.Write(new byte[4096].Select((_, i) => (byte)(i * 7)).ToArray());
-        }
-        File.Delete(DatabaseOf(game) + ".last-good");
-        var damaged = File.ReadAllBytes(DatabaseOf(game));
+            if (!armed || damaged != null)
+                return;
+            using (var file = new FileStream(DatabaseOf(game), FileMode.Open))
+            {
+                file.Position = 4096;
+                file.Write(new byte[4096].Select((_, i) => (byte)(i * 7)).ToArray());
+            }
+            File.Delete(DatabaseOf(game) + ".last-good");
+            damaged = File.ReadAllBytes(DatabaseOf(game));
+        });
+        armed = true;
 
-        game.Restart(kill: true).Until<CvsSavedGame>().Click("Quit");
+        game.Restart().Until<CvsSavedGame>().Click("Quit");
         Assert.True(game.World.QuitRequested);
         game.Restart().Until<CvsSavedGame>();
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseOf(game)));

@@ -44,6 +44,9 @@ public sealed class BattleBot(Scenario game)
     /// <summary>The cards taken, in order.</summary>
     public List<eSkill> Taken { get; } = [];
 
+    /// <summary>The game seconds that each wave took, from its start to the next one's, for the waves that were cleared.</summary>
+    public List<float> WaveSeconds { get; } = [];
+
     /// <summary>How the battle stands, also after a failure.</summary>
     public BattleOutcome Outcome => new(_waveStart.Wave, _battle.IsDestroyed && !_hasFallen, Time.RealNow - _start);
 
@@ -70,6 +73,8 @@ public sealed class BattleBot(Scenario game)
         _hasFallen |= _battle._myUnit.IsDeath() && !_battle._stop;
         if (_battle.Wave != _waveStart.Wave || _waveStart.Time == 0)
         {
+            if (_waveStart.Time != 0)
+                WaveSeconds.Add(now - _waveStart.Time);
             (_waveStart, _lastHarm.Time) = ((now, _battle.Wave), now);
         }
 

@@ -116,8 +116,9 @@ internal sealed class Campaign(TextWriter diary)
             var standing = Standing(game);
             var bot = new BattleBot(game) { Noticed = PictureFolder == null ? null : Picture(game, stage, battles) };
             var outcome = bot.Play();
+            var bosses = bot.WaveSeconds.Where((_, wave) => (wave + 1) % ZvBattle.WavesPerBoss == 0).Select(seconds => $"{seconds:0}");
             diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}; "
-                + $"cards {string.Join(' ', bot.Taken)}");
+                + $"bosses took {string.Join(' ', bosses)} s; cards {string.Join(' ', bot.Taken)}");
             if (isFirst)
             {
                 FirstBattleWave = outcome.Wave;

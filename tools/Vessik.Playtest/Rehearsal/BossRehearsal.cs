@@ -12,7 +12,7 @@ public sealed partial class BossRehearsal : IDisposable
     private const float MinionWound = 0.07f;
     private const int StepsIntoSkill = 15;
 
-    private static readonly int[] PictureSteps = [35, 70, 110];
+    private static readonly int[] PictureSteps = [35, 70, 110, 200];
 
     private readonly StagedFight _fight;
     private readonly string _name;

@@ -6,12 +6,15 @@ internal sealed class BattleShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("battle-busy-wave", BusyWave),
+        new("battle-crowd", () => Crowd(stage: 6, wave: 38, crowd: 14, seconds: 2.6f)),
+        new("battle-crowd-edges", () => Crowd(stage: 4, wave: 17, crowd: 22, seconds: 1.7f)),
         new("battle-wave-banner", () => Scenario.InBattle()),
         new("battle-cards", () => Scenario.InBattle().ClearWave().UntilOffer().MovePointer(new Vector2(0, 40))),
         new("battle-cards-goblin", () => Scenario.InBattle(wave: 4).ClearWave().UntilOffer().Wait(1)),
         new("battle-cards-bonus", () => Scenario.AtFirstOffer(new() { Wave = 11 }).PickCard().Wait(2)),
         new("battle-boss-intro", () => Scenario.AtFirstOffer(new() { Wave = 10 }).Click("Skip").Until(() => ZvBattle.instance._stop).Wait(2)),
         new("battle-boss", () => Scenario.InBattle(new BattleSetup { Wave = 10, UnlocksSkill = true }).Wait(3.2f)),
+        new("battle-boss-grade", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Boss, BossGrade = 3 }).Wait(1.5f)),
         new("battle-stick", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Daily }).Do(UseStick).Wait(2)),
         new("battle-first-play", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).Wait(0.5f)),
         new("battle-first-cards", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).UntilOffer().Wait(0.6f)),
@@ -34,6 +37,22 @@ internal sealed class BattleShots : IShots
 
         (game.Battle._lv, game.Battle._myExp) = (7, 13);
         return game.Do(CvsBattle.instance.RefreshExp).Wait(3.3f);
+    }
+
+    /// <summary>A late wave at its thickest: a strong hero with every card that multiplies his shots, in a crowd of the stage's monsters.</summary>
+    private static Scenario Crowd(int stage, int wave, int crowd, float seconds)
+    {
+        var game = Scenario.InBattle(new BattleSetup { Stage = stage, Wave = wave, Gear = GearLevel.Max, UnlocksSkill = true });
+        foreach (var skill in (eSkill[])[eSkill.Multi, eSkill.Multi, eSkill.DoubleShot, eSkill.BackShot, eSkill.Spear, eSkill.FireDot, eSkill.Critical2])
+            game.Battle.SetSkill((int)skill);
+
+        var roster = Manager.instance.EnemiesOf(stage);
+        game.UntilWave().Do(() =>
+        {
+            for (var i = 0; i < crowd; i++)
+                game.Battle.SpawnMonster(VessikSpecData.Instance.GetSpecStageMonster(roster[i % roster.Count])!, new EnemyStats(9_000 + 730 * i, 20));
+        });
+        return game.Wait(seconds);
     }
 
     private static void UseStick()

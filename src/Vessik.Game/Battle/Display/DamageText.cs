@@ -14,6 +14,16 @@ public sealed class DamageText : Component
     private const float FadeSeconds = 0.15f;
     private const float PixelsPerFontSize = 0.82f;
 
+    /// <summary>The battle screen's bars across the top of the view, which a number must not reach.</summary>
+    private const float HudHeight = 0.9f;
+
+    /// <summary>What is kept clear over the hero, about his centre and above his bar's object: a number's hop over his bar.</summary>
+    private const float HeroHalfWidth = 0.5f;
+    private const float HeroClearTop = 1.35f;
+
+    /// <summary>What a critical number keeps clear: its text and the heart of its burst. The points of two bursts may cross.</summary>
+    private static readonly Vector2 CriticalSize = new(1.05f, 0.62f);
+
     /// <summary>A critical number shrinks to stay on its burst.</summary>
     private const float CriticalWidth = 96;
 
@@ -21,6 +31,8 @@ public sealed class DamageText : Component
     private SpriteRenderer sprCritical = null!;
     private GameObject _root = null!;
     private Sequence? _seq;
+    private float _drift;
+    private float _rise;
 
     public static bool IsScreenFull => Manager.instance is { _damageFontCnt: >= MostOnScreen };
 
@@ -51,7 +63,7 @@ public sealed class DamageText : Component
         var critical = text == "" && damageStr == Critical;
         var amount = Util.GetThousandCommaText(ad);
         GameObject.LocalScale = Vector2.One;
-        GameObject.Y += critical ? AboveBar + CriticalLift : AboveBar;
+        var wanted = GameObject.Position + new Vector2(0, critical ? AboveBar + CriticalLift : AboveBar);
 
         // The burst is shown just before its number, so that each pair covers the older ones whole.
         sprCritical.GameObject.SetActive(critical);
@@ -65,19 +77,55 @@ public sealed class DamageText : Component
         sprCritical.Color = Color.White.WithAlpha(0);
         (_root.LocalPosition, _root.LocalScale) = (Vector2.Zero, new Vector2(1.5f));
 
+        // The hop's drift is drawn once, with the sequence, and each later showing of this number repeats it.
+        if (_seq == null)
+        {
+            _drift = Rand.Cosmetic.Between(0.6f, 0.7f) * (direction != 0 ? direction : Rand.Cosmetic.Next(2) * 2 - 1);
+            _rise = Rand.Cosmetic.Between(0.3f, 0.5f);
+        }
+
+        GameObject.Position = FindRoom(wanted, critical ? CriticalSize : _txtMesh.Measure());
+
         if (_seq != null)
             _seq.Restart();
         else
-            _seq = Hop(Rand.Cosmetic.Between(0.6f, 0.7f) * (direction != 0 ? direction : Rand.Cosmetic.Next(2) * 2 - 1));
+            _seq = Hop(_drift);
     }
 
     // Counted by being shown, so that numbers which a scene takes with it do not stay on the count.
     protected override void OnShown() => Manager.instance?._damageFontCnt += 1;
 
-    protected override void OnHidden() => Manager.instance?._damageFontCnt -= 1;
+    protected override void OnHidden()
+    {
+        Manager.instance?._damageFontCnt -= 1;
+        NumberRoom.Current.Release(this);
+    }
+
+    /// <summary>A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars.</summary>
+    private Vector2 FindRoom(Vector2 wanted, Vector2 size)
+    {
+        if (Camera.Main is not { } camera)
+            return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, Box.Around(wanted, new Vector2(100)));
+        var zoom = camera.HalfHeight * Screen.PixelsPerUnit / (Screen.Height / 2);
+        var view = Box.Around(camera.GameObject.Position, 2 * new Vector2(camera.HalfWidth, camera.HalfHeight));
+        var room = new Box(view.Min.X, MathF.Max(view.Min.Y, Util.GROUND_POS_Y), view.Max.X, view.Max.Y - HudHeight * zoom);
+        return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, HeroBox());
+    }
+
+    /// <summary>
+    /// The hero, his bar and the place over it where his own numbers appear, which the numbers of others leave free. His own
+    /// are placed among themselves there.
+    /// </summary>
+    private Box? HeroBox()
+    {
+        if (ZvBattle.instance?._myUnit is not { _hpBar: { } bar } hero || !hero.GameObject.IsActive || bar.GameObject.Position == GameObject.Position)
+            return null;
+        var x = hero.GameObject.X;
+        return new Box(x - HeroHalfWidth, Util.GROUND_POS_Y, x + HeroHalfWidth, bar.GameObject.Y + HeroClearTop);
+    }
 
     private Sequence Hop(float drift) => Tween.Sequence()
-        .Then(_root.TweenLocalJump(new Vector2(drift, 0), Rand.Cosmetic.Between(0.3f, 0.5f), 1, HopSeconds))
+        .Then(_root.TweenLocalJump(new Vector2(drift, 0), _rise, 1, HopSeconds))
         .Alongside(_root.TweenScale(1, FadeSeconds))
         .Alongside(sprCritical.TweenAlpha(1, FadeSeconds))
         .Then(_txtMesh.TweenAlpha(0, FadeSeconds))

@@ -33,6 +33,7 @@ public sealed partial class ZvBattle
         var camera = new GameObject("Camera") { LocalPosition = new Vector2(0, Util.GROUND_POS_Y + Backdrop.CentreAboveGround) };
         camera.Add(new Camera { HalfHeight = LobbyCameraSize });
         battle._camFollower = camera.Add(new Follower { playerObject = battle._myUnit, _posX = true, _camera = true });
+        BossBeyondView.AddTo(camera);
 
         (battle._goBossFx, battle._goBossHardFx) = (Atmosphere.BossEmbers(camera), Atmosphere.BossGloom());
         camera.With(battle._goBossHardFx);

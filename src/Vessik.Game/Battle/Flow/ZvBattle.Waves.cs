@@ -169,7 +169,7 @@ public sealed partial class ZvBattle
 
     private void RecordClearedWave()
     {
-        Log.Info($"Wave {_stageNo} is cleared.");
+        Log.Info($"Wave {_stageNo} of {Mode}{(IsHardMode() ? " on hard" : "")} is cleared.");
         ResetSlimeHpBar();
         PayWavePowder();
         DropCurrencyGoingToHero();

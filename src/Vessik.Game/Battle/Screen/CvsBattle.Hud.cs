@@ -35,7 +35,7 @@ public sealed partial class CvsBattle
         if (ZvData.instance._bossMode != ZvData.NoBossMode)
         {
             (_txtLv.Text, _sldExp.Value) = ($"LV {Util.BOSS_MODE_SKILL_CNT}", 1);
-            ShowTitle($"<color={BossWaveColor}>{ZvData.instance._bossMode}</color> {Text("CvsBattle_BossGrade")}", isWave: false);
+            ShowTitle(ZvLocalized.instance.BossGradeText($"<color={BossWaveColor}>{ZvData.instance._bossMode}</color>"), isWave: false);
             return;
         }
 

@@ -3,6 +3,9 @@ namespace Vessik.Game;
 public sealed partial class CvsBattle
 {
     private const float BarWidth = 480;
+
+    /// <summary>The card that the first battle's lessons show, from 0.</summary>
+    private const int ExampleCard = 0;
     private const float BarY = -58;
     private const float PadY = 96;
 
@@ -107,7 +110,7 @@ public sealed partial class CvsBattle
             .Pin(Anchor.TopLeft, 50, -48).Named("Pause").Bind(out _goPauseBtn),
         Ui.Tag(Tone.Dark, null, 140, out _txtNormalDiff).Pin(Anchor.TopLeft, 164, -44).Bind(out _goNormalIcon),
         Ui.Tag(Tone.Red, "CvsBattle_Hard", 140, out _).Pin(Anchor.TopLeft, 164, -44).Hidden().Bind(out _goHardIcon)
-            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1)));
+            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1))).Plus(_cgCorner = new CanvasGroup());
 
     private Image WavePlate() => Ui.Frame("ui/battle/wave_plate", 232, 40).Pin(Anchor.Top, 0, -25).With(
         Ui.Row(7, _txtWaveCaption = Ui.Text("CvsBattle_WaveCaption", 24),
@@ -186,13 +189,20 @@ public sealed partial class CvsBattle
     /// <summary>What a new player reads while the first battle is being set up.</summary>
     private UiRect FirstPlayPage()
     {
+        // The arrows turn with the keys that they name, so that the player tries them before the battle starts.
         return Ui.Group(
             Ui.Wash(Theme.Night),
-            Ui.Row(40, Hint("menu/move", "Tutorial_Move"), Hint("menu/sword", "Tutorial_Stand"), Hint("menu/dash", "Tutorial_Dash")))
+            Ui.Row(24, Hint("menu/move", "Tutorial_Move", new RotationController { speed = 6 }), Hint("menu/sword", "Tutorial_Stand"), Hint("menu/dash", "Tutorial_Dash"), CardHint()))
             .Plus(new Canvas { Order = Layers.Busy + 1 }).Hidden().Bind(out _goTutoIngame);
 
-        static Image Hint(string icon, string key) => Ui.Card(280, 270).With(
-            Ui.Glow(220, Theme.Sky.WithAlpha(0.4f)).At(0, 44), Ui.Icon(icon, 130).At(0, 44),
+        static Image Hint(string icon, string key, Component? onIcon = null) => Ui.Card(280, 270).With(
+            Ui.Glow(220, Theme.Sky.WithAlpha(0.4f)).At(0, 44), Ui.Icon(icon, 130).At(0, 44).Set(picture => { if (onIcon != null) picture.GameObject.Add(onIcon); }),
                 Ui.Paragraph(key, 240, 80, Theme.HeadingSize).At(0, -76));
+
+        static Image CardHint() => Ui.Card(280, 270).With(
+            Ui.Glow(220, Theme.Gold.WithAlpha(0.4f)).At(0, 50),
+            Ui.Frame("ui/cell", 104, 104).At(0, 58).With(Ui.Icon($"skills/skill_{ExampleCard + 1}", 84)),
+            Ui.Paragraph("Tutorial_Cards", 240, 70, Theme.HeadingSize - 4).At(0, -34),
+            Ui.Text(null, Theme.HeadingSize, 240).Golden().Plus(new UISkillName { _skillIdx = ExampleCard }).At(0, -96));
     }
 }

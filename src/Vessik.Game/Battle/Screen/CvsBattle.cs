@@ -112,6 +112,7 @@ public sealed partial class CvsBattle : UICommon
         UpdateDashCoolTimeUI();
         UpdateMoveBtnPush();
         UpdateHudBehindOffer();
+        UpdateCornerGivesWay();
     }
 
     private static string Text(string key) => ZvLocalized.instance.GetText(key);
@@ -121,13 +122,15 @@ public sealed partial class CvsBattle : UICommon
     /// <summary>Notes this device as the one that played last, and tells whether it was already.</summary>
     private static bool ClaimDevice()
     {
-        var device = GameClientInfo.Instance.GetDeviceID();
-        if (Account._deviceID == device)
+        var client = GameClientInfo.Instance;
+        if (DeviceTag.Matches(Account._deviceID, client.GetDeviceID()))
         {
+            // A save of an earlier version holds the id itself, which the next upload replaces with the tag.
+            Account._deviceID = client.GetDeviceTag();
             return true;
         }
 
-        Account._deviceID = device;
+        Account._deviceID = client.GetDeviceTag();
         ZvNetwork.instance.SaveItem();
         return false;
     }

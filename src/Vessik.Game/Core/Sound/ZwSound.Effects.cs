@@ -91,7 +91,7 @@ public sealed partial class ZwSound
         Log.Info("EFF : " + active);
     }
 
-    private static AudioClip? FindEffect(string name) => PlayerPrefEx.getInt(EffectsOffKey, 0) == 1 ? null : FindClip(name);
+    private static AudioClip? FindEffect(string name) => IsEffectsOff ? null : FindClip(name);
 
     private EffectSource? PlayOnRing(VoiceRing ring, string effName, float volume, bool loopCheck, float loopTime)
     {

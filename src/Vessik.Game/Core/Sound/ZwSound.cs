@@ -18,6 +18,8 @@ public sealed partial class ZwSound : Component
 
     public static ZwSound instance { get => field.OrNull()!; private set; }
 
+    public static bool IsEffectsOff => PlayerPrefEx.getInt(EffectsOffKey, 0) == 1;
+
     private static bool IsMusicOff => PlayerPrefEx.getInt(MusicOffKey, 0) == 1;
 
     public static ZwSound Template() => new GameObject(nameof(ZwSound)).Add<ZwSound>();

@@ -16,6 +16,9 @@ public sealed partial class ZvLocalized
     /// <param name="best">A number, or a number already dressed in colour.</param>
     public string BestWaveText(object best) => Format("CvsLobby_BestWave", best);
 
+    /// <param name="grade">A number, or a number already dressed in colour.</param>
+    public string BossGradeText(object grade) => Format("CvsBattle_BossGrade", grade);
+
     public string SeasonText(int season) => Format("SeasonPass_Season", season);
 
     /// <summary>A caption before its value, with the colon that the language uses.</summary>

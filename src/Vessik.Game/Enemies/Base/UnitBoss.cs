@@ -23,8 +23,9 @@ public partial class UnitBoss : UnitEnemy
     /// <summary>The opening delay of <see cref="WaitToOpen"/> is still running.</summary>
     protected bool IsOpening { get; private set; }
 
-    /// <summary>The camera shows it, so that the player sees the wind-up of what it begins.</summary>
-    protected bool IsInView => Camera.Main is not { } camera || MathF.Abs(GameObject.X - camera.GameObject.X) < camera.HalfWidth - ViewMargin;
+    /// <summary>The camera shows all of its body, so that the player sees the wind-up of what it begins.</summary>
+    protected bool IsInView => Camera.Main is not { } camera
+        || MathF.Abs(GameObject.X - camera.GameObject.X) < camera.HalfWidth - MathF.Max(ViewMargin, (GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2);
 
     /// <summary>The fallback of every boss's step: anger can only begin here.</summary>
     public override void UpdateEnemy()

@@ -142,6 +142,7 @@ public sealed partial class PopupItem : IPointerDown, IPointerUp, IDraggable
         _goMergeFx.Require<ParticleView>().Color = Color.Lerp(EquipLook.GemColor(target.Gem._color), Color.White, 0.25f);
         _goMergeFx.Replay();
         target.Gem._rate++;
+        Log.Info($"Two gems are merged into one of level {target.Gem._rate}.");
         target.Gem.SetTutorial(false);
         target._uiItem.RefreshUI(false);
         target._uiItem.GameObject.Punch(MergedScale);

@@ -19,8 +19,7 @@ public sealed class CellGemItem : Component
         var cell = frame.GameObject.Add(new CellGemItem { _imgFrame = frame, _imgGem = icon, _txtCnt = count });
         for (var i = 0; i < cell._eqItemGradeFx.Length; i++)
         {
-            cell.With(Ui.Sunburst(Size * 1.1f, EquipLook.ColorOf((int)eEquipGrade.Rare + i)).Bind(out cell._eqItemGradeFx[i]));
-            cell._eqItemGradeFx[i].SiblingIndex = 0;
+            cell.With(Ui.Sunburst(Size * 1.1f, EquipLook.ColorOf((int)eEquipGrade.Rare + i)).Plus(new TsFirstSibling()).Bind(out cell._eqItemGradeFx[i]));
         }
 
         return cell;

@@ -43,6 +43,7 @@ public sealed partial class PopupStageEnd : UICommon
         _goAdsBtn.SetActive(Reward.add_powder != 0);
 
         GameObject.SetActive(true);
+        Log.Info($"The result shows: {Reward.add_powder} powder, {Reward.add_exp} experience.");
         ShowScene(stage);
         ShowExpBeforeReward();
     }

@@ -33,6 +33,13 @@ public sealed class UIAccountLevel : Component
         _txtExp.Text = progress.IsMax ? ZvLocalized.instance.GetText("Lobby_MaxLevel") : $"{progress.Have}/{progress.Need}";
     }
 
+    /// <summary>Experience that the account gains while the widget shows it.</summary>
+    public void AddExp(int exp)
+    {
+        Singleton<UserData>.Instance._exp += exp;
+        RefreshUI();
+    }
+
     protected override void OnCreated() => RefreshUI();
 
     protected override void Update()

@@ -61,7 +61,8 @@ public sealed partial class CvsLobby
         Ui.Text(null, 26, 480).At(0, 42).Bind(out _txtBaseStage),
         Ui.Caption(null, 500).At(0, 8).Bind(out _txtHardDesc),
         Ui.Row(16,
-            Ui.Button(Tone.Blue, "CvsLobby_txtDiff_Normal", OnClickDiff, 190, 70).Named("PortalDifficulty").Bind(out _btnDiff),
+            Ui.Button(Tone.Blue, "CvsLobby_txtDiff_Normal", OnClickDiff, 190, 70).Named("PortalDifficulty")
+                .Plus(new BtnEffect { _clip = "NextStage" }).Bind(out _btnDiff),
             Ui.Button(Tone.Gold, FxPotalEnter, 290, 70,
                 Ui.Text("Lobby_Battle", 32),
                 Ui.Amount("currency/energy", 24, out _, out _txtEnergyConsumCnt).Bind(out _goEnergyConsumRoot)).Named("EnterPortal")).At(0, -54));

@@ -36,7 +36,11 @@ public sealed class GameClientInfo
     /// <summary>The platform word that the server knows this client by.</summary>
     public string Platform => "android";
 
+    /// <summary>The guest account's key: it is sent only to sign in, and never stored or reported by the game.</summary>
     public string GetDeviceID() => World.Current.Require<IDevice>().Id;
+
+    /// <summary>Stands for the device wherever it is only compared or reported. The id can't be worked out from it.</summary>
+    public string GetDeviceTag() => DeviceTag.Of(GetDeviceID());
 
     private GameClientInfo Init()
     {

@@ -4,6 +4,7 @@ public sealed partial class CvsIntro
 {
     private const float GroundY = -150;
     private const float ShadowWidth = 90;
+    private const string OwnShadow = "shadow2";
 
     /// <summary>Its texts come from the start-up table, which needs nothing else of the game to be read.</summary>
     public static CvsIntro Template()
@@ -51,6 +52,10 @@ public sealed partial class CvsIntro
         var view = SkeletonView.Of(Rig.Of(figure), size);
         view.Skeleton.Play("Idle", loop: true);
         view.Skeleton.Speed = 1.25f - size / 4;
+
+        // Every figure here stands on the same drawn shadow; one that brings its own would have two.
+        if (view.Skeleton.Rig.Figure.HasPart(OwnShadow))
+            view.Plus(new HideAttachment { _strAttachmentList = [OwnShadow], _skeletonAni2 = view.Skeleton });
         var shadow = Ui.Shape("ui/circle", ShadowWidth * size, ShadowWidth * size / 6, Theme.Ink.WithAlpha(0.4f));
         var stand = Ui.Area(0, 0, shadow.At(0, -MathF.Max(height - 6, 0)), view).At(x, GroundY + height);
         return scale < 0 ? stand.Mirrored() : stand;

@@ -154,15 +154,19 @@ public sealed class IntroDataLoad : Component
     private void OnCompleteSign(bool success)
     {
         Intro.NextStep();
-        var storedId = PlayerPrefEx.getString(DEVICEID_KEY_);
-        if (storedId.Length == 0 || storedId == CurrentDeviceId)
+        var stored = PlayerPrefEx.getString(DEVICEID_KEY_);
+        if (stored.Length == 0 || DeviceTag.Matches(stored, CurrentDeviceId))
         {
             Server.ReqAuth(Account, OnCompelteAuthByGameServer);
             return;
         }
-        Log.Error("디바이스ID 바뀜");
-        Log.Error($"기존 : {storedId} 바뀐거 :{CurrentDeviceId}");
-        Server.ReqAuth(Account, OnCompelteAuthByGameServer, storedId, CurrentDeviceId);
+
+        // The ids themselves stay out of the log: each opens a guest account.
+        Log.Warning("This device's id has changed since the last start.");
+        if (DeviceTag.IsTag(stored))
+            Server.ReqAuth(Account, OnCompelteAuthByGameServer);
+        else
+            Server.ReqAuth(Account, OnCompelteAuthByGameServer, stored, CurrentDeviceId);
     }
 
     /// <summary>Runs again after the link dialog.</summary>
@@ -199,7 +203,7 @@ public sealed class IntroDataLoad : Component
 
     private void RememberPlayer()
     {
-        PlayerPrefEx.setString(DEVICEID_KEY_, CurrentDeviceId);
+        PlayerPrefEx.setString(DEVICEID_KEY_, DeviceTag.Of(CurrentDeviceId));
 
         // A saved battle belongs to the account that fought it.
         if (Account.UID != PlayerPrefEx.getInt(UID_KEY_))

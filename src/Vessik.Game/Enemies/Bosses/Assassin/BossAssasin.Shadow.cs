@@ -16,10 +16,17 @@ public sealed partial class BossAssasin
     public override bool BeHit(HitInfo hitInfo) => !_isCopyShadow && base.BeHit(hitInfo);
 
     /// <summary>Dark enough to tell from him at a glance, light enough that its lines and edges still read as a figure.</summary>
-    private static readonly Color ShadowTone = new(0.4f, 0.34f, 0.56f, 0.85f);
+    private static readonly Color ShadowTone = new(0.72f, 0.64f, 0.95f, 0.9f);
+
+    /// <summary>Half of each colour gives way to the dusk of the shadows.</summary>
+    private static Color ShadowFill => Palette.Shadow.Dark.WithAlpha(0.5f);
 
     /// <summary>A shadow stays dark, whatever a dash does to its colour.</summary>
     public override void SetRigColor(Color color) => base.SetRigColor(_isCopyShadow ? ShadowTone : color);
+
+    /// <summary>Taking a fill away gives a shadow back its own.</summary>
+    public override void SetRigColorShader(Color color, Skeleton? skeleton = null) =>
+        base.SetRigColorShader(_isCopyShadow && color.A == 0 ? ShadowFill : color, skeleton);
 
     protected override void OnFirstFrame()
     {
@@ -67,6 +74,7 @@ public sealed partial class BossAssasin
         GameObject.Layer = BattleLayers.Untouchable;
         SetPosition(entity.GetPosition());
         SetRigColor(Color.White);
+        SetRigColorShader(NoFill);
     }
 
     private bool FollowsItsOwnerIntoDeath()

@@ -68,7 +68,7 @@ public sealed partial class BossAssasin : UnitBoss
     private bool UpdateGuideAttack()
     {
         _guideAttackCool.Tick();
-        if (!_guideAttackCool.IsReady || TargetDistance <= GuideFromDistance || GameObject.Y >= 0)
+        if (!_guideAttackCool.IsReady || TargetDistance <= GuideFromDistance || GameObject.Y >= 0 || !IsInView)
             return false;
         _guideAttackCool.Begin();
         TargetLookDirection();

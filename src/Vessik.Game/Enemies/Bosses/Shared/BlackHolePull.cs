@@ -64,6 +64,7 @@ public sealed class BlackHolePull
         var funnel = Fx.Decal("fx/disc", FunnelWidth * 1.2f, Palette.Danger.Body.WithAlpha(0.5f))
             + Fx.Tornado(Palette.Shadow, FunnelWidth * 1.3f, Drop).Faded(0.6f)
             + Fx.Rising("fx/debris", Palette.Earth, FunnelWidth, 0.22f, 14).With(e => e with { Speed = (2.5f, 4), Spin = (-400, 400) });
-        return (draught + funnel).Up(-Drop) + Fx.Vortex(Palette.Shadow, 3);
+        // The hole and its funnel open behind the figures, so that the caster standing in it is still seen.
+        return (draught + funnel.Behind()).Up(-Drop) + Fx.Vortex(Palette.Shadow, 3).Behind();
     }
 }

@@ -32,8 +32,9 @@ public sealed class VoodooistAttack : Component
 
     private static GameObject Template()
     {
-        var look = Fx.Runes(Palette.Venom, Width + 0.3f) + Fx.Flames(Palette.Venom, Width - 0.3f, 0.55f)
-            + Fx.Spikes(Palette.Shadow, Width, 1.5f, 0.4f).Every(2 * TickSeconds) + Fx.Rising("fx/marks/poison", Palette.Dust, Width - 0.5f, 0.4f, 3).Up(0.8f);
+        // The crystals grow up behind whoever is caught, who stays in sight among them.
+        var look = Fx.Runes(Palette.Venom, Width + 0.3f) + (Fx.Flames(Palette.Venom, Width - 0.3f, 0.55f)
+            + Fx.Spikes(Palette.Shadow, Width, 1.5f, 0.4f).Every(2 * TickSeconds)).Behind() + Fx.Rising("fx/marks/poison", Palette.Dust, Width - 0.5f, 0.4f, 3).Up(0.8f);
         return look.Build(nameof(VoodooistAttack)).Add<VoodooistAttack>();
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class AppEventManager : ComponentSingleton<AppEventManager
     /// <summary>Facebook has started. Until then events reach attribution at most; they are not queued.</summary>
     public bool IsInitialized { get; private set; }
 
-    private static string DeviceId => World.Current.Require<IDevice>().Id;
+    /// <summary>The device as analytics know it: its tag, never the id that opens its guest account.</summary>
+    private static string DeviceId => GameClientInfo.Instance.GetDeviceTag();
     private static IFirebaseAnalytics Firebase => World.Current.Require<IFirebaseAnalytics>();
     private static IFacebookSdk Facebook => World.Current.Require<IFacebookSdk>();
     private static ISingularSdk Singular => World.Current.Require<ISingularSdk>();

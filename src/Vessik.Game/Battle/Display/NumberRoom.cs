@@ -1,0 +1,110 @@
+namespace Vessik.Game;
+
+/// <summary>
+/// Where the damage numbers of a world stand when they appear. Hits that land together would start at one bar and make one
+/// smear, so each number keeps the whole way of its hop for itself: it takes the lowest free place above its bar, in the
+/// column over the bar or, when that has grown to the top of the room, in the nearest one beside it; when every column is
+/// full up there, the first gap up from the floor.
+/// </summary>
+public sealed class NumberRoom
+{
+    /// <summary>Space kept between the ways of two numbers.</summary>
+    public const float Gap = 0.08f;
+
+    private readonly List<(object Owner, Box Box)> _taken = [];
+    private Box? _clear;
+
+    public static NumberRoom Current => World.Current.Service<NumberRoom>();
+
+    /// <summary>Finds a place for a number of this size that wants to stand at <paramref name="wanted"/>, and keeps it.</summary>
+    /// <param name="drift">How far the number will hop sideways; the stretch that it crosses is kept for it too.</param>
+    /// <param name="rise">How high its hop takes it; that is kept for it as well.</param>
+    /// <param name="room">Where the number must stay on its way; its bottom is the floor. When that is full it overlaps others under the top.</param>
+    /// <param name="clear">What no number may cover, such as the hero.</param>
+    public Vector2 Take(object owner, Vector2 wanted, Vector2 size, float drift, float rise, Box room, Box? clear = null)
+    {
+        Release(owner);
+        _clear = clear;
+        // The box of the whole way, and where the number starts within it.
+        var span = new Vector2(size.X + MathF.Abs(drift), size.Y + rise);
+        var lean = new Vector2(drift / 2, rise / 2);
+        var (left, right) = (room.Min.X + span.X / 2, room.Max.X - span.X / 2);
+        var highest = room.Max.Y - span.Y / 2;
+
+        // Over the bar and beside it first; when that is full, in the first gap up from the floor, over the units.
+        Vector2? best = null;
+        foreach (var from in (float[])[wanted.Y + lean.Y, room.Min.Y + span.Y / 2])
+        {
+            foreach (var x in Columns(wanted.X + drift / 2, span.X, left, right))
+            {
+                var spot = Lowest(new Vector2(x, from), span);
+                if (spot.Y <= highest)
+                    return Keep(spot);
+
+                // Every place is taken: the column that reaches least high, squeezed under the top.
+                if (best == null || spot.Y < best.Value.Y)
+                    best = spot;
+            }
+        }
+
+        return Keep(best!.Value with { Y = MathF.Min(best.Value.Y, highest) });
+
+        Vector2 Keep(Vector2 middle)
+        {
+            _taken.Add((owner, Box.Around(middle, span)));
+            return middle - lean;
+        }
+    }
+
+    public void Release(object owner) => _taken.RemoveAll(taken => taken.Owner == owner);
+
+    /// <summary>The column over the bar, then those beside it, nearest first, until both edges of the room are reached.</summary>
+    private static IEnumerable<float> Columns(float middle, float width, float left, float right)
+    {
+        if (left > right)
+        {
+            yield return (left + right) / 2;
+            yield break;
+        }
+
+        middle = Math.Clamp(middle, left, right);
+        yield return middle;
+        for (var step = 1; ; step++)
+        {
+            var (toRight, toLeft) = (middle + step * width, middle - step * width);
+            var (hasRight, hasLeft) = (toRight - width / 2 < right, toLeft + width / 2 > left);
+            if (!hasRight && !hasLeft)
+                yield break;
+            if (hasRight)
+                yield return MathF.Min(toRight, right);
+            if (hasLeft)
+                yield return MathF.Max(toLeft, left);
+        }
+    }
+
+    /// <summary>The lowest place in this column, at the wanted height or above, whose box crosses no other.</summary>
+    private Vector2 Lowest(Vector2 wanted, Vector2 size)
+    {
+        var spot = wanted;
+        while (Above(spot, size) is { } higher)
+            spot.Y = higher;
+        return spot;
+    }
+
+    /// <summary>Where the box would stand clear above the first obstacle that it crosses; null when it crosses none.</summary>
+    private float? Above(Vector2 spot, Vector2 size)
+    {
+        var box = Box.Around(spot, size + new Vector2(0, 2 * Gap));
+        if (_clear is { } clear && Clears(clear) is { } overClear)
+            return overClear;
+        foreach (var (_, other) in _taken)
+        {
+            if (Clears(other) is { } over)
+                return over;
+        }
+        return null;
+
+        // A box that it only touches from below is cleared already.
+        float? Clears(Box other) => box.Overlaps(other) && other.Max.Y + Gap + size.Y / 2 is var over && over > spot.Y ? over : null;
+    }
+}

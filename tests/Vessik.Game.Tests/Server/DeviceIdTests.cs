@@ -1,0 +1,66 @@
+using System.Text;
+using static Vessik.Game.Tests.Online;
+
+namespace Vessik.Game.Tests;
+
+/// <summary>The device id opens the guest account, so it is kept once, in a file that only the user can read.</summary>
+public sealed class DeviceIdTests
+{
+    private const string StoredDeviceKey = "DEVICEID_KEY_";
+
+    [Fact]
+    public void TheIdIsStoredOnceAndKeptOutOfTheLogAndTheAnalytics()
+    {
+        var logged = new StringBuilder();
+        void Listen(LogLevel level, string message)
+        {
+            lock (logged)
+                logged.AppendLine(message);
+        }
+        Log.Written += Listen;
+        try
+        {
+            using var game = Scenario.AtIntro().UntilSignedIn().UntilOffer().PickCard().UntilWave();
+            game.Restart().UntilSignedIn();
+            var id = GameClientInfo.Instance.GetDeviceID();
+
+            string[] holders = [.. Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories)
+                .Where(file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains(id)).Select(Path.GetFileName)!];
+            Assert.Equal(["device-id"], holders);
+            Assert.Contains(GameClientInfo.Instance.GetDeviceTag(), File.ReadAllText(Path.Combine(game.Folder, "analytics.jsonl")));
+            Assert.DoesNotContain(id, logged.ToString());
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(game.Folder));
+                foreach (var file in Directory.GetFiles(game.Folder))
+                    Assert.Equal((file, UnixFileMode.None), (file, File.GetUnixFileMode(file) & ~UnixFileMode.UserRead & ~UnixFileMode.UserWrite));
+            }
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+
+    [Fact]
+    public void AnEarlierVersionsCopyOfTheIdStillFindsTheAccountAndIsReplacedByATag()
+    {
+        string? earlierId = null;
+        using var game = Start(beforeLaunch: _ =>
+        {
+            // Earlier versions kept the id itself in the preferences, and so could find the account after the id had changed.
+            if (earlierId != null)
+                PlayerPrefEx.setString(StoredDeviceKey, earlierId);
+        });
+        var uid = User.UID;
+        earlierId = GameClientInfo.Instance.GetDeviceID();
+        File.WriteAllText(Path.Combine(game.Folder, "device-id"), "an id of the new device");
+
+        game.Restart().UntilOnline();
+        earlierId = null;
+        Assert.Equal((uid, "an id of the new device"), (User.UID, GameClientInfo.Instance.GetDeviceID()));
+        Assert.Equal(GameClientInfo.Instance.GetDeviceTag(), PlayerPrefEx.getString(StoredDeviceKey));
+        game.Restart().UntilOnline();
+        Assert.Equal(uid, User.UID);
+    }
+}
