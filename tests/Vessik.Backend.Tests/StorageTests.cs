@@ -34,6 +34,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("emptied")]
     [InlineData("a damaged page")]
     [InlineData("a damaged header")]
+    [InlineData("a damaged account")]
     public void ADamagedDatabaseIsLeftAloneUntilTheLastGoodCopyIsChosen(string damage)
     {
         Player player = _server.Join(account => account.Wallet.Jewels = 777);
@@ -100,6 +101,16 @@ public sealed class StorageTests : IDisposable
         if (how == "emptied")
         {
             file.SetLength(0);
+            return;
+        }
+        if (how == "a damaged account")
+        {
+            // Over the account's own text, where SQLite keeps no check of its own.
+            byte[] bytes = File.ReadAllBytes(Live);
+            int wallet = bytes.AsSpan().IndexOf("\"Wallet\""u8);
+            Assert.True(wallet > 0, "The account is not in the database file itself.");
+            file.Position = wallet + 1;
+            file.Write([0x18, 0x18, 0x18]);
             return;
         }
         const int PageSize = 4096;

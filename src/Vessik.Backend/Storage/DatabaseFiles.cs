@@ -119,7 +119,13 @@ internal sealed class DatabaseFiles(string path, Action<string>? notice)
                 string finding = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
                 return $"a page does not check out: {finding.Trim()}";
             }
-            return (long)Database.Scalar(connection, "PRAGMA user_version")! == 0 ? "it holds no accounts" : null;
+            if ((long)Database.Scalar(connection, "PRAGMA user_version")! == 0)
+            {
+                return "it holds no accounts";
+            }
+            // Bytes written over the middle of a saved account leave the file sound to SQLite, but not the account.
+            long unreadable = (long)Database.Scalar(connection, "SELECT count(*) FROM accounts WHERE NOT json_valid(state)")!;
+            return unreadable == 0 ? null : $"{unreadable} of its accounts can't be read";
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
