@@ -131,6 +131,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void AnOfferDeliveredWhileTheShopSellsJewelsIsRegisteredAsTheOffer()
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now();
+        game.OpenShop(8).ClickIn("Jewels2", "Buy").Until<PurchaseSheet>();
+
+        var restored = game.World.Require<IStore>().Products.First(product => product.Id == Util.VESSIK_PASS) with { TransactionId = "late" };
+        game.Do(() => IAPManager.Instance.ProcessPurchase(restored)).Until(() => game.Backend.ReadAccount().Pass.IsBought, 20).CancelPurchase();
+
+        Assert.Single(game.Requests.All("POST users/set_seasonpass_product"));
+        expected.AssertKept(game);
+    }
+
+    [Fact]
     public void APurchaseStaysOpenUntilTheServerHoldsItsGrant()
     {
         using var game = Scenario.Shopping();

@@ -28,6 +28,8 @@ internal sealed class EquipmentShots : IShots
         new("gems-merge", () => Gems((game, board) => game.Drag(board._slotList[0], board._slotList[1]).Wait(0.15f))),
         new("gems-destroy", () => Gems((game, board) =>
             game.Click("Destroy").Click(board._slotList[5]).Click(board._slotList[12]).Click(board._slotList[26]).Wait(Settle))),
+        new("gems-destroy-ad-free", () => Gems((game, board) =>
+            game.Do(() => ZvNetwork.instance._item1._userEtcData._adsFree = 1).Click("Destroy").Click(board._slotList[5]).Wait(Settle))),
         new("gems-boss", () => Gems((game, board) =>
         {
             game.Click("Boss");

@@ -7,33 +7,20 @@ internal sealed class PlayVerb : IVerb
 {
     public Command Build()
     {
-        var modes = Modes();
-        var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "stage1" }.AcceptOnlyFromAmong([.. modes.Keys]);
-        var hero = new Option<int>("--hero") { Description = "The hero's type." }.AcceptOnlyFromAmong("0", "1", "2", "3", "4", "5");
-        var gear = new Option<string>("--gear") { DefaultValueFactory = _ => "new" }.AcceptOnlyFromAmong("new", "mid", "max");
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var battle = new BattleOptions();
         var shots = new Option<DirectoryInfo>("--shots")
         {
             Description = "Writes pictures of the waves, offers and dialogs here.",
             HelpName = "DIR"
         };
-        var command = new Command("play", "A bot plays one battle by keys and clicks. The last line is its result as JSON.") { mode, hero,
-            gear, seed, shots };
-        command.SetAction(given => Play(
-            modes[given.GetRequiredValue(mode)] with
-            {
-                Hero = (HeroKind)given.GetValue(hero),
-                Gear = Enum.Parse<GearLevel>(given.GetRequiredValue(gear), ignoreCase: true),
-                Seed = given.GetValue(seed),
-
-                // The four kinds of dungeon take turns.
-                Dungeon = 1 + (int)((uint)given.GetValue(seed) % 4),
-            },
-            given.GetValue(shots)));
+        var command = new Command("play", "A bot plays one battle by keys and clicks. The last line is its result as JSON.");
+        battle.AddTo(command);
+        command.Options.Add(shots);
+        command.SetAction(given => Play(battle.Read(given), given.GetValue(shots)));
         return command;
     }
 
-    internal static Dictionary<string, BattleSetup> Modes()
+    private static Dictionary<string, BattleSetup> Modes()
     {
         var modes = new Dictionary<string, BattleSetup>();
         for (var stage = 1; stage <= UserStageData.StageCount; stage++)
@@ -48,18 +35,15 @@ internal sealed class PlayVerb : IVerb
         return modes;
     }
 
-    private static int Play(BattleSetup setup, DirectoryInfo? shots)
+    /// <summary>A bot plays the battle to its end; a scenario that fails is counted as an error and told on the error stream.</summary>
+    /// <param name="noticed">What the bot does at each wave and dialog of the game, if anything.</param>
+    internal static (BattleOutcome Outcome, int Errors) PlayOnce(BattleSetup setup, Func<Scenario, Action<string>?>? noticed = null)
     {
-        shots?.Create();
-        var clock = Stopwatch.StartNew();
-        var (outcome, errors) = (default(BattleOutcome), 0);
+        var outcome = default(BattleOutcome);
         try
         {
             using var game = Scenario.AtFirstOffer(setup);
-            var bot = new BattleBot(game)
-            {
-                Noticed = shots == null ? null : name => File.WriteAllBytes(Path.Combine(shots.FullName, name + ".png"), game.Screenshot()),
-            };
+            var bot = new BattleBot(game) { Noticed = noticed?.Invoke(game) };
             try
             {
                 bot.Play();
@@ -72,10 +56,18 @@ internal sealed class PlayVerb : IVerb
         }
         catch (ScenarioException failure)
         {
-            errors++;
             Console.Error.WriteLine(failure.Message);
+            return (outcome, 1);
         }
 
+        return (outcome, 0);
+    }
+
+    private static int Play(BattleSetup setup, DirectoryInfo? shots)
+    {
+        shots?.Create();
+        var clock = Stopwatch.StartNew();
+        var (outcome, errors) = PlayOnce(setup, shots == null ? null : game => name => File.WriteAllBytes(Path.Combine(shots.FullName, name + ".png"), game.Screenshot()));
         Console.WriteLine(new JsonBody()
             .Add("wave", outcome.Wave)
             .Add("cleared", outcome.Cleared)
@@ -83,5 +75,35 @@ internal sealed class PlayVerb : IVerb
             .Add("gameSeconds", (int)outcome.Seconds)
             .Add("wallSeconds", Math.Round(clock.Elapsed.TotalSeconds, 1)));
         return errors;
+    }
+
+    /// <summary>The options that choose the battle of a verb that plays one.</summary>
+    internal sealed class BattleOptions
+    {
+        private readonly Dictionary<string, BattleSetup> _modes = Modes();
+        private readonly Option<string> _mode;
+        private readonly Option<int> _hero = new Option<int>("--hero") { Description = "The hero's type." }.AcceptOnlyFromAmong("0", "1", "2", "3", "4", "5");
+        private readonly Option<string> _gear = new Option<string>("--gear") { DefaultValueFactory = _ => "new" }.AcceptOnlyFromAmong("new", "mid", "max");
+        private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+        public BattleOptions() => _mode = new Option<string>("--mode") { DefaultValueFactory = _ => "stage1" }.AcceptOnlyFromAmong([.. _modes.Keys]);
+
+        public void AddTo(Command command)
+        {
+            command.Options.Add(_mode);
+            command.Options.Add(_hero);
+            command.Options.Add(_gear);
+            command.Options.Add(_seed);
+        }
+
+        public BattleSetup Read(ParseResult given) => _modes[given.GetRequiredValue(_mode)] with
+        {
+            Hero = (HeroKind)given.GetValue(_hero),
+            Gear = Enum.Parse<GearLevel>(given.GetRequiredValue(_gear), ignoreCase: true),
+            Seed = given.GetValue(_seed),
+
+            // The four kinds of dungeon take turns.
+            Dungeon = 1 + (int)((uint)given.GetValue(_seed) % 4),
+        };
     }
 }

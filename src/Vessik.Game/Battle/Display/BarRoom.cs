@@ -7,9 +7,8 @@ namespace Vessik.Game;
 /// </summary>
 public sealed class BarRoom : IStepper
 {
-    /// <summary>The battle screen's bars across the top of the view.</summary>
-    private const float HudHeight = 0.9f;
-    private const float EdgeMargin = 0.06f;
+    /// <summary>Kept free at the sides of the view.</summary>
+    private static readonly Edges EdgeMargin = new(0.06f, 0);
 
     private readonly List<HpBar> _bars = [];
     private readonly List<Box> _taken = [];
@@ -33,7 +32,7 @@ public sealed class BarRoom : IStepper
     public void Step()
     {
         _taken.Clear();
-        Box? room = Camera.Main is { } camera ? RoomIn(camera) : null;
+        Box? room = Camera.Main is { } camera ? EdgeMargin.Inside(BattleView.BelowTheBars(camera)) : null;
 
         // The hero's first, then those nearest to him, who matter most to the player.
         _heroX = 0;
@@ -55,11 +54,4 @@ public sealed class BarRoom : IStepper
 
     // Ties go by side, so that two bars at one distance keep their order from frame to frame.
     private (float, float) Nearness(HpBar bar) => (MathF.Abs(bar.GameObject.X - _heroX), bar.GameObject.X);
-
-    private static Box RoomIn(Camera camera)
-    {
-        var zoom = camera.HalfHeight * Screen.PixelsPerUnit / (Screen.Height / 2);
-        var view = Box.Around(camera.GameObject.Position, 2 * new Vector2(camera.HalfWidth, camera.HalfHeight));
-        return new Box(view.Min.X + EdgeMargin, view.Min.Y, view.Max.X - EdgeMargin, view.Max.Y - HudHeight * zoom);
-    }
 }

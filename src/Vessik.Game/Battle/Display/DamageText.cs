@@ -14,9 +14,6 @@ public sealed class DamageText : Component
     private const float FadeSeconds = 0.15f;
     private const float PixelsPerFontSize = 0.82f;
 
-    /// <summary>The battle screen's bars across the top of the view, which a number must not reach.</summary>
-    private const float HudHeight = 0.9f;
-
     /// <summary>What is kept clear over the hero, about his centre and above his bar's object: a number's hop over his bar.</summary>
     private const float HeroHalfWidth = 0.5f;
     private const float HeroClearTop = 1.35f;
@@ -106,9 +103,8 @@ public sealed class DamageText : Component
     {
         if (Camera.Main is not { } camera)
             return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, Box.Around(wanted, new Vector2(100)));
-        var zoom = camera.HalfHeight * Screen.PixelsPerUnit / (Screen.Height / 2);
-        var view = Box.Around(camera.GameObject.Position, 2 * new Vector2(camera.HalfWidth, camera.HalfHeight));
-        var room = new Box(view.Min.X, MathF.Max(view.Min.Y, Util.GROUND_POS_Y), view.Max.X, view.Max.Y - HudHeight * zoom);
+        var open = BattleView.BelowTheBars(camera);
+        var room = open with { Min = open.Min with { Y = MathF.Max(open.Min.Y, Util.GROUND_POS_Y) } };
         return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, HeroBox());
     }
 

@@ -126,9 +126,11 @@ public sealed class HpBar : Component
     /// </summary>
     private int FreeRow(Vector2 centre, Vector2 size, List<Box> taken)
     {
-        if (IsFree(0, centre, size, taken) || IsFree(_row, centre, size, taken))
-            return IsFree(0, centre, size, taken) ? 0 : _row;
-        for (var row = 0; row < Rows.Length; row++)
+        if (IsFree(0, centre, size, taken))
+            return 0;
+        if (IsFree(_row, centre, size, taken))
+            return _row;
+        for (var row = 1; row < Rows.Length; row++)
         {
             if (IsFree(row, centre, size, taken))
                 return row;

@@ -33,7 +33,7 @@ public sealed class NumberRoom
 
         // Over the bar and beside it first; when that is full, in the first gap up from the floor, over the units.
         Vector2? best = null;
-        foreach (var from in (float[])[wanted.Y + lean.Y, room.Min.Y + span.Y / 2])
+        foreach (var from in (ReadOnlySpan<float>)[wanted.Y + lean.Y, room.Min.Y + span.Y / 2])
         {
             foreach (var x in Columns(wanted.X + drift / 2, span.X, left, right))
             {
@@ -56,7 +56,14 @@ public sealed class NumberRoom
         }
     }
 
-    public void Release(object owner) => _taken.RemoveAll(taken => taken.Owner == owner);
+    public void Release(object owner)
+    {
+        for (var index = _taken.Count - 1; index >= 0; index--)
+        {
+            if (_taken[index].Owner == owner)
+                _taken.RemoveAt(index);
+        }
+    }
 
     /// <summary>The column over the bar, then those beside it, nearest first, until both edges of the room are reached.</summary>
     private static IEnumerable<float> Columns(float middle, float width, float left, float right)

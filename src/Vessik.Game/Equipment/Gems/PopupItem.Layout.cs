@@ -117,7 +117,7 @@ public sealed partial class PopupItem
                 EquipLook.Burst(pink, 1.3f).At(0, 30).Bind(out _goGemDestroyFitFx),
                 Ui.Frame("ui/pill", 190, 46).At(0, -72).With(txtDestroyGemCnt = Ui.Text(null, 30, 160).Golden())),
             _imgDestroyBtn = Ui.IconButton(Tone.Red, "menu/hammer", "PopupItem_DestroyBtn", OnClickDestroyGems, out _, 290, 64).At(0, -176),
-            _imgAdsDestroyBtn = Ui.IconButton(Tone.Blue, "menu/ad", "PopupItem_DestroyAd", OnClicAdskDestroyGems, out _, 290, 64).At(0, -244));
+            _imgAdsDestroyBtn = Ui.AdButton(Tone.Blue, "PopupItem_DestroyAd", OnClicAdskDestroyGems, 290, 64).At(0, -244));
     }
 
     private UiRect BossSide()

@@ -35,21 +35,11 @@ public sealed partial class PopupVessikSelect
         return false;
     }
 
-    public void RequestPurchase()
+    public void RequestPurchase() => Checkout.Buy(ProductOf(selectIdx), (isPaid, _) =>
     {
-        var productId = ProductOf(selectIdx);
-        Checkout.Buy(productId, (isPaid, id) =>
-        {
-            if (!isPaid)
-                return;
-
-            // Another purchase that the store hands over meanwhile is granted as what it is.
-            if (id != productId)
-                ZvData.instance.RestoreCallBack(true, id);
-            else
-                RequestProduct();
-        });
-    }
+        if (isPaid)
+            RequestProduct();
+    });
 
     public void RequestProduct() => Register(ShopRowOf(selectIdx)!, heroData, Refresh);
 

@@ -41,20 +41,10 @@ public static class OfferPurchase
     public static bool HasRaisedTalent => UserData.Instance._dicTalentData.Values.Sum() > 0;
 
     /// <param name="then">Runs after the grant, for the dialog that sold it.</param>
-    public static void Buy(Offer offer, Action? then = null) => Checkout.Buy(offer.ProductId, (paid, productId) =>
+    public static void Buy(Offer offer, Action? then = null) => Checkout.Buy(offer.ProductId, (paid, _) =>
     {
-        if (!paid)
-            return;
-
-        // The store may hand over another purchase, such as one that it restored, while this one is still being paid for.
-        // That one is granted as what it is, and this one arrives later on its own.
-        if (productId != offer.ProductId)
-        {
-            ZvData.instance.RestoreCallBack(true, productId);
-            return;
-        }
-
-        Grant(offer, then);
+        if (paid)
+            Grant(offer, then);
     });
 
     /// <summary>

@@ -17,6 +17,10 @@ public static class Checkout
     public static string Plain(float price) => price.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Runs a store purchase behind the busy overlay, which is down again when the completion runs.</summary>
+    /// <remarks>
+    /// The store may hand over another purchase, such as one that it restored, while this one is still being paid for. That
+    /// one is granted as what it is, without the completion, and this one arrives later on its own.
+    /// </remarks>
     public static void Buy(string productId, IAPManager.PurchaseCompleteCallback completion)
     {
         if (!RequireStore())
@@ -26,7 +30,10 @@ public static class Checkout
         IAPManager.Instance.PurchaseProduct(productId, (result, id) =>
         {
             CvsLoading.instance.SetActive(false);
-            completion(result, id);
+            if (result && id != productId)
+                ZvData.instance.RestoreCallBack(true, id);
+            else
+                completion(result, id);
         });
     }
 

@@ -164,15 +164,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
         return true;
     }
 
-    private void OnBonusSpinPaid(bool result, string productId)
+    private void OnBonusSpinPaid(bool result, string _)
     {
         if (!result)
             return;
-        if (productId != Util.SPIN_BOUNUS)
-        {
-            ZvData.instance.RestoreCallBack(true, productId);
-            return;
-        }
 
         _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
         base.OnClickStart();
