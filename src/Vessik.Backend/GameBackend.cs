@@ -6,10 +6,10 @@ public sealed class GameBackend : IDisposable
     /// <summary>The id that the first account of a data folder gets.</summary>
     public const int FirstUid = 1;
 
-    readonly AccountStore _store;
-    readonly LoopbackServer _server;
+    private readonly AccountStore _store;
+    private readonly LoopbackServer _server;
 
-    GameBackend(BackendOptions options)
+    private GameBackend(BackendOptions options)
     {
         Tables = DesignTables.Load(options.ContentFolder);
         _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice);

@@ -2,7 +2,7 @@ namespace Vessik.Backend.Tests;
 
 public sealed class AccountTests : IDisposable
 {
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
     public void Dispose() => _server.Dispose();
 

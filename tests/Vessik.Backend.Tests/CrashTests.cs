@@ -5,11 +5,11 @@ namespace Vessik.Backend.Tests;
 
 public sealed class CrashTests : IDisposable
 {
-    const int Jewels = 1_000_000;
+    private const int Jewels = 1_000_000;
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vessik-crash-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("vessik-crash-").FullName;
 
-    string DatabasePath => Path.Combine(_folder, AccountStore.FileName);
+    private string DatabasePath => Path.Combine(_folder, AccountStore.FileName);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -64,9 +64,9 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(99L, Query("PRAGMA user_version"));
     }
 
-    GameBackend Start() => GameBackend.Start(new BackendOptions { DataFolder = _folder, ContentFolder = Server.ContentFolder });
+    private GameBackend Start() => GameBackend.Start(new BackendOptions { DataFolder = _folder, ContentFolder = Server.ContentFolder });
 
-    object? Query(string sql)
+    private object? Query(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
         connection.Open();

@@ -5,8 +5,8 @@ namespace Vessik.Backend.Tests;
 /// <summary>What the game takes for granted about its tables.</summary>
 public class DesignTableTests
 {
-    static readonly DesignDocument Tables = Server.Tables;
-    static readonly int[] Scrolls = [100, 101, 102, 103, 104];
+    private static readonly DesignDocument Tables = Server.Tables;
+    private static readonly int[] Scrolls = [100, 101, 102, 103, 104];
 
     [Fact]
     public void NoFileOrColumnIsMisspelled()

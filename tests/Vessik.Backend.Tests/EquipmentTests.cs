@@ -2,9 +2,9 @@ namespace Vessik.Backend.Tests;
 
 public sealed class EquipmentTests : IDisposable
 {
-    static readonly DesignDocument Tables = Server.Tables;
+    private static readonly DesignDocument Tables = Server.Tables;
 
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
     public void Dispose() => _server.Dispose();
 

@@ -2,7 +2,7 @@ namespace Vessik.Backend.Tests;
 
 public sealed class HeroTests : IDisposable
 {
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
     public void Dispose() => _server.Dispose();
 

@@ -4,7 +4,7 @@ namespace Vessik.Backend.Tests;
 
 public sealed class SignInTests : IDisposable
 {
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
     public void Dispose() => _server.Dispose();
 

@@ -4,12 +4,12 @@ namespace Vessik.Backend.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    const int Jewels = 1_000_000;
-    const int BoxPrice = 28;
+    private const int Jewels = 1_000_000;
+    private const int BoxPrice = 28;
 
-    readonly Server _server = new();
+    private readonly Server _server = new();
 
-    string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
+    private string Live => Path.Combine(_server.DataFolder, AccountStore.FileName);
 
     public void Dispose() => _server.Dispose();
 
@@ -34,6 +34,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("emptied")]
     [InlineData("a damaged page")]
     [InlineData("a damaged header")]
+    [InlineData("a damaged account")]
     public void ADamagedDatabaseIsLeftAloneUntilTheLastGoodCopyIsChosen(string damage)
     {
         Player player = _server.Join(account => account.Wallet.Jewels = 777);
@@ -94,12 +95,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Jewels - ((bought + 1) * Holdings.Price(BoxPrice)), _server.Account.Wallet.Jewels);
     }
 
-    void Damage(string how)
+    private void Damage(string how)
     {
         using var file = new FileStream(Live, FileMode.Open);
         if (how == "emptied")
         {
             file.SetLength(0);
+            return;
+        }
+        if (how == "a damaged account")
+        {
+            // Over the account's own text, where SQLite keeps no check of its own.
+            byte[] bytes = File.ReadAllBytes(Live);
+            int wallet = bytes.AsSpan().IndexOf("\"Wallet\""u8);
+            Assert.True(wallet > 0, "The account is not in the database file itself.");
+            file.Position = wallet + 1;
+            file.Write([0x18, 0x18, 0x18]);
             return;
         }
         const int PageSize = 4096;

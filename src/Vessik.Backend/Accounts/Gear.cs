@@ -44,7 +44,7 @@ public sealed class Gear
         Stamp(Inventory, isWorn: false);
     }
 
-    static void Stamp(List<ResponseItemData> pieces, bool isWorn)
+    private static void Stamp(List<ResponseItemData> pieces, bool isWorn)
     {
         for (int position = 0; position < pieces.Count; position++)
         {

@@ -48,7 +48,7 @@ public sealed class Wallet
     /// <summary>Stops at the largest number rather than wrap around.</summary>
     public static void Add(ref int balance, int count) => balance = (int)Math.Min((long)balance + count, int.MaxValue);
 
-    ref int BalanceOf(ePostItemType type)
+    private ref int BalanceOf(ePostItemType type)
     {
         switch (type)
         {

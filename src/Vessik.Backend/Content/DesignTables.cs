@@ -12,9 +12,9 @@ namespace Vessik.Backend;
 /// </summary>
 public sealed class DesignTables
 {
-    static readonly ConcurrentDictionary<string, DesignTables> Loaded = new();
+    private static readonly ConcurrentDictionary<string, DesignTables> Loaded = new();
 
-    static readonly Dictionary<string, string> RegionalTables = new()
+    private static readonly Dictionary<string, string> RegionalTables = new()
     {
         [nameof(DesignDocument.StageValueEtc)] = nameof(DesignDocument.StageValue),
         [nameof(DesignDocument.StageValueUs)] = nameof(DesignDocument.StageValue),
@@ -22,9 +22,9 @@ public sealed class DesignTables
         [nameof(DesignDocument.StageMonsterUS)] = nameof(DesignDocument.StageMonster),
     };
 
-    static readonly string[] RegionalColumnSuffixes = ["EtcUS", "Etc"];
+    private static readonly string[] RegionalColumnSuffixes = ["EtcUS", "Etc"];
 
-    DesignTables(string folder)
+    private DesignTables(string folder)
     {
         var joined = new StringBuilder("{");
         foreach (FieldInfo table in typeof(DesignDocument).GetFields())
@@ -53,7 +53,7 @@ public sealed class DesignTables
     public static DesignTables Load(string contentFolder) =>
         Loaded.GetOrAdd(Path.GetFullPath(Path.Combine(contentFolder, "tables")), static folder => new DesignTables(folder));
 
-    static string ReadTable(string folder, string name)
+    private static string ReadTable(string folder, string name)
     {
         string path = Path.Combine(folder, name + ".json");
         if (!File.Exists(path) && RegionalTables.TryGetValue(name, out string? source))
@@ -72,7 +72,7 @@ public sealed class DesignTables
         }
     }
 
-    static void FillRegionalColumns(object row)
+    private static void FillRegionalColumns(object row)
     {
         foreach (FieldInfo column in row.GetType().GetFields())
         {

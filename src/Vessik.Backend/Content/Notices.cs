@@ -1,11 +1,11 @@
 namespace Vessik.Backend;
 
 /// <summary>The notices, in the language that the game names. It shows the last one on top, opened.</summary>
-static class Notices
+internal static class Notices
 {
-    const string FallbackLanguage = "US";
+    private const string FallbackLanguage = "US";
 
-    static readonly (string Picture, Dictionary<string, (string Title, string Text)> Texts)[] All =
+    private static readonly (string Picture, Dictionary<string, (string Title, string Text)> Texts)[] All =
     [
         (SideServices.DungeonNotice, new()
         {

@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>What needs no account: the design document, pictures, the age gate, web pages, the event sink and the cross-promotion.</summary>
-sealed class SideServices(BackendOptions options, DesignTables tables)
+internal sealed class SideServices(BackendOptions options, DesignTables tables)
 {
     public const string ContentPath = "/content";
     public const string FamilyPolicyPath = "/family-policy";
@@ -11,8 +11,8 @@ sealed class SideServices(BackendOptions options, DesignTables tables)
     public const string DungeonNotice = "notice_dungeon";
     public const string EventIcon = "event_icon";
     public const string EventBanner = "event_banner";
-    const string PromotionIcon = "promotion_icon";
-    const string PromotionPopup = "promotion_popup";
+    private const string PromotionIcon = "promotion_icon";
+    private const string PromotionPopup = "promotion_popup";
 
     /// <summary>Only these names ever reach the host, which turns them into file names.</summary>
     public static readonly string[] Pictures = [WelcomeNotice, DungeonNotice, EventIcon, EventBanner, PromotionIcon, PromotionPopup];
@@ -33,24 +33,24 @@ sealed class SideServices(BackendOptions options, DesignTables tables)
     };
 
     // The game caches a document under its version for good, so no other version may get this one.
-    Reply DesignDocument(string path) =>
+    private Reply DesignDocument(string path) =>
         path.Split('/') is [_, _, string project, string file] && file == $"{project}-spec-{tables.Version}.json"
             ? Reply.JsonText(tables.Text)
             : throw RequestException.NotFound();
 
-    Reply Picture(string path) =>
+    private Reply Picture(string path) =>
         Array.Find(Pictures, name => path == $"{PicturePath}{name}.png") is { } name && options.Pictures?.Invoke(name) is { } png
             ? new Reply(png, "image/png")
             : throw RequestException.NotFound();
 
-    static Reply FamilyPolicy() =>
+    private static Reply FamilyPolicy() =>
         Reply.JsonText(new JsonBody().Add("id", 1).Add("app_name", "Vessik").Add("popup_on_android", 1).Add("popup_on_ios", 1).ToString());
 
     // Nobody evaluates the events, so none is kept.
-    static Reply AcceptEvent(Request request) =>
+    private static Reply AcceptEvent(Request request) =>
         Reply.JsonText(new JsonBody().Add("accepted", new RequestBody(request.Body).Text("event_name")).ToString());
 
-    static Reply Promotion(Request request)
+    private static Reply Promotion(Request request)
     {
         JsonBody pictures = new JsonBody()
             .Add("app_id", 1)

@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>The pages that the game opens in the browser.</summary>
-static class WebPages
+internal static class WebPages
 {
     public static readonly string PrivacyPolicy = Page("Privacy policy", """
         <p>Vessik keeps your account, your progress, the age you entered and a log of game events in its data folder on this computer.</p>
@@ -23,7 +23,7 @@ static class WebPages
         <p>This page stands in for the store page of another game. Moth &amp; Moon is invented, so there is nothing to install.</p>
         """);
 
-    static string Page(string title, string content) => $"""
+    private static string Page(string title, string content) => $"""
         <!doctype html>
         <html lang="en">
         <meta charset="utf-8">

@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>Everything a rule may look at while it answers one request.</summary>
-sealed class Call(Request request, DesignDocument tables, long now, Random random)
+internal sealed class Call(Request request, DesignDocument tables, long now, Random random)
 {
     /// <summary>The answer of routes that have nothing to tell.</summary>
     public static readonly ResponseError Done = new();

@@ -3,10 +3,10 @@ using Microsoft.AspNetCore.Http;
 namespace Vessik.Backend;
 
 /// <summary>Takes a request off the wire, hands it to the service that owns its path and writes the reply.</summary>
-sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStore store)
+internal sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStore store)
 {
-    readonly SideServices _sideServices = new(options, tables);
-    readonly GameService _game = new(options, tables, store);
+    private readonly SideServices _sideServices = new(options, tables);
+    private readonly GameService _game = new(options, tables, store);
 
     public async Task Handle(HttpContext context)
     {
@@ -30,7 +30,7 @@ sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStor
         await (reply is null || fault.LosesAnswer ? BreakOff(context.Response) : reply.Send(context.Response));
     }
 
-    Reply Answer(Request request)
+    private Reply Answer(Request request)
     {
         try
         {
@@ -54,7 +54,7 @@ sealed class Dispatcher(BackendOptions options, DesignTables tables, AccountStor
     }
 
     // Promises a body and sends none. A bare reset would not do: HTTP clients quietly send such a request again.
-    static Task BreakOff(HttpResponse response)
+    private static Task BreakOff(HttpResponse response)
     {
         response.ContentLength = 1;
         return response.Body.FlushAsync();

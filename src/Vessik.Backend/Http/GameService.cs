@@ -1,16 +1,16 @@
 namespace Vessik.Backend;
 
 /// <summary>Runs each game request as one transaction: token check, passage of time, the route's rule, storage.</summary>
-sealed class GameService(BackendOptions options, DesignTables tables, AccountStore store)
+internal sealed class GameService(BackendOptions options, DesignTables tables, AccountStore store)
 {
-    const int MaxRetryKeyLength = 128;
+    private const int MaxRetryKeyLength = 128;
 
-    readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
-    readonly SignIn _signIn = new(store, options.PrepareAccount);
+    private readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
+    private readonly SignIn _signIn = new(store, options.PrepareAccount);
 
     public Reply Answer(Request request) => Reply.JsonText(store.InTransaction(() => Run(request)));
 
-    string Run(Request request)
+    private string Run(Request request)
     {
         var call = new Call(request, tables.Rows, options.Clock.GetUtcNow().ToUnixTimeSeconds(), _random);
         object? answerWithoutToken = (request.Method, request.Route) switch
@@ -25,7 +25,7 @@ sealed class GameService(BackendOptions options, DesignTables tables, AccountSto
         return answerWithoutToken is null ? RunForAccount(call) : Json.Write(answerWithoutToken);
     }
 
-    string RunForAccount(Call call)
+    private string RunForAccount(Call call)
     {
         Request request = call.Request;
         Func<Call, object> route = RouteTable.Find(request.Method, request.Route) ?? throw RequestException.NotFound();

@@ -13,13 +13,13 @@ namespace Vessik.Backend;
 /// <summary>
 /// Kestrel without the generic host, which would take over the process's signals, read its environment and slow every start.
 /// </summary>
-sealed class LoopbackServer : IHttpApplication<HttpContext>, IDisposable
+internal sealed class LoopbackServer : IHttpApplication<HttpContext>, IDisposable
 {
     /// <summary>Several times the largest honest body, a full inventory with every socket filled.</summary>
-    const int MaxBodyBytes = 512 * 1024;
+    private const int MaxBodyBytes = 512 * 1024;
 
-    readonly KestrelServer _kestrel;
-    readonly Dispatcher _dispatcher;
+    private readonly KestrelServer _kestrel;
+    private readonly Dispatcher _dispatcher;
 
     public LoopbackServer(Dispatcher dispatcher)
     {

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.WebUtilities;
 
 namespace Vessik.Backend;
 
-sealed record Reply(byte[] Content, string ContentType, int Status = StatusCodes.Status200OK)
+internal sealed record Reply(byte[] Content, string ContentType, int Status = StatusCodes.Status200OK)
 {
     public static Reply JsonText(string text) => new(Encoding.UTF8.GetBytes(text), "application/json; charset=utf-8");
 

@@ -7,10 +7,10 @@ namespace Vessik.Backend;
 /// <param name="Route">The path without outer slashes and without the user id.</param>
 /// <param name="PathUid">The user id at the end of the path, if there is one.</param>
 /// <param name="Origin">The address under which the caller reached the backend.</param>
-sealed record Request(
+internal sealed record Request(
     string Method, string Path, string Route, int? PathUid, IQueryCollection Query, string Body, string Token, string RetryKey, string Origin)
 {
-    const string BearerPrefix = "Bearer ";
+    private const string BearerPrefix = "Bearer ";
 
     public static async Task<Request> Read(HttpContext context)
     {

@@ -3,11 +3,11 @@ using System.Text.Json;
 namespace Vessik.Backend;
 
 /// <summary>Checked access to the members of a request's JSON object. Of a repeated member the last counts.</summary>
-sealed class RequestBody
+internal sealed class RequestBody
 {
-    const int MaxTextLength = 128 * 1024;
+    private const int MaxTextLength = 128 * 1024;
 
-    readonly Dictionary<string, JsonElement> _members = [];
+    private readonly Dictionary<string, JsonElement> _members = [];
 
     public RequestBody(string text)
     {

@@ -4,7 +4,7 @@ namespace Vessik.Backend;
 /// Ends a request with an error envelope and undoes its transaction. The game can only retry after one, so this is for requests
 /// that an honest client never sends. A mere refusal (too few jewels, already claimed) answers with the unchanged state.
 /// </summary>
-sealed class RequestException(int code, string message) : Exception(message)
+internal sealed class RequestException(int code, string message) : Exception(message)
 {
     public int Code { get; } = code;
 

@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>The routes that need a token. GET and PUT name the account at the end of the path, POST in the body.</summary>
-static class RouteTable
+internal static class RouteTable
 {
     public static Func<Call, object>? Find(string method, string route) => (method, route) switch
     {

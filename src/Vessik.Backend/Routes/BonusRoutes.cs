@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Vessik.Backend;
 
 /// <summary>The login bonus, whose weeks take turns and never reset for a missed day, and the welcome-back bonus.</summary>
-static class BonusRoutes
+internal static class BonusRoutes
 {
-    const int AdFactor = 2;
+    private const int AdFactor = 2;
 
     public static object ClaimDaily(Call call)
     {
@@ -53,7 +53,7 @@ static class BonusRoutes
         welcomeback_state = Math.Sign(call.Account.Bonuses.WelcomeBackType),
     };
 
-    static SpecDailyBonus TodaysRow(Call call) => call.Tables.DailyBonus[call.Account.Bonuses.DaysClaimed % call.Tables.DailyBonus.Count];
+    private static SpecDailyBonus TodaysRow(Call call) => call.Tables.DailyBonus[call.Account.Bonuses.DaysClaimed % call.Tables.DailyBonus.Count];
 
-    static int Factor(Call call) => call.Body.IsAfterAd() ? AdFactor : 1;
+    private static int Factor(Call call) => call.Body.IsAfterAd() ? AdFactor : 1;
 }

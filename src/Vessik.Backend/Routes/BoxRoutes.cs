@@ -1,16 +1,16 @@
 namespace Vessik.Backend;
 
 /// <summary>The shop's equipment boxes. The game expects the new piece at the end of the inventory.</summary>
-static class BoxRoutes
+internal static class BoxRoutes
 {
-    const int RareBoxRow = 28;
-    const int EpicBoxRow = 29;
-    const int EpicBox = 2;
+    private const int RareBoxRow = 28;
+    private const int EpicBoxRow = 29;
+    private const int EpicBox = 2;
 
     /// <summary>The tutorials hand out the first weapon.</summary>
-    const int TutorialItem = 1;
+    private const int TutorialItem = 1;
 
-    enum Payment
+    private enum Payment
     {
         Free = 1,
         Key = 2,
@@ -53,9 +53,9 @@ static class BoxRoutes
         return new ResponseEpicBoxAds { user = UserRoutes.User(call) };
     }
 
-    static int LowerGrade(bool isEpic) => (int)(isEpic ? eEquipGrade.Rare : eEquipGrade.Common);
+    private static int LowerGrade(bool isEpic) => (int)(isEpic ? eEquipGrade.Rare : eEquipGrade.Common);
 
-    static bool TryPay(Call call, Payment payment, bool isEpic)
+    private static bool TryPay(Call call, Payment payment, bool isEpic)
     {
         Wallet wallet = call.Account.Wallet;
         Boxes boxes = call.Account.Boxes;
@@ -68,7 +68,7 @@ static class BoxRoutes
         };
     }
 
-    static bool TryRestartWait(Call call, ref long freeAt, int wait)
+    private static bool TryRestartWait(Call call, ref long freeAt, int wait)
     {
         if (freeAt > call.Now)
         {
@@ -78,7 +78,7 @@ static class BoxRoutes
         return true;
     }
 
-    static ResponseItemData AddPiece(Call call, int index, int grade)
+    private static ResponseItemData AddPiece(Call call, int index, int grade)
     {
         ResponseItemData piece = Gear.NewPiece(call.Tables, index, grade)!;
         call.Account.Gear.Inventory.Add(piece);

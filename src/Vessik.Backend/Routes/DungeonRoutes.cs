@@ -1,16 +1,16 @@
 namespace Vessik.Backend;
 
-static class DungeonRoutes
+internal static class DungeonRoutes
 {
-    const int LastWave = 20;
-    const int TopDifficulty = 2;
-    const int MaxDrops = 200;
+    private const int LastWave = 20;
+    private const int TopDifficulty = 2;
+    private const int MaxDrops = 200;
 
     /// <summary>The easiest dungeon gives the experience of this stage, and each difficulty that of two stages further.</summary>
-    const int ExperienceStage = 3;
+    private const int ExperienceStage = 3;
 
     /// <summary>The shop row of the day's first key. The second costs the same, so that a first key by ad skips no price.</summary>
-    const int FirstKeyRow = 90;
+    private const int FirstKeyRow = 90;
 
     public static object Start(Call call)
     {
@@ -70,9 +70,9 @@ static class DungeonRoutes
         };
     }
 
-    static int KeyPrice(DesignDocument tables, int bought) => (int)tables.ShopRow(FirstKeyRow + Math.Max(0, bought - 1)).Price;
+    private static int KeyPrice(DesignDocument tables, int bought) => (int)tables.ShopRow(FirstKeyRow + Math.Max(0, bought - 1)).Price;
 
-    static List<ResponseItemData> ReadDrops(Call call, int dungeon, int mode)
+    private static List<ResponseItemData> ReadDrops(Call call, int dungeon, int mode)
     {
         List<DropEqItemData> drops = call.Body.Has("drop_item") ? call.Body.Read<List<DropEqItemData>>("drop_item") : [];
         int topGrade = call.Tables.DailyStage

@@ -1,9 +1,9 @@
 namespace Vessik.Backend;
 
-static class EnergyRoutes
+internal static class EnergyRoutes
 {
-    const int MaxGift = 1000;
-    const int AfterAd = 1;
+    private const int MaxGift = 1000;
+    private const int AfterAd = 1;
 
     public static object Check(Call call) => new ResponseCheckEnergy
     {

@@ -1,12 +1,12 @@
 namespace Vessik.Backend;
 
 /// <summary>The lantern festival, which comes round every two weeks and sells its package once each time.</summary>
-static class EventRoutes
+internal static class EventRoutes
 {
-    const int ShopIndex = 50;
-    const int SaleRate = 250;
-    const string ProductId = "event_package_birthday";
-    const string TitleKey = "EventPack_Festival";
+    private const int ShopIndex = 50;
+    private const int SaleRate = 250;
+    private const string ProductId = "event_package_birthday";
+    private const string TitleKey = "EventPack_Festival";
 
     public static object Read(Call call)
     {
@@ -33,11 +33,11 @@ static class EventRoutes
 
     public static int SecondsLeft(Call call) => call.Account.Offers.EventBought == FirstDay(call) ? 0 : call.SecondsUntil(End(call));
 
-    static int FirstDay(Call call) => call.Cycle(Tuning.EventCycleDays).FirstDay;
+    private static int FirstDay(Call call) => call.Cycle(Tuning.EventCycleDays).FirstDay;
 
-    static long End(Call call) => Calendar.StartOf(FirstDay(call) + Tuning.EventDays);
+    private static long End(Call call) => Calendar.StartOf(FirstDay(call) + Tuning.EventDays);
 
-    static ResponseEventShopInfoData Describe(Call call, SpecShop row) => new()
+    private static ResponseEventShopInfoData Describe(Call call, SpecShop row) => new()
     {
         Posted = "Y",
         StartDateKey = Calendar.Text(Calendar.StartOf(FirstDay(call))),

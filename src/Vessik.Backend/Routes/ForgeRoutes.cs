@@ -1,10 +1,10 @@
 namespace Vessik.Backend;
 
 /// <summary>Level-up, dismantling and fusion. Refunds are worked out here; the "add_powder" that the game sends is not trusted.</summary>
-static class ForgeRoutes
+internal static class ForgeRoutes
 {
-    const int WornList = 0;
-    const int InventoryList = 1;
+    private const int WornList = 0;
+    private const int InventoryList = 1;
 
     public static object LevelUp(Call call)
     {
@@ -49,7 +49,7 @@ static class ForgeRoutes
     }
 
     /// <summary>Removes pieces of one part and pays, on top of the given amounts, their gems' worth and all that their levels cost.</summary>
-    static ResponseFusionReward Consume(Call call, ResponseItemData[] pieces, int powder, int scrolls)
+    private static ResponseFusionReward Consume(Call call, ResponseItemData[] pieces, int powder, int scrolls)
     {
         foreach (ResponseItemData piece in pieces)
         {
@@ -64,7 +64,7 @@ static class ForgeRoutes
         return new ResponseFusionReward { add_powder = powder, type_enhance = part, add_enhance = scrolls };
     }
 
-    static ResponseItemData PieceAt(Call call, string member) => call.Body.Read<int[]>(member) switch
+    private static ResponseItemData PieceAt(Call call, string member) => call.Body.Read<int[]>(member) switch
     {
         [WornList, int position] => call.Account.Gear.Worn.ElementAtOrDefault(position),
         [InventoryList, int position] => call.Account.Gear.Inventory.ElementAtOrDefault(position),

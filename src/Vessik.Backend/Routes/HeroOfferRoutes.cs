@@ -1,9 +1,9 @@
 namespace Vessik.Backend;
 
 /// <summary>Offers the packages of the heroes that the player lacks, one at a time and in turn.</summary>
-static class HeroOfferRoutes
+internal static class HeroOfferRoutes
 {
-    static readonly int[] Packages = [39, 40, 41, 44, 45];
+    private static readonly int[] Packages = [39, 40, 41, 44, 45];
 
     public static object Read(Call call)
     {
@@ -44,6 +44,6 @@ static class HeroOfferRoutes
         };
     }
 
-    static bool LacksHeroOf(Call call, int package) =>
+    private static bool LacksHeroOf(Call call, int package) =>
         call.Tables.Product(package).Exists(row => row.Type == (int)eShopType.Character && !call.Account.Heroes.Owns(row.GoodsIdx));
 }

@@ -1,11 +1,11 @@
 namespace Vessik.Backend;
 
-static class HeroRoutes
+internal static class HeroRoutes
 {
-    const int HeroShopIndex = 37;
+    private const int HeroShopIndex = 37;
 
     /// <summary>An ad pays for the levels up to this one.</summary>
-    const int LastAdLevel = 3;
+    private const int LastAdLevel = 3;
 
     public static object Read(Call call) => new ResponseCharacter { character_info = Info(call) };
 
@@ -50,16 +50,16 @@ static class HeroRoutes
     public static ResponseCharacterProduct AfterPurchase(Call call) =>
         new() { user = UserRoutes.User(call), character_info = Info(call), character_package = HeroOfferRoutes.Offer(call) };
 
-    static ResponseCharacterInfo Info(Call call)
+    private static ResponseCharacterInfo Info(Call call)
     {
         Heroes heroes = call.Account.Heroes;
         return new() { equip_idx = heroes.InUse, active_idx = Array.ConvertAll(heroes.Levels, Math.Sign), active_level = heroes.Levels };
     }
 
-    static int HeroOf(Call call) => call.Body.Int("index", 1, call.Account.Heroes.Levels.Length);
+    private static int HeroOf(Call call) => call.Body.Int("index", 1, call.Account.Heroes.Levels.Length);
 
     // Store money is taken by the store, and no receipt comes here.
-    static bool TryPay(Wallet wallet, SpecShop row) => (eShopPriceType)row.PriceType switch
+    private static bool TryPay(Wallet wallet, SpecShop row) => (eShopPriceType)row.PriceType switch
     {
         eShopPriceType.MagicToken => Wallet.TrySpend(ref wallet.Jewels, (int)row.Price),
         eShopPriceType.Powder => Wallet.TrySpend(ref wallet.Powder, (int)row.Price),

@@ -1,14 +1,14 @@
 namespace Vessik.Backend;
 
-static class InventoryRoutes
+internal static class InventoryRoutes
 {
-    const int MaxPieces = 1000;
-    const int MaxSockets = 4;
-    const int GemColors = 4;
-    const int RingPositions = 2;
+    private const int MaxPieces = 1000;
+    private const int MaxSockets = 4;
+    private const int GemColors = 4;
+    private const int RingPositions = 2;
 
     /// <summary>How many of the first growth steps an ad can pay for.</summary>
-    const int AdSteps = 2;
+    private const int AdSteps = 2;
 
     public static object Replace(Call call)
     {
@@ -46,12 +46,12 @@ static class InventoryRoutes
         };
     }
 
-    static List<ResponseItemData> Checked(Call call, string member, List<ResponseItemData>? sent) => sent is { Count: <= MaxPieces }
+    private static List<ResponseItemData> Checked(Call call, string member, List<ResponseItemData>? sent) => sent is { Count: <= MaxPieces }
         ? sent.ConvertAll(piece => Rebuild(call.Tables, piece) ?? throw RequestException.Invalid(member))
         : throw RequestException.Invalid(member);
 
     /// <summary>Takes from an uploaded piece only what the game decides; the rest comes from the tables. Null if it cannot exist.</summary>
-    static ResponseItemData? Rebuild(DesignDocument tables, ResponseItemData sent)
+    private static ResponseItemData? Rebuild(DesignDocument tables, ResponseItemData sent)
     {
         List<ResponseGemData> gems = sent.socket.FindAll(gem => gem.rt != 0 && gem.cr != 0);
         bool IsGem(ResponseGemData gem) =>

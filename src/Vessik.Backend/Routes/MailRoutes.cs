@@ -1,8 +1,8 @@
 namespace Vessik.Backend;
 
-static class MailRoutes
+internal static class MailRoutes
 {
-    const int MaxRefund = 100_000_000;
+    private const int MaxRefund = 100_000_000;
 
     public static object List(Call call)
     {
@@ -39,7 +39,7 @@ static class MailRoutes
         return Call.Done;
     }
 
-    static void SendRefund(Call call, ePostItemType reward, int count)
+    private static void SendRefund(Call call, ePostItemType reward, int count)
     {
         if (count > 0)
         {

@@ -1,14 +1,14 @@
 namespace Vessik.Backend;
 
 /// <summary>Stage and daily packages. The store has taken the money when a purchase arrives.</summary>
-static class PackageRoutes
+internal static class PackageRoutes
 {
-    const int DailyType = 1;
+    private const int DailyType = 1;
 
     /// <summary>The shop indexes of the packages of stages 2 to 7.</summary>
-    static readonly int[] Stage = [29, 30, 31, 32, 33, 43];
+    private static readonly int[] Stage = [29, 30, 31, 32, 33, 43];
 
-    static readonly int[] Daily = [34, 35, 36];
+    private static readonly int[] Daily = [34, 35, 36];
 
     public static object Read(Call call) =>
         new ResponsePackageInfo { package_stage = StagePackages(call), package_daily = DailyPackages(call) };
@@ -66,5 +66,5 @@ static class PackageRoutes
         };
     }
 
-    static int[] Flags(int[] packages, List<int> bought) => Array.ConvertAll(packages, package => bought.Contains(package) ? 1 : 0);
+    private static int[] Flags(int[] packages, List<int> bought) => Array.ConvertAll(packages, package => bought.Contains(package) ? 1 : 0);
 }

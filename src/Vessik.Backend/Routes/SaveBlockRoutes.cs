@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>Each read answers only its own blocks: the game takes over every member that is not empty.</summary>
-static class SaveBlockRoutes
+internal static class SaveBlockRoutes
 {
     public static object ReadItems(Call call)
     {

@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>Seasons follow one another without a gap, and the reward lists take turns.</summary>
-static class SeasonPassRoutes
+internal static class SeasonPassRoutes
 {
     public static object Read(Call call) => new ResponseSeansonPass { season_pass = State(call), serverTime = (int)call.Now };
 
@@ -47,5 +47,5 @@ static class SeasonPassRoutes
         };
     }
 
-    static int RewardList(Call call) => (call.Account.Pass.Season - 1) % call.Tables.BattlePassReward[^1].Type + 1;
+    private static int RewardList(Call call) => (call.Account.Pass.Season - 1) % call.Tables.BattlePassReward[^1].Type + 1;
 }

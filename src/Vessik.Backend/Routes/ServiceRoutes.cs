@@ -1,9 +1,9 @@
 namespace Vessik.Backend;
 
-static class ServiceRoutes
+internal static class ServiceRoutes
 {
     /// <summary>Games with a lower version code are asked to update.</summary>
-    const int RequiredVersionCode = 1;
+    private const int RequiredVersionCode = 1;
 
     public static ResponseVersion Version(DesignTables tables) => new() { spec_version = tables.Version, max_version = RequiredVersionCode };
 

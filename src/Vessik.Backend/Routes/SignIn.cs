@@ -1,14 +1,14 @@
 namespace Vessik.Backend;
 
 /// <summary>Finds or creates the account of an identity and gives it a new token.</summary>
-sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepareAccount)
+internal sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepareAccount)
 {
-    const string Guest = "guest";
-    const int MaxIdLength = 256;
-    const int NoInterstitialRule = 6;
-    const int EveryAdPays = 1;
+    private const string Guest = "guest";
+    private const int MaxIdLength = 256;
+    private const int NoInterstitialRule = 6;
+    private const int EveryAdPays = 1;
 
-    static readonly string[] Providers = [Guest, "google", "gamecenter", "facebook"];
+    private static readonly string[] Providers = [Guest, "google", "gamecenter", "facebook"];
 
     public static ResponseAdNetwork AdNetwork => new() { AOS = "MAX", IOS = "MAX" };
 
@@ -53,9 +53,9 @@ sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepare
     }
 
     // A guest's identity is the id of the device.
-    int? FindGuest(Call call, string member) => call.Body.Has(member) ? store.FindIdentity(Guest, call.Body.Text(member, MaxIdLength)) : null;
+    private int? FindGuest(Call call, string member) => call.Body.Has(member) ? store.FindIdentity(Guest, call.Body.Text(member, MaxIdLength)) : null;
 
-    Account Create(Call call)
+    private Account Create(Call call)
     {
         // The gem tutorial cannot be finished without the rare key.
         Account account = call.Account = new Account

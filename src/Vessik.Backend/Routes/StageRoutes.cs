@@ -1,10 +1,10 @@
 namespace Vessik.Backend;
 
-static class StageRoutes
+internal static class StageRoutes
 {
-    const int LastWave = 50;
-    const int MaxInfiniteWave = 100_000;
-    const int HardMode = 1;
+    private const int LastWave = 50;
+    private const int MaxInfiniteWave = 100_000;
+    private const int HardMode = 1;
 
     public static object Start(Call call)
     {
@@ -35,7 +35,7 @@ static class StageRoutes
         return Call.Done;
     }
 
-    static SpecStage StageOf(Call call)
+    private static SpecStage StageOf(Call call)
     {
         int index = call.Body.Int("index");
         return call.Tables.Stage.Find(row => row.Index == index) ?? throw RequestException.Invalid("index");

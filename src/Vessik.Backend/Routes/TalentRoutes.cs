@@ -1,9 +1,9 @@
 namespace Vessik.Backend;
 
-static class TalentRoutes
+internal static class TalentRoutes
 {
     /// <summary>An ad pays for an upgrade while the total of all levels lies between 1 and this.</summary>
-    const int LastAdTotal = 10;
+    private const int LastAdTotal = 10;
 
     public static object Raise(Call call)
     {
@@ -39,10 +39,10 @@ static class TalentRoutes
     }
 
     // In single precision, like the price that the game shows.
-    static int Price(GameBalance balance, float number) =>
+    private static int Price(GameBalance balance, float number) =>
         (int)(MathF.Floor(number / balance.TalCostValue1 + 1) * number * balance.TalCostValue2);
 
-    static SpecTalents Draw(Call call)
+    private static SpecTalents Draw(Call call)
     {
         int roll = call.Random.Next(call.Tables.Talents.Sum(talent => talent.Rate));
         return call.Tables.Talents.First(talent => (roll -= talent.Rate) < 0);

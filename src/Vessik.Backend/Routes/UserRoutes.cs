@@ -1,12 +1,12 @@
 namespace Vessik.Backend;
 
-static class UserRoutes
+internal static class UserRoutes
 {
     public const int MaxNameLength = 64;
 
-    static readonly string[] ScrollMembers = ["enhance_weapon", "enhance_armor", "enhance_gauntlet", "enhance_shoes", "enhance_ring"];
+    private static readonly string[] ScrollMembers = ["enhance_weapon", "enhance_armor", "enhance_gauntlet", "enhance_shoes", "enhance_ring"];
 
-    static readonly string[] TextMembers =
+    private static readonly string[] TextMembers =
     [
         "ad_banner", "ad_interstitial", "ad_continuous", "ad_reward",
         "item1", "item2", "item3", "item4", "item5", "record1", "record2", "record3", "idle1", "idle2", "idle3",

@@ -1,12 +1,12 @@
 namespace Vessik.Backend;
 
 /// <summary>The one open run of an account: opened by a start that was paid for, closed by the end report that it pays.</summary>
-static class BattleRewards
+internal static class BattleRewards
 {
-    const int MaxPowder = 1_000_000;
-    const int MaxStones = 10_000;
-    const string NoLevelUp = "N";
-    const string LevelUp = "Y";
+    private const int MaxPowder = 1_000_000;
+    private const int MaxStones = 10_000;
+    private const string NoLevelUp = "N";
+    private const string LevelUp = "Y";
 
     /// <summary>Takes the entry price and opens the run. False when the price cannot be paid or this start was seen before.</summary>
     public static bool TryOpen(Call call, int run, ref int balance, int price)
@@ -48,7 +48,7 @@ static class BattleRewards
     public static int Experience(GameBalance balance, int stage, bool isHard, int waves) =>
         (int)(waves * (isHard ? balance.ExpDiffValue2 : balance.ExpDiffValue1) * (1 + balance.ExpStgValue1 * (stage - 1)));
 
-    static ResponseStageEndReward Pay(Call call, int powder, int stones, int exp)
+    private static ResponseStageEndReward Pay(Call call, int powder, int stones, int exp)
     {
         Account account = call.Account;
         Wallet.Add(ref account.Exp, exp);

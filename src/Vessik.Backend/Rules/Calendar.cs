@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vessik.Backend;
 
 /// <summary>The server's days, which turn at midnight UTC.</summary>
-static class Calendar
+internal static class Calendar
 {
     public const int Minute = 60;
     public const int Hour = 60 * Minute;

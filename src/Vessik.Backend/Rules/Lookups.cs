@@ -1,7 +1,7 @@
 namespace Vessik.Backend;
 
 /// <summary>How the rules address the design tables.</summary>
-static class Lookups
+internal static class Lookups
 {
     public static SpecItemInfo? InfoOf(this DesignDocument tables, int index, int grade) =>
         tables.ItemInfo.Find(row => row.ItemIdx == index && row.Grade == grade);

@@ -1,10 +1,10 @@
 namespace Vessik.Backend;
 
 /// <summary>Nothing runs between requests: each one first brings its account up to the present.</summary>
-static class Timers
+internal static class Timers
 {
-    const int ShortAbsenceReward = 1;
-    const int LongAbsenceReward = 2;
+    private const int ShortAbsenceReward = 1;
+    private const int LongAbsenceReward = 2;
 
     public static void CatchUp(Call call)
     {
@@ -69,7 +69,7 @@ static class Timers
     public static long NextEnergyAt(this Call call) =>
         call.Account.Wallet.NextEnergyAt == 0 ? call.Now + Tuning.EnergyPeriod : call.Account.Wallet.NextEnergyAt;
 
-    static void NoteAbsence(Account account, int days)
+    private static void NoteAbsence(Account account, int days)
     {
         int reward = days >= Tuning.LongAbsenceDays ? LongAbsenceReward : days >= Tuning.ShortAbsenceDays ? ShortAbsenceReward : 0;
         account.Bonuses.WelcomeBackType = Math.Max(account.Bonuses.WelcomeBackType, reward);

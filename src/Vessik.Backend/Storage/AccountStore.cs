@@ -4,20 +4,20 @@ using System.Text;
 namespace Vessik.Backend;
 
 /// <summary>Accounts, the identities and tokens that open them, and their recent answers. Secrets are stored only as hashes.</summary>
-sealed class AccountStore : Database
+internal sealed class AccountStore : Database
 {
     public const string FileName = "accounts.db";
 
-    const int SchemaVersion = 2;
-    const int TokenDigits = 64;
+    private const int SchemaVersion = 2;
+    private const int TokenDigits = 64;
 
     /// <summary>Old tokens are remembered only to tell "logged in elsewhere" from "never valid".</summary>
-    const int KeptLogins = 20;
+    private const int KeptLogins = 20;
 
     /// <summary>A retry can come after the game has waited out a night at the network overlay.</summary>
-    const long AnswerLifetime = 24 * 60 * 60;
+    private const long AnswerLifetime = 24 * 60 * 60;
 
-    const string Schema = """
+    private const string Schema = """
         CREATE TABLE accounts (uid INTEGER PRIMARY KEY, state TEXT NOT NULL);
         CREATE TABLE identities (hash BLOB PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts);
         CREATE TABLE logins (id INTEGER PRIMARY KEY, uid INTEGER NOT NULL REFERENCES accounts, token_hash BLOB NOT NULL UNIQUE);
@@ -27,7 +27,7 @@ sealed class AccountStore : Database
         CREATE INDEX answers_by_age ON answers (uid, at);
         """;
 
-    static readonly Dictionary<int, string> Upgrades = new()
+    private static readonly Dictionary<int, string> Upgrades = new()
     {
         [1] = """
             ALTER TABLE answers ADD COLUMN at INTEGER NOT NULL DEFAULT 0;
@@ -36,9 +36,9 @@ sealed class AccountStore : Database
             """,
     };
 
-    readonly DatabaseFiles _files;
+    private readonly DatabaseFiles _files;
 
-    AccountStore(DatabaseFiles files, Recovery recovery)
+    private AccountStore(DatabaseFiles files, Recovery recovery)
         : base(files, SchemaVersion, Schema, Upgrades, recovery) => _files = files;
 
     /// <summary>Opens the database of a data folder, and renews its last good copy.</summary>
@@ -106,5 +106,5 @@ sealed class AccountStore : Database
         Execute("DELETE FROM answers WHERE uid = $1 AND at < $2", uid, now - AnswerLifetime);
     }
 
-    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 }

@@ -7,10 +7,10 @@ namespace Vessik.Backend;
 /// beside its place and moved in whole, so that a file in that place is never ours to replace: a damaged one is reported, and
 /// kept aside only when asked.
 /// </summary>
-class Database : IDisposable
+internal class Database : IDisposable
 {
-    readonly Lock _gate = new();
-    readonly SqliteConnection _connection;
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
 
     /// <param name="upgrades">The changes that bring a database of each earlier version to the next.</param>
     protected Database(DatabaseFiles files, int schemaVersion, string schema, IReadOnlyDictionary<int, string> upgrades, Recovery recovery)
@@ -161,14 +161,14 @@ class Database : IDisposable
         return command.ExecuteScalar();
     }
 
-    static void Execute(SqliteConnection connection, string sql)
+    private static void Execute(SqliteConnection connection, string sql)
     {
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
-    SqliteCommand Command(string sql, object[] arguments)
+    private SqliteCommand Command(string sql, object[] arguments)
     {
         SqliteCommand command = _connection.CreateCommand();
         command.CommandText = sql;

@@ -6,15 +6,15 @@ namespace Vessik.Backend;
 /// The files of one SQLite database: the live one with its journal, the last good copy beside it, and damaged ones kept aside.
 /// Each is written beside its place and moved in whole.
 /// </summary>
-sealed class DatabaseFiles(string path, Action<string>? notice)
+internal sealed class DatabaseFiles(string path, Action<string>? notice)
 {
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
 
     /// <summary>A copy is taken only with this much room to spare besides its own size, so that it never fills the disk.</summary>
-    const long CopyHeadroom = 1024 * 1024;
+    private const long CopyHeadroom = 1024 * 1024;
 
-    static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm"];
 
     public string Live { get; } = Path.GetFullPath(path);
     public string Folder => Path.GetDirectoryName(Live)!;
@@ -101,7 +101,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static string? DamageOf(string path)
+    private static string? DamageOf(string path)
     {
         if (new FileInfo(path).Length == 0)
         {
@@ -119,7 +119,13 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
                 string finding = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
                 return $"a page does not check out: {finding.Trim()}";
             }
-            return (long)Database.Scalar(connection, "PRAGMA user_version")! == 0 ? "it holds no accounts" : null;
+            if ((long)Database.Scalar(connection, "PRAGMA user_version")! == 0)
+            {
+                return "it holds no accounts";
+            }
+            // Bytes written over the middle of a saved account leave the file sound to SQLite, but not the account.
+            long unreadable = (long)Database.Scalar(connection, "SELECT count(*) FROM accounts WHERE NOT json_valid(state)")!;
+            return unreadable == 0 ? null : $"{unreadable} of its accounts can't be read";
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -127,7 +133,7 @@ sealed class DatabaseFiles(string path, Action<string>? notice)
         }
     }
 
-    static void DeleteWithJournal(string path)
+    private static void DeleteWithJournal(string path)
     {
         foreach (string suffix in (string[])["", .. JournalSuffixes])
         {

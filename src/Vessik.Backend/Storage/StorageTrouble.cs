@@ -16,14 +16,14 @@ public sealed class DamagedDatabaseException(string path, string reason, DateTim
 public sealed class DiskFullException(string folder, Exception cause) : IOException($"The disk of {folder} is full: {cause.Message}", cause)
 {
     /// <summary>Free bytes below which a failed write is put down to a full disk, whatever the error says.</summary>
-    const long NearlyNothing = 1024 * 1024;
+    private const long NearlyNothing = 1024 * 1024;
 
     // SQLite's own "database or disk is full"; the rest are what the system says for a full disk on each platform.
-    const int SqliteFull = 13;
-    const int SqliteIoError = 10;
-    const int NoSpaceOnUnix = 28;
-    const int DiskFullOnWindows = unchecked((int)0x80070070);
-    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+    private const int SqliteFull = 13;
+    private const int SqliteIoError = 10;
+    private const int NoSpaceOnUnix = 28;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
+    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
     /// <summary>Whether an error that came while writing inside the folder means that its disk is full.</summary>
     public static bool Explains(Exception error, string folder) => error switch
@@ -36,7 +36,7 @@ public sealed class DiskFullException(string folder, Exception cause) : IOExcept
         _ => false,
     };
 
-    static bool HasNearlyNoRoom(string folder)
+    private static bool HasNearlyNoRoom(string folder)
     {
         try
         {

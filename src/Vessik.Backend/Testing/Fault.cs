@@ -11,7 +11,7 @@ public sealed class Fault
     /// <summary>The request is carried out, but its transfer fails.</summary>
     public static readonly Fault LoseAnswer = new() { LosesAnswer = true };
 
-    Fault()
+    private Fault()
     {
     }
 

@@ -6,9 +6,9 @@ namespace Vessik.Backend;
 /// </summary>
 public sealed class Traffic
 {
-    readonly Lock _gate = new();
-    readonly List<ReceivedRequest> _requests = [];
-    readonly List<(string Route, Fault Fault)> _planned = [];
+    private readonly Lock _gate = new();
+    private readonly List<ReceivedRequest> _requests = [];
+    private readonly List<(string Route, Fault Fault)> _planned = [];
 
     /// <summary>Asked, on a worker thread, about each request for which no fault is planned.</summary>
     public Func<ReceivedRequest, Fault?>? Rule { get; set; }

@@ -6,7 +6,7 @@ namespace Vessik.Protocol;
 /// <example><c>new JsonBody().Add("uid", 7).Add("target", new[] { 1, 0 }).ToString()</c></example>
 public sealed class JsonBody
 {
-    readonly StringBuilder _members = new();
+    private readonly StringBuilder _members = new();
 
     public bool IsEmpty => _members.Length == 0;
 

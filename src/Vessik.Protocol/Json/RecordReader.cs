@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Vessik.Protocol;
 
-static class RecordReader
+internal static class RecordReader
 {
     public static object Read(JsonElement element, Type type)
     {
@@ -19,7 +19,7 @@ static class RecordReader
         }
     }
 
-    static object ReadValue(JsonElement element, Type type)
+    private static object ReadValue(JsonElement element, Type type)
     {
         if (element.ValueKind == JsonValueKind.Null)
         {
@@ -64,7 +64,7 @@ static class RecordReader
         return target;
     }
 
-    static void ReadFields(JsonElement element, object record)
+    private static void ReadFields(JsonElement element, object record)
     {
         RecordShape shape = RecordShape.Of(record.GetType());
         foreach (JsonProperty member in element.EnumerateObject())
@@ -83,7 +83,7 @@ static class RecordReader
         }
     }
 
-    static Array ReadArray(JsonElement element, Type itemType)
+    private static Array ReadArray(JsonElement element, Type itemType)
     {
         var array = Array.CreateInstance(itemType, element.GetArrayLength());
         int index = 0;
@@ -95,7 +95,7 @@ static class RecordReader
     }
 
     // Account totals travel as texts, so a number may come in quotes.
-    static object ReadPrimitive(JsonElement element, Type type)
+    private static object ReadPrimitive(JsonElement element, Type type)
     {
         if (type == typeof(int) && element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int whole))
         {
@@ -108,7 +108,7 @@ static class RecordReader
         return Convert.ChangeType(Scalar(element), type, CultureInfo.InvariantCulture);
     }
 
-    static string Scalar(JsonElement element) => element.ValueKind switch
+    private static string Scalar(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Object or JsonValueKind.Array => throw new FormatException($"found {element.ValueKind} in place of a value"),

@@ -5,14 +5,14 @@ using System.Text.Json.Serialization;
 namespace Vessik.Protocol;
 
 /// <summary>The fields of a record type that cross the wire, in writing order.</summary>
-sealed class RecordShape
+internal sealed class RecordShape
 {
-    static readonly ConcurrentDictionary<Type, RecordShape> Shapes = new();
+    private static readonly ConcurrentDictionary<Type, RecordShape> Shapes = new();
 
     public readonly FieldInfo[] Fields;
     public readonly Dictionary<string, FieldInfo> ByName = [];
 
-    RecordShape(Type type)
+    private RecordShape(Type type)
     {
         Fields = [.. FieldsOf(type)];
         foreach (FieldInfo field in Fields)
@@ -33,7 +33,7 @@ sealed class RecordShape
         return type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : Activator.CreateInstance(type, nonPublic: true)!;
     }
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
         ? []
         : FieldsOf(type.BaseType).Concat(type
             .GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)

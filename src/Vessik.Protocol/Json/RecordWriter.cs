@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Vessik.Protocol;
 
-static class RecordWriter
+internal static class RecordWriter
 {
     public static void Write(StringBuilder output, object? value)
     {
@@ -64,7 +64,7 @@ static class RecordWriter
         output.Append('"');
     }
 
-    static void WriteList(StringBuilder output, IEnumerable items)
+    private static void WriteList(StringBuilder output, IEnumerable items)
     {
         string separator = "";
         output.Append('[');
@@ -76,7 +76,7 @@ static class RecordWriter
         output.Append(']');
     }
 
-    static void WriteMap(StringBuilder output, IDictionary map)
+    private static void WriteMap(StringBuilder output, IDictionary map)
     {
         var body = new JsonBody();
         foreach (DictionaryEntry entry in map)
@@ -86,7 +86,7 @@ static class RecordWriter
         output.Append(body.ToString());
     }
 
-    static void WriteRecord(StringBuilder output, object record)
+    private static void WriteRecord(StringBuilder output, object record)
     {
         string separator = "";
         output.Append('{');

@@ -1,7 +1,7 @@
 namespace Vessik.Backend.Tests;
 
 /// <summary>Compares what an answer's user record gained with what table rows promise.</summary>
-static class Holdings
+internal static class Holdings
 {
     public static void AssertGained(ResponseUser before, ResponseUser after, IEnumerable<(int Type, int Count)> rewards)
     {
@@ -18,7 +18,7 @@ static class Holdings
 
     public static int Price(int rno) => (int)Server.Tables.Shop.Single(row => row.Rno == rno).Price;
 
-    static Dictionary<ePostItemType, int> Of(ResponseUser user) => new()
+    private static Dictionary<ePostItemType, int> Of(ResponseUser user) => new()
     {
         [ePostItemType.Jewel] = user.token,
         [ePostItemType.Powd] = user.powder,

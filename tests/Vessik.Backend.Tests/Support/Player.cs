@@ -4,9 +4,9 @@ using System.Text.Json;
 namespace Vessik.Backend.Tests;
 
 /// <summary>Speaks the game's side of the protocol over real HTTP. Bodies are given as anonymous objects.</summary>
-sealed class Player(Func<string> address)
+internal sealed class Player(Func<string> address)
 {
-    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     public int Uid;
     public string Token = "";
@@ -47,14 +47,14 @@ sealed class Player(Func<string> address)
         return new StreamReader(response.Content.ReadAsStream()).ReadToEnd();
     }
 
-    string WithUid(object? body)
+    private string WithUid(object? body)
     {
         var members = JsonSerializer.SerializeToNode(body ?? new { })!;
         members["uid"] = Uid;
         return members.ToJsonString();
     }
 
-    static T Succeeded<T>(string answer)
+    private static T Succeeded<T>(string answer)
     {
         Assert.True(Json.Read<ResponseError>(answer).error.code == 0, answer);
         return Json.Read<T>(answer);

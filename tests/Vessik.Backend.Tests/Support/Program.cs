@@ -1,9 +1,9 @@
 namespace Vessik.Backend.Tests;
 
 /// <summary>Serves the given data folder until it is killed or its parent closes the input.</summary>
-static class Program
+internal static class Program
 {
-    static void Main(string[] args)
+    private static void Main(string[] args)
     {
         using GameBackend backend = GameBackend.Start(new BackendOptions { DataFolder = args[0], ContentFolder = Server.ContentFolder });
         Console.WriteLine(backend.Address);

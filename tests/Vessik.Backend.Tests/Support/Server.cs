@@ -1,7 +1,7 @@
 namespace Vessik.Backend.Tests;
 
 /// <summary>A backend on a temporary data folder, with a clock that the test moves.</summary>
-sealed class Server : TimeProvider, IDisposable
+internal sealed class Server : TimeProvider, IDisposable
 {
     public static readonly string ContentFolder = FindContent();
     public static readonly DesignDocument Tables = DesignTables.Load(ContentFolder).Rows;
@@ -74,7 +74,7 @@ sealed class Server : TimeProvider, IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    static string FindContent()
+    private static string FindContent()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Vessik.slnx")))

@@ -110,7 +110,7 @@ public sealed partial class CvsBattle
             .Pin(Anchor.TopLeft, 50, -48).Named("Pause").Bind(out _goPauseBtn),
         Ui.Tag(Tone.Dark, null, 140, out _txtNormalDiff).Pin(Anchor.TopLeft, 164, -44).Bind(out _goNormalIcon),
         Ui.Tag(Tone.Red, "CvsBattle_Hard", 140, out _).Pin(Anchor.TopLeft, 164, -44).Hidden().Bind(out _goHardIcon)
-            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1)));
+            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1))).Plus(_cgCorner = new CanvasGroup());
 
     private Image WavePlate() => Ui.Frame("ui/battle/wave_plate", 232, 40).Pin(Anchor.Top, 0, -25).With(
         Ui.Row(7, _txtWaveCaption = Ui.Text("CvsBattle_WaveCaption", 24),

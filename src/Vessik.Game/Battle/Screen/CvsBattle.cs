@@ -112,6 +112,7 @@ public sealed partial class CvsBattle : UICommon
         UpdateDashCoolTimeUI();
         UpdateMoveBtnPush();
         UpdateHudBehindOffer();
+        UpdateCornerGivesWay();
     }
 
     private static string Text(string key) => ZvLocalized.instance.GetText(key);
