@@ -44,7 +44,7 @@ public sealed class BattleBot(Scenario game)
     /// <summary>The cards taken, in order.</summary>
     public List<eSkill> Taken { get; } = [];
 
-    /// <summary>The game seconds that each wave took, from its start to the next one's, for the waves that were cleared.</summary>
+    /// <summary>The game seconds that each wave took, from its start to the next one's; the last, to the end of the battle.</summary>
     public List<float> WaveSeconds { get; } = [];
 
     /// <summary>How the battle stands, also after a failure.</summary>
@@ -64,6 +64,7 @@ public sealed class BattleBot(Scenario game)
         }
 
         Walk(0);
+        WaveSeconds.Add(Time.RealNow - _waveStart.Time);
         return Outcome;
     }
 
