@@ -21,7 +21,7 @@ public static class Theme
 
     public static Color Ink => Label.Ink;
     public static Color Night => Color.Hex(0x150e28);
-    public static Color Dimmer => Night.WithAlpha(0.78f);
+    public static Color Dimmer => Night.WithAlpha(0.93f);
     public static Color Lilac => Color.Hex(0xd8d0ff);
     public static Color Muted => Color.Hex(0x9890bc);
     public static Color Gold => Color.Hex(0xffe066);

@@ -40,6 +40,20 @@ public class GemBoardTests
     }
 
     [Fact]
+    public void AnEmptyBoardSaysWhetherTheGemsWentIntoThePiece()
+    {
+        using var game = On(eMenuType.Soul, (account, tables) =>
+        {
+            account.Store(tables, Axe, 1);
+            account.SetGems((5, Item.Red));
+        });
+        game.Inspect(Axe).Wait(1);
+        Assert.False(game.ShowsText("No gems yet") || game.ShowsText("Every gem is fitted"));
+        game.Socket(0, 0).Wait(1);
+        Assert.Equal((false, true), (game.ShowsText("No gems yet"), game.ShowsText("Every gem is fitted")));
+    }
+
+    [Fact]
     public void AutoMergeCascadesAndTheSortPutsEmptyCellsLast()
     {
         using var game = Board((1, 1), (4, 4), (1, 1), (1, 1), (2, 1), (6, 4));

@@ -95,6 +95,22 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void TheNoticeWaitsForTheNewHeroesToBeClosed()
+    {
+        using var game = Scenario.InLobby();
+        PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
+        PlayerPrefEx.setInt(CvsBattle.NoticeKey, 0);
+        game.Restart().Until<PopupNewHero>(30).Wait(2);
+        Assert.Equal([nameof(PopupNewHero)], Dialogs());
+
+        game.Press(Key.Escape).UntilGone<PopupNewHero>().Until<PopupNoti>(5).Wait(1);
+        Assert.Equal([nameof(PopupNoti)], Dialogs());
+
+        static string[] Dialogs() =>
+            [.. ZvUi.instance._uiList.Where(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog }).Select(screen => screen.GetType().Name)];
+    }
+
+    [Fact]
     public void APortalStartsItsStageAtTheChosenDifficulty()
     {
         using var game = Scenario.InLobby(clearedStages: 2).UsePortals();

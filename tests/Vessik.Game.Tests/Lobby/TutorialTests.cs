@@ -14,7 +14,7 @@ public sealed class TutorialTests
         var weapon = Assert.Single(Account._itemData.equip.equip, piece => piece.index > 0);
         Assert.True(weapon.index == 1 && ZvData.instance.GetItemCnt() == 0);
 
-        game.Until<PopupNoti>().Wait(1).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
+        game.Until<PopupNewHero>().Wait(1).Press(Key.Escape).Until<PopupNoti>().Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
         LoseBattle(game).Until<CvsTalentTutorial>(30).FollowTutorial();
         Assert.Equal((1, false), (PopupTalent.GetTotalUpgradeCount(), Manager.instance._isTutorial));
 

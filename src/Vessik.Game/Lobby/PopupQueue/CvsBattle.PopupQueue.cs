@@ -95,6 +95,14 @@ public sealed partial class CvsBattle
 
         CvsLobby.instance?.SetActivePostNoti(Util.GetTotalPostDataList().Count > 0 || Manager.instance._postNoti);
         ShowNews();
+
+        // One dialog at a time: the rest of the queue waits until the news has been read.
+        if (_goNewHeroPopup.ActiveSelf)
+        {
+            yield return Wait.Until(() => !_goNewHeroPopup.ActiveSelf);
+            if (!_cgLobby.GameObject.ActiveSelf)
+                yield break;
+        }
         if (popupReturnReward.Init() || CheckShowNotice() || ReviewCheck() || _goPopupReview.ActiveSelf)
             yield break;
         _goNotice.SetActive(false);

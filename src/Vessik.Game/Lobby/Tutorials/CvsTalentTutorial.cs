@@ -51,5 +51,8 @@ public sealed class CvsTalentTutorial : GuidedTutorial
 
     private void Step1() => AskForTab("Tutorial_TalentTab", eMenuType.Talent, CvsMainMenu.MENU_MOVE_DURATION + 0.1f, Step2);
 
-    private void Step2() => OnHand("Tutorial_Upgrade", () => [_lobby.TalentTab.goUpgradeBtn]);
+    /// <summary>The hand's fingers hang below and right of its tip: it taps the button's right end, clear of the cost.</summary>
+    private static readonly Vector2 BesideTheCost = new(0.86f, 0.55f);
+
+    private void Step2() => OnHand("Tutorial_Upgrade", () => [_lobby.TalentTab.goUpgradeBtn], BesideTheCost);
 }

@@ -77,13 +77,17 @@ public abstract class GuidedTutorial : Component
     }
 
     /// <summary>Leaves the targets free, with the hand tapping on the first.</summary>
-    protected void OnHand(string hintKey, Func<GameObject?[]> targets)
+    /// <param name="aim">Where on the first target the finger lands, from its lower left (0, 0) to its upper right (1, 1); the middle when left out.</param>
+    protected void OnHand(string hintKey, Func<GameObject?[]> targets, Vector2? aim = null)
     {
         goTouchLock.SetActive(false);
         _stepLock.Around(targets);
         _txtHint.Text = ZvLocalized.instance.GetText(hintKey);
         _goHint.SetActive(true);
-        MoveHandTo(targets()[0]);
+        var target = targets()[0];
+        MoveHandTo(target);
+        if (aim is { } spot && target?.Get<UiRect>() is { } rect)
+            uiHand.GameObject.Position = rect.ScreenBox.Min + (rect.ScreenBox.Size * spot);
         uiHand.SetDrag(false);
         uiHand.GameObject.SetActive(true);
     }
