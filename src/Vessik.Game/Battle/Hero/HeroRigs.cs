@@ -11,6 +11,9 @@ public static class HeroRigs
     /// <summary>Early, so that the slower shadow gets to its own strike before the hero starts over.</summary>
     private const float StrikeAt = 0.24f;
 
+    /// <summary>The ring of drums on Fragor's back, swung up over a fallen hero so that it lies along the body, not under the ground.</summary>
+    private const string FragorDrums = "drums";
+
     private static readonly Rig Assassin = Hero("assassin", Motion.Throw);
 
     private static readonly Rig Lupus = Hero("lupus", Motion.Throw)
@@ -45,5 +48,6 @@ public static class HeroRigs
         .Attack(nameof(eState.Attack), attack, AttackSeconds, StrikeAt)
         .Clip(nameof(eState.Run), Motion.Dash, 0.4f)
         .Clip(nameof(eState.MoveAttack2), Motion.Spin, 0.16f)
-        .Clip(nameof(eState.Death), Motion.Fall, 0.9f);
+        .Clip(nameof(eState.Death), Motion.Fall, 0.9f)
+        .Turn(FragorDrums, (0, 0), (0.4f, -70), (0.9f, -70));
 }
