@@ -16,6 +16,7 @@ internal sealed class Limiter
     private readonly float[] _held = new float[Lookahead];
     private double _heldSum = Lookahead;
     private float _gain = 1;
+    private float _least = 1;
     private int _at;
 
     public Limiter()
@@ -28,11 +29,17 @@ internal sealed class Limiter
     public float Run(ref float left, ref float right)
     {
         var peak = Math.Max(Math.Abs(left), Math.Abs(right));
-        _needed[_at % _needed.Length] = peak > Ceiling ? Ceiling / peak : 1;
-        var needed = 1f;
-        foreach (var gain in _needed)
-            needed = Math.Min(needed, gain);
-        _gain = Math.Min(needed, _gain + (1 - _gain) * Recovery);
+        var coming = peak > Ceiling ? Ceiling / peak : 1;
+        ref var replaced = ref _needed[_at % _needed.Length];
+        var wasLeast = replaced <= _least;
+        replaced = coming;
+
+        // The least of the coming gains, looked for again only when the one that leaves the window was it.
+        if (coming <= _least)
+            _least = coming;
+        else if (wasLeast)
+            _least = Least(_needed);
+        _gain = Math.Min(_least, _gain + (1 - _gain) * Recovery);
 
         // The mean of the last few held gains: it reaches the needed gain over the lookahead, and never passes above it.
         var slot = _at % Lookahead;
@@ -44,5 +51,13 @@ internal sealed class Limiter
         (right, _delayed[2 * slot + 1]) = (_delayed[2 * slot + 1] * smooth, right);
         _at = (_at + 1) % (Lookahead * _needed.Length);
         return smooth;
+    }
+
+    private static float Least(float[] gains)
+    {
+        var least = 1f;
+        foreach (var gain in gains)
+            least = Math.Min(least, gain);
+        return least;
     }
 }

@@ -14,6 +14,44 @@ public class TextTests
         Assert.Equal(hpPer, new StageBalanceData { hpPer = 1, hpPerEtcUS = 2, hpPerEtc = 3 }.GetHpPer(isHard: false));
     }
 
+    [Theory]
+    [InlineData("ko", false, "Stage 3", "Update", 1)]
+    [InlineData("ko", true, "스테이지 3", "업데이트", 1)]
+    [InlineData("zh-Hans", false, "Stage 3", "Update", 3)]
+    [InlineData("ja", false, "Stage 3", "Update", 3)]
+    [InlineData("ja", true, "ステージ3", "Update", 3)]
+    [InlineData("en", false, "Stage 3", "Update", 2)]
+    [InlineData("ru", false, "Этап 3", "Update", 3)]
+    public void ALanguageThatNoFontCanShowReadsInEnglishAndKeepsItsBalance(string system, bool hasFont, string stage, string update, float hpPer)
+    {
+        // Only Latin and Cyrillic are bundled; the rest must come from the system.
+        var warnings = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            using var game = CoreScene.Start(language: system, canDraw: code => hasFont || code < 0x1100).Wait(0.5f);
+            var texts = ZvLocalized.instance;
+            var missing = texts.GetText("Font_Missing");
+            var told = !hasFont && system is not ("en" or "ru");
+            Assert.Equal(
+                (stage, update, hpPer, Languages.ByTag[system], told, told ? 1 : 0),
+                (texts.StageText(3), BuiltinLocalization.Instance!.GetValue("CvsIntro_Update"),
+                    new StageBalanceData { hpPer = 1, hpPerEtcUS = 2, hpPerEtc = 3 }.GetHpPer(isHard: false), texts.GetLanguage(),
+                    game.Texts.Any(shown => shown == missing), warnings.Count(line => line.Contains("No font"))));
+            if (told)
+                Assert.StartsWith("No font for your language", missing);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
+
     [Fact]
     public void AnUntranslatedCellReadsAsEnglishAndAnUnknownKeyAsItself()
     {

@@ -100,6 +100,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void WithoutAKoreanFontTheTitleScreenSpeaksEnglishUntilOneIsInstalled()
+    {
+        var launches = 0;
+        using var game = Scenario.AtIntro(new()
+        {
+            Language = "ko",
+            BeforeLaunch = _ => Scripts.CanDraw = ++launches > 1 ? static _ => true : static code => code < 0x1100,
+        });
+        // The title screen has no notices; the lobby gives the one.
+        game.UntilText("Your progress is saved as you play").UntilText("No font for your language was found", seconds: 30);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("진행", StringComparison.Ordinal));
+        game.Wait(6).Do(() => Scene.Load(Util.SCENE_BATTLE2)).Wait(3);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("No font", StringComparison.Ordinal));
+
+        game.Restart().UntilText("진행 상황은 자동으로 저장됩니다").Wait(1);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("No font", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AVersionAnswerWithoutAVersionIsAskedForAgain()
     {
         using var game = Scenario.AtIntro(new() { BeforeLaunch = _ => AnswerOnce("/version?", new(200, "{}")) });

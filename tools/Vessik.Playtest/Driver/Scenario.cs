@@ -106,6 +106,7 @@ public sealed partial class Scenario : IDisposable
             Traffic = Requests,
             PrepareAccount = _options.PrepareAccount,
         });
+        Scripts.CanDraw = _options.CanDraw;
         _options.BeforeLaunch?.Invoke(this);
         if (_bareScene == null)
         {

@@ -12,6 +12,9 @@ public sealed record ScenarioOptions
 
     public string Language { get; init; } = Languages.Default;
 
+    /// <summary>Whether the played machine's fonts have a character.</summary>
+    public Func<int, bool> CanDraw { get; init; } = Languages.Drawable;
+
     /// <summary>A scene to open in place of the intro.</summary>
     public string? FirstScene { get; init; }
 

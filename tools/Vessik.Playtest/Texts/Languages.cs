@@ -19,6 +19,12 @@ public static class Languages
     /// <summary>The language of every scenario that names none.</summary>
     public static string Default { get; set; } = "en";
 
+    /// <summary>
+    /// Which characters the fonts of the played machine have. Runs play one with every font, so that they read the same
+    /// everywhere; pictures use this machine's own, so that they show what a player here would see.
+    /// </summary>
+    public static Func<int, bool> Drawable { get; set; } = static _ => true;
+
     private static ILookup<string, Localized> RowsByEnglish =>
         field ??= LocalizedList.Load()._localList.Concat(StartUpRows()).ToLookup(row => Markup.Strip(row.In(eLanguage.US)));
 

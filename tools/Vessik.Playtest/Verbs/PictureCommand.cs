@@ -15,6 +15,7 @@ internal static class PictureCommand
         command.SetAction(given =>
         {
             Languages.Default = given.GetValue(language) ?? Languages.Default;
+            Languages.Drawable = Font.Heavy.CanShow;
             return Write([.. shots.Where(shot => shot.Matches(given.GetRequiredValue(name)))], given.GetRequiredValue(folder), given.GetValue(scale));
         });
         return command;

@@ -12,6 +12,9 @@ public sealed class NumberRoom
     public const float Gap = 0.08f;
 
     private readonly List<(object Owner, Box Box)> _taken = [];
+
+    /// <summary>The columns of the number being placed, kept between calls so that placing one allocates nothing.</summary>
+    private readonly List<float> _columns = [];
     private Box? _clear;
 
     public static NumberRoom Current => World.Current.Service<NumberRoom>();
@@ -33,9 +36,10 @@ public sealed class NumberRoom
 
         // Over the bar and beside it first; when that is full, in the first gap up from the floor, over the units.
         Vector2? best = null;
+        FillColumns(wanted.X + drift / 2, span.X, left, right);
         foreach (var from in (ReadOnlySpan<float>)[wanted.Y + lean.Y, room.Min.Y + span.Y / 2])
         {
-            foreach (var x in Columns(wanted.X + drift / 2, span.X, left, right))
+            foreach (var x in _columns)
             {
                 var spot = Lowest(new Vector2(x, from), span);
                 if (spot.Y <= highest)
@@ -66,26 +70,27 @@ public sealed class NumberRoom
     }
 
     /// <summary>The column over the bar, then those beside it, nearest first, until both edges of the room are reached.</summary>
-    private static IEnumerable<float> Columns(float middle, float width, float left, float right)
+    private void FillColumns(float middle, float width, float left, float right)
     {
+        _columns.Clear();
         if (left > right)
         {
-            yield return (left + right) / 2;
-            yield break;
+            _columns.Add((left + right) / 2);
+            return;
         }
 
         middle = Math.Clamp(middle, left, right);
-        yield return middle;
+        _columns.Add(middle);
         for (var step = 1; ; step++)
         {
             var (toRight, toLeft) = (middle + step * width, middle - step * width);
             var (hasRight, hasLeft) = (toRight - width / 2 < right, toLeft + width / 2 > left);
             if (!hasRight && !hasLeft)
-                yield break;
+                return;
             if (hasRight)
-                yield return MathF.Min(toRight, right);
+                _columns.Add(MathF.Min(toRight, right));
             if (hasLeft)
-                yield return MathF.Max(toLeft, left);
+                _columns.Add(MathF.Max(toLeft, left));
         }
     }
 

@@ -19,6 +19,9 @@ public sealed record UnitBuild(string Name, Rig Rig)
     public float AttackSpeed { get; init; } = 1;
     public string AttackSound { get; init; } = "";
 
+    /// <summary>The cry at its death, one of <see cref="Voices"/>. The empty name dies silently.</summary>
+    public string Voice { get; init; } = "";
+
     /// <summary>Of the drawing.</summary>
     public float Scale { get; init; } = 1;
 
@@ -65,7 +68,7 @@ public sealed record UnitBuild(string Name, Rig Rig)
         root.Add(new BoxCollider { Size = body, Offset = new Vector2(0, body.Y / 2) });
         unit._rig = root.Add(new Body { GravityScale = Gravity ? 1 : 0 });
 
-        (unit._name, unit._teamType, unit._unitType, unit._attackSoundName) = (Name, Team, Type, AttackSound);
+        (unit._name, unit._teamType, unit._unitType, unit._attackSoundName, unit._deathVoice) = (Name, Team, Type, AttackSound, Voice);
         (unit._hp, unit._maxHp, unit._damage) = (Hp, Hp, Damage);
         (unit._moveSpeed, unit._attackSpeed, unit._tempAttackSpeed) = (MoveSpeed, AttackSpeed, AttackSpeed);
         unit._unitSize = Math.Clamp(top / HeroHeight, 0.7f, 2.4f);

@@ -19,6 +19,9 @@ public partial class UnitEntity : Component, ITouchSides
     public float _unitSize = 1;
     public string _attackSoundName = "";
 
+    /// <summary>What it cries as it dies; the empty name plays nothing.</summary>
+    public string _deathVoice = "";
+
     // The parts. Only traps and the like go without a skeleton, a range box or a muzzle.
     public Skeleton _skel = null!;
     public AttackRangeColl _attackRangeColl = null!;

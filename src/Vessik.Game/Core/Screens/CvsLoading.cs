@@ -63,7 +63,7 @@ public sealed partial class CvsLoading : Component
     {
         instance = this;
         GameObject.SetActive(false);
-        _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
+        _txtNetworkError.Text = Util.ShownLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance?.GetText("CvsLoading_NetworkError") ?? "";
     }

@@ -30,7 +30,9 @@ public sealed partial class ZwSound
     /// <summary>The single-effect voice started last.</summary>
     private EffectSource _singleEff => _lastSingleEff ?? _singleEffs.Current;
 
-    private IEnumerable<VoiceRing> Rings => [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs];
+    private VoiceRing[]? _rings;
+
+    private VoiceRing[] Rings => _rings ??= [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs];
 
     /// <summary>A sound of the battle. Returns the voice, for stopping its loop; null when a looping voice was skipped.</summary>
     /// <param name="loopTime">With <paramref name="loopCheck"/>: the seconds to loop, fading in and out.</param>
@@ -126,7 +128,18 @@ public sealed partial class ZwSound
         if (_lastStarts.TryGetValue(clip, out var last) && Time.RealNow - last < gap - GapTolerance)
             return true;
         var copies = clip.Use.Copies > 0 ? clip.Use.Copies : DefaultCopies;
-        return Rings.Sum(ring => ring.Voices.Count(voice => voice.myName == clip.Name && voice.mySource.IsPlaying)) >= copies;
+
+        // Counted by hand: this runs for every sound of a busy battle, and a query would allocate each time.
+        var sounding = 0;
+        foreach (var ring in Rings)
+        {
+            foreach (var voice in ring.Voices)
+            {
+                if (voice.myName == clip.Name && voice.mySource.IsPlaying)
+                    sounding++;
+            }
+        }
+        return sounding >= copies;
     }
 
     /// <summary>

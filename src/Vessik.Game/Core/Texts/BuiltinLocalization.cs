@@ -50,7 +50,7 @@ public sealed class BuiltinLocalization
     {
         if (!_localizedTable.TryGetValue(key, out var row))
             return key;
-        return Util.DeviceLanguage switch
+        return Util.ShownLanguage switch
         {
             SystemLanguage.Korean => row._kor,
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => row._zho,

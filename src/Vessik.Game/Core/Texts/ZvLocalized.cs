@@ -8,6 +8,9 @@ public sealed partial class ZvLocalized : Component
     /// <summary>Taken from the system when the table is created, unless it was preset.</summary>
     public eLanguage _langType;
 
+    /// <summary>The column that the texts come from: the language's own, or English where no font can show it.</summary>
+    private eLanguage _textLangType;
+
     private readonly Dictionary<string, Localized> _localDic = [];
 
     public static ZvLocalized instance { get => field.OrNull()!; private set; }
@@ -27,7 +30,7 @@ public sealed partial class ZvLocalized : Component
     }
 
     /// <summary>For what may be a key or a finished text, such as the title of a mail from the server.</summary>
-    public string GetTextOrKey(string indexName) => _localDic.TryGetValue(indexName, out var row) ? row.In(_langType) : indexName;
+    public string GetTextOrKey(string indexName) => _localDic.TryGetValue(indexName, out var row) ? row.In(_textLangType) : indexName;
 
     /// <summary>The text with its placeholders filled.</summary>
     public string Format(string indexName, params ReadOnlySpan<object?> parts) =>
@@ -40,11 +43,14 @@ public sealed partial class ZvLocalized : Component
         instance = this;
         if (_langType == eLanguage.None)
             _langType = LanguageFor(Util.DeviceLanguage);
+        _textLangType = Scripts.Readable(_langType);
         foreach (var row in LocalizedList.Load()._localList)
             _localDic.TryAdd(row.idxname, row);
     }
 
-    private static eLanguage LanguageFor(SystemLanguage system) => system switch
+    protected override void OnFirstFrame() => Scripts.TellOnce();
+
+    internal static eLanguage LanguageFor(SystemLanguage system) => system switch
     {
         SystemLanguage.Korean => eLanguage.KR,
         SystemLanguage.Russian => eLanguage.RU,

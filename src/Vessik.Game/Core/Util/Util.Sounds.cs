@@ -28,20 +28,4 @@ public static partial class Util
         5 => "qzt_sfx_skill_fragor",
         _ => "",
     };
-
-    public static string GetDeathSoundName(string monName) => monName switch
-    {
-        "Boss_Sniper" or "Boss_Deina" or "Boss_Mage" or "Boss_Archer" or "Boss_Paladin" => "wvn_vox_death_human_female",
-        "Boss_Warlock" or "Boss_DeathHunter" or "Boss_Succubus" or "DeathHunter" or "Boss_SuccubusQueen" => "wvn_vox_death_demon_female",
-        "Boss_Voodooist" or "Boss_Knight" or "Spearman" or "Boss_DarkChaplain" or "Boss_Musketeer" or "Guard"
-            or "Boss_Assasin" => "wvn_vox_death_human_male",
-        "Boss_FrostDragon" or "Boss_Dragon" => "wvn_vox_death_dragon",
-        "SkeletoneMini" or "Skeletone" or "Reaper" or "SkeletoneLich" or "Boss_Lich" => "wvn_vox_death_skeleton",
-        "Boss_MutantSlime" or "DarkSlimeA" or "DarkSlimeB" or "DarkSlimeC" or "Boss_DarkSlime" => "wvn_vox_death_slime",
-        "OrcWarriorGaron" or "Spiker" or "Boss_OrcBomber" or "Boss_OrcBomberKing" or "Boss_Tauren" or "Boss_OrcChampion"
-            or "TrollArcher" or "Boss_BeastHunter" or "Boss_Tower" or "Boss_WolfRider" => "wvn_vox_death_orc",
-        "Gargoyle" or "Wyvern" or "Boss_Griffin" or "Boss_BeastThunderRider" or "Wolf" => "wvn_vox_death_beast",
-        "Boss_Catapult" => "wvn_vox_death_catapult",
-        _ => "",
-    };
 }

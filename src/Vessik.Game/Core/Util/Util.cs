@@ -13,6 +13,10 @@ public static partial class Util
 
     public static SystemLanguage DeviceLanguage => World.Current.Find<IDevice>()?.Language ?? SystemLanguage.English;
 
+    /// <summary>The device's language for texts that pick their own: English where no font on the system can show it.</summary>
+    public static SystemLanguage ShownLanguage =>
+        Scripts.Readable(ZvLocalized.LanguageFor(DeviceLanguage)) == eLanguage.US ? SystemLanguage.English : DeviceLanguage;
+
     public static void IncreaseAppLaunchCount() => StoreAppLaunchCount(Prefs.GetInt(LaunchCountKey, 0) + 1);
 
     public static int GetAppLaunchCount() => _appLaunchCount;

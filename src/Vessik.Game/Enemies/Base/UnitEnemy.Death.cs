@@ -68,8 +68,8 @@ public partial class UnitEnemy
     {
         if (FeedsTheDemon)
             Util.StartFX<FX_AstarothSoulHeal>(GetPosition(), nameof(FX_AstarothSoulHeal))?.Init(this);
-        if (Util.GetDeathSoundName(_name) is { Length: > 0 } voice)
-            PlaySound(voice);
+        if (_deathVoice.Length > 0)
+            PlaySound(_deathVoice);
         ZvEnemyUpdate.instance?.RemoveUnitEnemy(this);
     }
 

@@ -12,34 +12,34 @@ public static class Monsters
 
     private static readonly Dictionary<string, Func<UnitEnemy>> Templates = new[]
     {
-        Entry(new("Skeletone", Melee("skeletone", Motion.Slash, 1.1f)) { MoveSpeed = 1.4f, Reach = 0.95f, AttackSound = "enemy_swing" },
+        Entry(new("Skeletone", Melee("skeletone", Motion.Slash, 1.1f)) { MoveSpeed = 1.4f, Reach = 0.95f, AttackSound = "enemy_swing", Voice = Voices.Skeleton },
             () => new UnitEnemy()),
         Entry(new("SkeletoneMini", Melee("skeletone_mini", Motion.Smash, 0.9f).Clip("start", Motion.Rise, SkeletoneMini.RiseSeconds))
-            { MoveSpeed = 1.9f, Reach = 0.6f, AttackSound = "enemy_swing" },
+            { MoveSpeed = 1.9f, Reach = 0.6f, AttackSound = "enemy_swing", Voice = Voices.Skeleton },
             () => new SkeletoneMini()),
-        Entry(new("Guard", Melee("guard", Motion.Smash, 1.2f).Clip("Jump", Motion.Airborne, 0.8f)) { MoveSpeed = 1.3f, Reach = 0.9f, AttackSound = "enemy_swing_heavy" },
+        Entry(new("Guard", Melee("guard", Motion.Smash, 1.2f).Clip("Jump", Motion.Airborne, 0.8f)) { MoveSpeed = 1.3f, Reach = 0.9f, AttackSound = "enemy_swing_heavy", Voice = Voices.HumanMale },
             () => new UnitEnemy { _jumpAttackCheck = true, _jumpCoolMax = 4, _jumpMaxRange = 6.5f, _jumpSpeedPer = 1.5f, _jumpState = eState.Jump }),
         Entry(new("OrcWarrior", Melee("orc_warrior", Motion.Smash, 1.35f)) { MoveSpeed = 1.2f, Reach = 1.15f, AfterImages = 2, AttackSound = "enemy_swing_heavy" },
             () => new UnitEnemy { _isEnemyDash = true, _dashMaxCoolTime = 4 }),
-        Entry(new("Spearman", Rig.Of("monsters/spearman").Attack("Attack", Motion.Thrust, 0.85f, 0.36f)) { MoveSpeed = 1.4f, Reach = 1.35f, AttackSound = "enemy_swing" },
+        Entry(new("Spearman", Rig.Of("monsters/spearman").Attack("Attack", Motion.Thrust, 0.85f, 0.36f)) { MoveSpeed = 1.4f, Reach = 1.35f, AttackSound = "enemy_swing", Voice = Voices.HumanMale },
             () => new Spearman()),
         Entry(new("Spiker", Rig.Of("monsters/spiker").Clip("Attack_loop", Motion.Roll, 0.5f).Clip("Attack_start", Motion.Pounce, 1.1f, 0.5f).AtStrike(Rig.StrikeEvent))
-            { MoveSpeed = 2.1f, Reach = 0.8f, AttackSound = "enemy_bite" },
+            { MoveSpeed = 2.1f, Reach = 0.8f, AttackSound = "enemy_bite", Voice = Voices.Orc },
             () => new Spiker { _baseStateAttack = eState.Attack_start }),
         Entry(new("Reaper", Melee("reaper", Motion.Sweep, 1.4f).Clip("Idle", Motion.Hover, 1.6f).Clip("Move", Motion.Hover, 0.9f))
-            { MoveSpeed = 1.1f, Reach = 1.25f, ReachBehind = 0.5f, AttackSound = "enemy_swing_heavy" },
+            { MoveSpeed = 1.1f, Reach = 1.25f, ReachBehind = 0.5f, AttackSound = "enemy_swing_heavy", Voice = Voices.Skeleton },
             () => new UnitReaper()),
-        Entry(new("Wolf", Melee("wolf", Motion.Bite, 0.95f)) { MoveSpeed = 2.5f, Reach = 0.95f, AttackSound = "enemy_bite" },
+        Entry(new("Wolf", Melee("wolf", Motion.Bite, 0.95f)) { MoveSpeed = 2.5f, Reach = 0.95f, AttackSound = "enemy_bite", Voice = Voices.Beast },
             () => new UnitEnemy()),
-        Entry(new("Gargoyle", Melee("gargoyle", Motion.Dive, 1.2f)) { MoveSpeed = 1.9f, Reach = 0.9f, Hover = FlyingHeight, AttackSound = "enemy_bite" },
+        Entry(new("Gargoyle", Melee("gargoyle", Motion.Dive, 1.2f)) { MoveSpeed = 1.9f, Reach = 0.9f, Hover = FlyingHeight, AttackSound = "enemy_bite", Voice = Voices.Beast },
             () => new UnitEnemy()),
         Entry(new("Wyvern", Rig.Of("monsters/wyvern").Attack("Attack", Motion.Gust, 0.6f, 0.22f))
-            { MoveSpeed = 1.7f, Hover = FlyingHeight, Gravity = false, Muzzle = new(0, FlyingHeight + 0.1f) },
+            { MoveSpeed = 1.7f, Hover = FlyingHeight, Gravity = false, Muzzle = new(0, FlyingHeight + 0.1f), Voice = Voices.Beast },
             () => new Wyvern { attackCoolMax = 2.6f, randomMoveSpeed = 0.7f }),
 
-        Entry(new("DeathHunter", Shooter("death_hunter", Motion.DrawBow, 2.6f)) { MoveSpeed = 1.2f, Reach = ShootingReach, AttackSound = "enemy_bow" },
+        Entry(new("DeathHunter", Shooter("death_hunter", Motion.DrawBow, 2.6f)) { MoveSpeed = 1.2f, Reach = ShootingReach, AttackSound = "enemy_bow", Voice = Voices.DemonFemale },
             () => new DeathHunter { _projectileName = EnemyShots.Arrow }),
-        Entry(new("TrollArcher", Shooter("troll_archer", Motion.DrawBow, 2)) { MoveSpeed = 1.4f, Reach = ShootingReach },
+        Entry(new("TrollArcher", Shooter("troll_archer", Motion.DrawBow, 2)) { MoveSpeed = 1.4f, Reach = ShootingReach, Voice = Voices.Orc },
             () => new TrollArcher { _projectileName = EnemyShots.Arrow }),
         Entry(new("BeastHunter", Shooter("beast_hunter", Motion.Throw, 2)) { MoveSpeed = 1.3f, Reach = ShootingReach - 1 },
             () => new UnitBeastHunter { _projectileName = nameof(BeastHunterProjectile) }),
@@ -49,9 +49,9 @@ public static class Monsters
         Slime("DarkSlimeC", "dark_slime_c", speed: 1.6f, reach: 0.5f, eSlimeType.None),
 
         // Only bosses summon these.
-        Entry(new("OrcWarriorGaron", Melee("orc_warrior_garon", Motion.Slash, 1.1f)) { MoveSpeed = 1.7f, Reach = 0.9f, AttackSound = "enemy_swing" },
+        Entry(new("OrcWarriorGaron", Melee("orc_warrior_garon", Motion.Slash, 1.1f)) { MoveSpeed = 1.7f, Reach = 0.9f, AttackSound = "enemy_swing", Voice = Voices.Orc },
             () => new UnitEnemy()),
-        Entry(new("SkeletoneLich", Melee("skeletone_lich", Motion.Claw, 1.1f)) { MoveSpeed = 1.5f, Reach = 0.9f, AttackSound = "enemy_swing" },
+        Entry(new("SkeletoneLich", Melee("skeletone_lich", Motion.Claw, 1.1f)) { MoveSpeed = 1.5f, Reach = 0.9f, AttackSound = "enemy_swing", Voice = Voices.Skeleton },
             () => new UnitEnemy { _isDeathPoison = true }),
         Entry(new("DarkBatLich", Melee("dark_bat_lich", Motion.Dive, 1)) { MoveSpeed = 2.2f, Reach = 0.6f, Hover = FlyingHeight, AttackSound = "enemy_bite" },
             () => new UnitEnemy { _isDeathPoison = true }),
@@ -98,7 +98,7 @@ public static class Monsters
     private static (string, Func<UnitEnemy>) Slime(string name, string figure, float speed, float reach, eSlimeType splitsInto)
     {
         var rig = Melee(figure, Motion.Pounce, 1.2f).Clip("Death", Motion.Melt, SlimeDeathSeconds).Clip("Death_02", Motion.Burst, SlimeDeathSeconds);
-        return Entry(new(name, rig) { MoveSpeed = speed, Reach = reach, AttackSound = "enemy_spit" }, () => new UnitEnemy
+        return Entry(new(name, rig) { MoveSpeed = speed, Reach = reach, AttackSound = "enemy_spit", Voice = Voices.Slime }, () => new UnitEnemy
         {
             _slimeColor = UnitEnemy.NoSlimeColor,
             _isDieSlimeType = splitsInto,

@@ -44,7 +44,7 @@ public sealed partial class CvsNetworkCheck : Component
     protected override void OnCreated()
     {
         instance = this;
-        _txtNetworkError.Text = Util.DeviceLanguage == SystemLanguage.Korean
+        _txtNetworkError.Text = Util.ShownLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
         _goDiskFull.SetActive(false);

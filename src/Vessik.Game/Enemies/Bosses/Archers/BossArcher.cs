@@ -16,7 +16,7 @@ public sealed class BossArcher : ArcherBoss
 
     [BossTemplate("Boss_Archer")]
     public static BossArcher Template() =>
-        new UnitBuild("Boss_Archer", Figure) { MoveSpeed = 1.7f, AttackSpeed = 0.75f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow" }
+        new UnitBuild("Boss_Archer", Figure) { MoveSpeed = 1.7f, AttackSpeed = 0.75f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow", Voice = Voices.HumanFemale }
             .MakeBoss(new BossArcher { _projectileName = EnemyShots.PoisonArrow }, Palette.Poison);
 
     protected override HitInfo ArrowHit(Vector2 end)

@@ -22,7 +22,7 @@ public sealed class BossDeathHunter : ArcherBoss
     [BossTemplate("Boss_DeathHunter")]
     public static BossDeathHunter Template()
     {
-        var boss = new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow" }
+        var boss = new UnitBuild("Boss_DeathHunter", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AfterImages = 3, AttackSound = "enemy_bow", Voice = Voices.DemonFemale }
             .MakeBoss(new BossDeathHunter { _projectileName = EnemyShots.Arrow }, Palette.Shadow);
         var skin = SkinOfWave(ZvBattle.instance?._stageNo ?? 0);
         foreach (var figure in boss._skelDashList.Prepend(boss._skel!))

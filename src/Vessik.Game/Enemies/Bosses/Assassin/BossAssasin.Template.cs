@@ -27,7 +27,7 @@ public sealed partial class BossAssasin
             _isEnemyDash = true,
             _dashMaxCoolTime = 4,
         };
-        new UnitBuild("Boss_Assasin", Figure) { MoveSpeed = 1.9f, Reach = 1.7f, BodySize = new(1.3f, 2.4f), AfterImages = 3, AttackSound = "enemy_swing" }
+        new UnitBuild("Boss_Assasin", Figure) { MoveSpeed = 1.9f, Reach = 1.7f, BodySize = new(1.3f, 2.4f), AfterImages = 3, AttackSound = "enemy_swing", Voice = Voices.HumanMale }
             .MakeBoss(boss, Palette.Demon);
         var cuts = Fx.Slash(Palette.Demon, DashWidth * 1.3f).With(e => e with { Angle = (0, 360), Area = new(1, 0.8f), Flatten = 0.6f });
         boss._goCutFx = Fx.Slash(Palette.Demon, 2.2f).At(1.1f, 1).On(boss._attackRangeColl._transformParent);

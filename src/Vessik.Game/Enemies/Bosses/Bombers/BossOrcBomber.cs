@@ -8,7 +8,7 @@ public sealed class BossOrcBomber : BomberBoss
 
     [BossTemplate("Boss_OrcBomber")]
     public static BossOrcBomber Template() =>
-        new UnitBuild("Boss_OrcBomber", Figure) { MoveSpeed = 1.2f, Reach = 1.9f, AttackSound = "hit_blunt" }.MakeBoss(new BossOrcBomber(), Palette.Fire);
+        new UnitBuild("Boss_OrcBomber", Figure) { MoveSpeed = 1.2f, Reach = 1.9f, AttackSound = "hit_blunt", Voice = Voices.Orc }.MakeBoss(new BossOrcBomber(), Palette.Fire);
 
     protected override void StartRain()
     {

@@ -20,7 +20,7 @@ public sealed class BossOrcBomberKing : BomberBoss
 
     [BossTemplate("Boss_OrcBomberKing")]
     public static BossOrcBomberKing Template() =>
-        new UnitBuild("Boss_OrcBomberKing", Figure) { MoveSpeed = 1.2f, Reach = 2.1f, AttackSound = "hit_blunt" }
+        new UnitBuild("Boss_OrcBomberKing", Figure) { MoveSpeed = 1.2f, Reach = 2.1f, AttackSound = "hit_blunt", Voice = Voices.Orc }
             .MakeBoss(new BossOrcBomberKing { _rainBombsCool = { Max = 10 }, _jumpCoolMax = 1, _jumpMinRange = 3, _jumpSpeedPer = 1.6f }, Palette.Fire);
 
     public override int GetDamage(float attackPer = 0) => _rainBombsCool.IsRunning ? (int)(_bigAddAtkPer * _damage) : _damage;

@@ -21,7 +21,7 @@ public sealed class BossBeastHunter : UnitBoss
     [BossTemplate("Boss_BeastHunter")]
     public static BossBeastHunter Template()
     {
-        var boss = new UnitBuild("Boss_BeastHunter", Figure) { MoveSpeed = 1.4f, Reach = 5, Muzzle = new(0.9f, 1.9f), AttackSound = "enemy_swing_heavy" }
+        var boss = new UnitBuild("Boss_BeastHunter", Figure) { MoveSpeed = 1.4f, Reach = 5, Muzzle = new(0.9f, 1.9f), AttackSound = "enemy_swing_heavy", Voice = Voices.Orc }
             .MakeBoss(new BossBeastHunter { _projectileName = nameof(BeastHunterProjectile) }, Palette.Danger);
         boss._goBerserkerFx = Fx.Aura(Palette.Fire, 3).Behind().On(boss);
         return boss;

@@ -19,7 +19,7 @@ public sealed class BossOrcChampion : UnitBoss
     [BossTemplate("Boss_OrcChampion")]
     public static BossOrcChampion Template()
     {
-        var boss = new UnitBuild("Boss_OrcChampion", Figure) { MoveSpeed = 1.2f, Reach = 5.5f, Muzzle = new(1.6f, 0.2f) }
+        var boss = new UnitBuild("Boss_OrcChampion", Figure) { MoveSpeed = 1.2f, Reach = 5.5f, Muzzle = new(1.6f, 0.2f), Voice = Voices.Orc }
             .MakeBoss(new BossOrcChampion { _projectileName = Ember }, Palette.Fire);
         boss.GameObject.Add(boss._multiShot);
         return boss;

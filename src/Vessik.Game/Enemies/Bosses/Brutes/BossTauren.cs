@@ -29,7 +29,7 @@ public sealed class BossTauren : UnitBoss
     [BossTemplate("Boss_Tauren")]
     public static BossTauren Template()
     {
-        var boss = new UnitBuild("Boss_Tauren", Figure) { MoveSpeed = 1.4f, Muzzle = new(1.5f, 0) }.MakeBoss(new BossTauren(), Palette.Earth);
+        var boss = new UnitBuild("Boss_Tauren", Figure) { MoveSpeed = 1.4f, Muzzle = new(1.5f, 0), Voice = Voices.Orc }.MakeBoss(new BossTauren(), Palette.Earth);
         boss._attackRangeColl.GameObject.LocalPosition = new Vector2(RangeX, 0);
         boss.SetRange(RangeWidth, 0);
         return boss;

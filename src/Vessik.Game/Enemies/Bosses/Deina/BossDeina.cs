@@ -18,7 +18,7 @@ public sealed class BossDeina : RapidFireBoss
 
     [BossTemplate("Boss_Deina")]
     public static BossDeina Template() =>
-        new UnitBuild("Boss_Deina", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AttackSound = "enemy_bow" }
+        new UnitBuild("Boss_Deina", Figure) { MoveSpeed = 1.5f, Reach = BossBuild.ShooterReach, AttackSound = "enemy_bow", Voice = Voices.HumanFemale }
             .MakeBoss(new BossDeina { _projectileName = Arrow, _speedAttackCool = { Max = 4.5f } }, Palette.Ice);
 
     public override void UpdateEnemy()

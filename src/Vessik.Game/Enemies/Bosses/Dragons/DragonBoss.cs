@@ -28,6 +28,7 @@ public abstract class DragonBoss : UnitBoss
         MoveSpeed = 1.6f,
         Reach = 5.8f,
         AttackSound = "enemy_fire",
+        Voice = Voices.Dragon,
     };
 
     protected override void OnCreated()

@@ -22,6 +22,7 @@ public sealed partial class BossGaron
         var build = new UnitBuild("Boss_Tower", Figure)
         {
             Scale = 0.75f, Hover = PlatformHeight, BodySize = new(1.7f, 4), Muzzle = new(1.3f, 0), MoveSpeed = 1.3f, Reach = 3.6f, AttackSound = "ground_attack",
+            Voice = Voices.Orc,
         };
         var boss = build.MakeBoss(new BossGaron { _projectileName = nameof(GaronProjectile), _jumpAttackCheck = true, _jumpCoolMax = 5, _jumpMinRange = 6 }, Palette.Fire);
         boss.GameObject.X = TowerX;

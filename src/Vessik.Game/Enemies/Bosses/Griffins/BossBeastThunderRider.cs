@@ -20,7 +20,7 @@ public sealed class BossBeastThunderRider : GriffinBoss
 
     [BossTemplate("Boss_BeastThunderRider")]
     public static BossBeastThunderRider Template() =>
-        Build(new UnitBuild("Boss_BeastThunderRider", Figure) { MoveSpeed = 1.7f }, new BossBeastThunderRider { _thunderCool = { Max = 13 } });
+        Build(new UnitBuild("Boss_BeastThunderRider", Figure) { MoveSpeed = 1.7f, Voice = Voices.Beast }, new BossBeastThunderRider { _thunderCool = { Max = 13 } });
 
     public override void UpdateEnemy()
     {

@@ -6,7 +6,7 @@ public sealed class BossGriffin : GriffinBoss
     private static readonly Rig Figure = Bird("bosses/griffin");
 
     [BossTemplate("Boss_Griffin")]
-    public static BossGriffin Template() => Build(new UnitBuild("Boss_Griffin", Figure) { MoveSpeed = 1.6f }, new BossGriffin());
+    public static BossGriffin Template() => Build(new UnitBuild("Boss_Griffin", Figure) { MoveSpeed = 1.6f, Voice = Voices.Beast }, new BossGriffin());
 
     public override void UpdateEnemy()
     {

@@ -29,7 +29,7 @@ public sealed class BossKnight : UnitBoss
     [BossTemplate("Boss_Knight")]
     public static BossKnight Template()
     {
-        var knight = new UnitBuild("Boss_Knight", Figure) { MoveSpeed = 1.5f, Reach = 2.1f, AttackSound = "enemy_swing_heavy" }
+        var knight = new UnitBuild("Boss_Knight", Figure) { MoveSpeed = 1.5f, Reach = 2.1f, AttackSound = "enemy_swing_heavy", Voice = Voices.HumanMale }
             .MakeBoss(new BossKnight { _angerAddAttackSpeed = 0.35f }, Palette.Holy);
         var bowWave = Fx.Halo(Palette.Fire, 2.4f).Faded(0.6f) + Fx.Picture("fx/slash", 1.6f, Palette.Holy.Body, pulse: 0.08f)
             + Fx.Picture("fx/slash", 1.3f, Palette.Holy.Light, pulse: 0.08f).At(0.15f, 0);

@@ -13,7 +13,7 @@ public sealed partial class BossLich
 
     [BossTemplate("Boss_Lich")]
     public static BossLich Template() =>
-        new UnitBuild("Boss_Lich", Figure) { MoveSpeed = 1.1f, Reach = 2, AttackSound = "enemy_swing_heavy" }.MakeBoss(new BossLich(), Palette.Poison);
+        new UnitBuild("Boss_Lich", Figure) { MoveSpeed = 1.1f, Reach = 2, AttackSound = "enemy_swing_heavy", Voice = Voices.Skeleton }.MakeBoss(new BossLich(), Palette.Poison);
 
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() =>

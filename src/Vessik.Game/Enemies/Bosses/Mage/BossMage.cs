@@ -20,7 +20,7 @@ public sealed class BossMage : UnitBoss
     [BossTemplate("Boss_Mage")]
     public static BossMage Template()
     {
-        var boss = new UnitBuild("Boss_Mage", Figure) { MoveSpeed = 1.2f, Reach = BossBuild.ShooterReach }.MakeBoss(new BossMage(), Palette.Water);
+        var boss = new UnitBuild("Boss_Mage", Figure) { MoveSpeed = 1.2f, Reach = BossBuild.ShooterReach, Voice = Voices.HumanFemale }.MakeBoss(new BossMage(), Palette.Water);
         boss._goFxCharge = Fx.Gather(Palette.Water, 0.9f, 0.8f).Following().On(boss._tsAttackPos);
         return boss;
     }

@@ -18,7 +18,7 @@ public sealed class BossMusketeer : UnitBoss
     public static BossMusketeer Template()
     {
         var muzzle = new Vector2(1.7f, 1.25f);
-        var boss = new UnitBuild("Boss_Musketeer", Figure) { MoveSpeed = 1.5f, Reach = Reach, AttackSound = "enemy_gun" }.MakeBoss(new BossMusketeer(), Palette.Fire);
+        var boss = new UnitBuild("Boss_Musketeer", Figure) { MoveSpeed = 1.5f, Reach = Reach, AttackSound = "enemy_gun", Voice = Voices.HumanMale }.MakeBoss(new BossMusketeer(), Palette.Fire);
         boss._blast = new ChargedBlast(boss, muzzle);
         var buckshot = Fx.Sparks(Palette.Fire, Reach - muzzle.X, 18).With(e => e with { Direction = (-28, 8) });
         boss._goShotFx = (Fx.Burst(Palette.Fire, 1.2f) + buckshot + Fx.Smoke(Palette.Dust, 0.8f, 5)).At(muzzle.X, muzzle.Y).Following().On(boss._attackRangeColl._transformParent);

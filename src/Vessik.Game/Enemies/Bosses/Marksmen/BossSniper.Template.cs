@@ -16,7 +16,7 @@ public sealed partial class BossSniper
     [BossTemplate("Boss_Sniper")]
     public static BossSniper Template()
     {
-        var boss = new UnitBuild("Boss_Sniper", Figure) { MoveSpeed = 1.8f, Reach = SightReach, BodySize = new(1.2f, 2.5f), AfterImages = 3 }
+        var boss = new UnitBuild("Boss_Sniper", Figure) { MoveSpeed = 1.8f, Reach = SightReach, BodySize = new(1.2f, 2.5f), AfterImages = 3, Voice = Voices.HumanFemale }
             .MakeBoss(new BossSniper(), Palette.Danger);
         boss._redLaser = boss.GameObject.AddChild("Laser").SetActive(false).Add(new LineRenderer { Width = 0.13f, Core = 0.3f, Color = Palette.Danger.Body });
         boss._goShotFx = (Fx.Burst(Palette.Fire, 1.1f) + Fx.Smoke(Palette.Dust, 0.6f, 4)).On(boss._tsAttackPos);

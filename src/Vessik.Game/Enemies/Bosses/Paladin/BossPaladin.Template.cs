@@ -8,7 +8,7 @@ public sealed partial class BossPaladin
     [BossTemplate("Boss_Paladin")]
     public static BossPaladin Template()
     {
-        var boss = new UnitBuild("Boss_Paladin", Figure) { MoveSpeed = 1.2f, Reach = 4, Muzzle = new(0.9f, 0), AttackSound = "ground_attack2" }
+        var boss = new UnitBuild("Boss_Paladin", Figure) { MoveSpeed = 1.2f, Reach = 4, Muzzle = new(0.9f, 0), AttackSound = "ground_attack2", Voice = Voices.HumanFemale }
             .MakeBoss(new BossPaladin(), Palette.Holy);
 
         // No pool has the hammers' name, so they stay with him.

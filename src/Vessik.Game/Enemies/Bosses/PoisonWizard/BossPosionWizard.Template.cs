@@ -13,7 +13,7 @@ public sealed partial class BossPosionWizard
     [BossTemplate("Boss_DarkChaplain")]
     public static BossPosionWizard Template()
     {
-        var boss = new UnitBuild("Boss_DarkChaplain", Figure) { MoveSpeed = 1.2f, Reach = 4.5f }.MakeBoss(new BossPosionWizard(), Palette.Poison);
+        var boss = new UnitBuild("Boss_DarkChaplain", Figure) { MoveSpeed = 1.2f, Reach = 4.5f, Voice = Voices.HumanMale }.MakeBoss(new BossPosionWizard(), Palette.Poison);
         var middle = boss.GameObject.AddChild("Orbit", 0, 1.5f);
         boss._prjBalls = [.. Enumerable.Range(0, Balls).Select(index => Ball(middle, 360f * index / Balls))];
         return boss;

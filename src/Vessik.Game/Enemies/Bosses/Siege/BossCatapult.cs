@@ -17,7 +17,7 @@ public sealed class BossCatapult : UnitBoss
     [BossTemplate("Boss_Catapult")]
     public static BossCatapult Template()
     {
-        var boss = new UnitBuild("Boss_Catapult", Figure) { MoveSpeed = 0.9f, Reach = BossBuild.ShooterReach, AttackSound = "enemy_swing_heavy" }
+        var boss = new UnitBuild("Boss_Catapult", Figure) { MoveSpeed = 0.9f, Reach = BossBuild.ShooterReach, AttackSound = "enemy_swing_heavy", Voice = Voices.Catapult }
             .MakeBoss(new BossCatapult { _projectileName = nameof(CatapultProjectile) }, Palette.Fire);
         boss._blast = new ChargedBlast(boss, new Vector2(1.9f, 0.8f));
         return boss;

@@ -9,7 +9,7 @@ public sealed class BossDarkSlime : SlimeBoss
 
     [BossTemplate("Boss_DarkSlime")]
     public static BossDarkSlime Template() =>
-        new UnitBuild("Boss_DarkSlime", Figure) { Scale = 0.85f, MoveSpeed = 1, Reach = 1.8f, Gravity = false, AttackSound = "enemy_spit" }
+        new UnitBuild("Boss_DarkSlime", Figure) { Scale = 0.85f, MoveSpeed = 1, Reach = 1.8f, Gravity = false, AttackSound = "enemy_spit", Voice = Voices.Slime }
             .MakeBoss(new BossDarkSlime(), Palette.Venom);
 
     public override void KnockBack(KnockBackData data, bool animation)

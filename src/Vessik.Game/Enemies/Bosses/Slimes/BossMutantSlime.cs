@@ -23,7 +23,7 @@ public sealed partial class BossMutantSlime : SlimeBoss
     [BossTemplate("Boss_MutantSlime")]
     public static BossMutantSlime Template()
     {
-        var boss = new UnitBuild("Boss_MutantSlime", Figure) { MoveSpeed = 1.1f, Reach = 1.9f, Gravity = false, AttackSound = "enemy_spit" }
+        var boss = new UnitBuild("Boss_MutantSlime", Figure) { MoveSpeed = 1.1f, Reach = 1.9f, Gravity = false, AttackSound = "enemy_spit", Voice = Voices.Slime }
             .MakeBoss(new BossMutantSlime { _projectileName = nameof(SlimeProjectile) }, Palette.Poison);
         boss._goAuraList = [Aura("fx/bubble", Palette.Poison), Aura("fx/flame", Palette.Fire), Aura("fx/snowflake", Palette.Ice)];
         return boss;

@@ -32,7 +32,7 @@ public sealed class BossSuccubus : UnitBoss
     [BossTemplate("Boss_Succubus")]
     public static BossSuccubus Template()
     {
-        var boss = new UnitBuild("Boss_Succubus", Figure) { MoveSpeed = 1.5f, Reach = 2.1f, BodySize = new(1.3f, 2.7f), AttackSound = "enemy_swing" }
+        var boss = new UnitBuild("Boss_Succubus", Figure) { MoveSpeed = 1.5f, Reach = 2.1f, BodySize = new(1.3f, 2.7f), AttackSound = "enemy_swing", Voice = Voices.DemonFemale }
             .MakeBoss(new BossSuccubus(), Palette.Demon);
         boss._goHealFx = Fx.Gather(Palette.Heal, 0.9f, 1).On(boss._tsAttackPos);
         boss._goLashFx = Fx.Slash(Palette.Demon, 2.6f).At(1.3f, 1.1f).On(boss._attackRangeColl._transformParent);

@@ -10,7 +10,7 @@ public sealed partial class BossSuccubusQueen
     [BossTemplate("Boss_SuccubusQueen")]
     public static BossSuccubusQueen Template()
     {
-        var boss = new UnitBuild("Boss_SuccubusQueen", Figure) { MoveSpeed = 1.4f, Reach = 2.1f, Muzzle = new(1.3f, 0), AttackSound = "enemy_swing" }
+        var boss = new UnitBuild("Boss_SuccubusQueen", Figure) { MoveSpeed = 1.4f, Reach = 2.1f, Muzzle = new(1.3f, 0), AttackSound = "enemy_swing", Voice = Voices.DemonFemale }
             .MakeBoss(new BossSuccubusQueen(), Palette.Demon);
         boss._goBuffIconRoot = (Fx.Aura(Palette.Demon, 2.8f).Behind() + Fx.Picture("icons/menu/sword", 0.6f, pulse: 0.1f).At(-1, 3.2f)).On(boss);
         return boss;

@@ -18,7 +18,7 @@ public sealed class BossVoodooist : UnitBoss
 
     [BossTemplate("Boss_Voodooist")]
     public static BossVoodooist Template() =>
-        new UnitBuild("Boss_Voodooist", Figure) { MoveSpeed = 1.3f, Reach = 6 }.MakeBoss(new BossVoodooist(), Palette.Venom);
+        new UnitBuild("Boss_Voodooist", Figure) { MoveSpeed = 1.3f, Reach = 6, Voice = Voices.HumanMale }.MakeBoss(new BossVoodooist(), Palette.Venom);
 
     public override void UpdateEnemy()
     {

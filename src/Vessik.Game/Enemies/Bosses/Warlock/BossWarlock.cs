@@ -17,7 +17,7 @@ public sealed class BossWarlock : UnitBoss
     [BossTemplate("Boss_Warlock")]
     public static BossWarlock Template()
     {
-        var boss = new UnitBuild("Boss_Warlock", Figure) { MoveSpeed = 1.2f, Reach = 5.5f }.MakeBoss(new BossWarlock(), Palette.Shadow);
+        var boss = new UnitBuild("Boss_Warlock", Figure) { MoveSpeed = 1.2f, Reach = 5.5f, Voice = Voices.DemonFemale }.MakeBoss(new BossWarlock(), Palette.Shadow);
         var bubble = Fx.Halo(Palette.Venom, 4.4f).Faded(0.45f) + Fx.Picture("fx/marks/shield", 3.4f, Palette.Venom.Light, pulse: 0.02f);
         boss._goShield = (Fx.Runes(Palette.Venom, ShieldWidth + 0.4f) + bubble.Up(1.4f)).On(boss);
         return boss;

@@ -27,7 +27,7 @@ public sealed class BossWolfRider : UnitBoss
     [BossTemplate("Boss_WolfRider")]
     public static BossWolfRider Template()
     {
-        var boss = new UnitBuild("Boss_WolfRider", Figure) { MoveSpeed = 1.3f, Reach = 2.4f, AttackSound = "enemy_bite" }
+        var boss = new UnitBuild("Boss_WolfRider", Figure) { MoveSpeed = 1.3f, Reach = 2.4f, AttackSound = "enemy_bite", Voice = Voices.Orc }
             .MakeBoss(new BossWolfRider { _projectileName = "WolfRiderShard" }, Palette.Ice);
         boss.GameObject.Add(boss._multiShot);
         boss._dashEffObj = (Fx.Wake(Palette.Ice, "fx/streak", 1.4f, 5).With(e => e with { Area = new(1, 2) }).Up(1.2f) + Fx.Aura(Palette.Ice, 2.4f)).On(boss, "FX_Haste_Loop");
