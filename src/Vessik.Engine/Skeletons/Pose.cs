@@ -12,8 +12,11 @@ internal struct PartMove
 /// <summary>Where every part of a figure is: turns a <see cref="Stance"/> into one matrix a part.</summary>
 internal sealed partial class Pose(Figure figure)
 {
-    /// <summary>A twirling cut-out keeps this much of its width when edge on, so that it never blinks out.</summary>
-    private const float ThinnestTwirl = 0.35f;
+    /// <summary>
+    /// A twirling cut-out keeps this much of its width when edge on, and passes quickly through its narrow side, so that it never
+    /// thins to a sliver: a flat figure read as a card in a turn looks broken, not turned.
+    /// </summary>
+    private const float ThinnestTwirl = 0.55f;
 
     private readonly PartMove[] _keyed = new PartMove[figure.Parts.Length];
 
@@ -76,7 +79,7 @@ internal sealed partial class Pose(Figure figure)
         var tilt = Matrix3x2.CreateRotation(-stance.Tilt * Maths.DegToRad, Anatomy.Trunk.Center);
         var height = MathF.Max(1 + stance.Stretch, 0.1f);
         var facing = MathF.Cos(stance.Twirl * Maths.DegToRad);
-        var width = MathF.CopySign(float.Lerp(ThinnestTwirl, 1, MathF.Abs(facing)), facing) / height;
+        var width = MathF.CopySign(float.Lerp(ThinnestTwirl, 1, MathF.Sqrt(MathF.Abs(facing))), facing) / height;
         var bob = figure.Plan == BodyPlan.Flyer ? 0.03f * (1 - Wingbeat(clock, lag: 0.1f)) * (1 - stance.Still) : 0;
         return tilt
             * Matrix3x2.CreateTranslation(0, Anatomy.Trunk.Min.Y - LowestPoint(tilt))

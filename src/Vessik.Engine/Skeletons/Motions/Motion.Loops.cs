@@ -141,8 +141,8 @@ public partial class Motion
 
     private static Stance Curled => new()
     {
-        Lean = 32, Nod = 22, Neck = 30, Arm = -50, Elbow = 50, OffArm = -50, OffElbow = 60, LegFront = 55, LegBack = 65,
-        KneeFront = 0.3f, KneeBack = 0.3f,
+        Lean = 42, Nod = 26, Neck = 34, Arm = -35, Elbow = 95, Weapon = 60, Wrist = 40, OffArm = -40, OffElbow = 100, LegFront = 80,
+        LegBack = 88, KneeFront = 0.55f, KneeBack = 0.55f, Hips = 0.6f,
         ForeLegs = -50, HindLegs = 50, Stretch = -0.1f, Wings = -40, Still = 1,
     };
 

@@ -11,6 +11,11 @@ public static class HeroRigs
     /// <summary>Early, so that the slower shadow gets to its own strike before the hero starts over.</summary>
     private const float StrikeAt = 0.24f;
 
+    private const float DeathSeconds = 0.9f;
+
+    /// <summary>The ring of drums on Fragor's back, swung up over a fallen hero so that it lies along the body, not under the ground.</summary>
+    private const string FragorDrums = "drums";
+
     private static readonly Rig Assassin = Hero("assassin", Motion.Throw);
 
     private static readonly Rig Lupus = Hero("lupus", Motion.Throw)
@@ -27,6 +32,7 @@ public static class HeroRigs
         .Attack(nameof(eState.skill), Motion.Smash.With(new() { Wings = 40, Wind = 1 }), 1.8f, strike: 1.5f);
 
     private static readonly Rig Fragor = Hero("fragor", Motion.Throw)
+        .Clip(nameof(eState.Death), Motion.Fall, DeathSeconds).Turn(FragorDrums, (0, 0), (0.4f, -70), (DeathSeconds, -70))
         .Attack(nameof(eState.Skill), Motion.CastRaised.With(new() { Lift = 0.2f }), 1.25f, strike: 0.75f);
 
     public static Rig Of(HeroKind hero) => hero switch
@@ -45,5 +51,5 @@ public static class HeroRigs
         .Attack(nameof(eState.Attack), attack, AttackSeconds, StrikeAt)
         .Clip(nameof(eState.Run), Motion.Dash, 0.4f)
         .Clip(nameof(eState.MoveAttack2), Motion.Spin, 0.16f)
-        .Clip(nameof(eState.Death), Motion.Fall, 0.9f);
+        .Clip(nameof(eState.Death), Motion.Fall, DeathSeconds);
 }

@@ -28,9 +28,12 @@ public sealed partial class PopupDungeonSelect
             .With(Ui.Text("Dungeon_Choose", Theme.BodySize, 320).At(0, 6)).Bind(out popup.goBattleDimmed),
     ]);
 
+    /// <summary>A framed box in the corner, which the tick fills once the cell is chosen.</summary>
     private static UiRect CheckBox(out GameObject ticked, out GameObject unticked) => Ui.Group(
-        Ui.Inset(36, 36).Pin(Anchor.TopRight, -28, -28).Bind(out unticked),
-        Ui.Selection().With(Ui.Icon("menu/check", 48).Pin(Anchor.TopRight, -32, -32)).Bind(out ticked));
+        TickBox(-26).Bind(out unticked),
+        Ui.Selection().With(TickBox(-31), Ui.Icon("menu/check", 48).Pin(Anchor.TopRight, -29, -29)).Bind(out ticked));
+
+    private static Image TickBox(float inset) => Ui.Frame("ui/tick_box", 40, 40).Pin(Anchor.TopRight, inset, inset);
 
     private GameObject DungeonCard(int i)
     {
