@@ -38,11 +38,14 @@ var command = new RootCommand($"{VessikGame.Title}, a side-view action roguelite
 command.SetAction(given => Launcher.Run(given.GetRequiredValue(data), given.GetValue(language) ?? Surroundings.Language, given.GetValue(scene)));
 var parsed = command.Parse(args);
 
-// One line for each mistake, without the whole help after it.
+// A refusal is one line, without the whole help after it; words it doesn't know are named together.
 if (parsed.Errors.Count > 0)
 {
-    foreach (var error in parsed.Errors)
-        Console.Error.WriteLine($"{VessikGame.Title}: {error.Message}");
+    var unknown = parsed.UnmatchedTokens;
+    var reason = unknown.Count > 0
+        ? $"unknown {(unknown.Count == 1 ? "argument" : "arguments")} {string.Join(" ", unknown)} (--help lists the options)."
+        : string.Join(" ", parsed.Errors.Select(error => error.Message));
+    Console.Error.WriteLine($"{VessikGame.Title}: {reason}");
     return 1;
 }
 return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

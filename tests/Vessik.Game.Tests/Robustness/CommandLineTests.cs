@@ -12,6 +12,9 @@ public sealed class CommandLineTests
     [InlineData("--data|", "--data needs the name of a folder")]
     [InlineData("--data|  ", "--data needs the name of a folder")]
     [InlineData("--data|{file}", "--data names a file, not a folder")]
+    [InlineData("--|--data|{file}", "unknown arguments --data {file} (--help lists the options)")]
+    [InlineData("--bogus", "unknown argument --bogus")]
+    [InlineData("--language|xx|--data|", "--language must be one of")]
     public void AMistakeIsOneLineThatNamesIt(string arguments, string said)
     {
         var file = Path.GetTempFileName();
@@ -19,7 +22,7 @@ public sealed class CommandLineTests
         {
             var (code, lines) = Run([.. arguments.Replace("{file}", file).Split('|')]);
             Assert.Equal(1, code);
-            Assert.Contains(said, Assert.Single(lines));
+            Assert.Contains(said.Replace("{file}", file), Assert.Single(lines));
         }
         finally
         {
