@@ -136,4 +136,21 @@ public class TextTests
         object[] parts = [.. shown.Split(' ').Select(value => $"<color=#89FF00>{value}</color>")];
         Assert.Equal(string.Format(texts.GetText("Eq_Stats" + option), parts), texts.GetStatsText(option, "", value1, value2));
     }
+
+    [Theory]
+    [InlineData("en", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.30s", "59:59", "13:06:39", "1d 03:46:35")]
+    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "Ур. 3", "Ур. 7", "Макс. ур. 40", "1.30 с", "59:59", "13:06:39", "1 д 03:46:35")]
+    [InlineData("ko", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.30초", "59:59", "13:06:39", "1일 03:46:35")]
+    public void CountsLevelsAndTimesReadOneWayInEachLanguage(
+        string system, string count, string amount, string level, string capsLevel, string maxLevel, string seconds, string minutes,
+        string hours, string days)
+    {
+        using var game = CoreScene.Start(language: system);
+        var texts = ZvLocalized.instance;
+        Assert.Equal(
+            [count, amount, level, capsLevel, maxLevel, seconds, minutes, hours, days, "00:00", "0"],
+            [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), texts.LevelText(3), texts.LevelCapsText(7), texts.MaxLevelText(40),
+                texts.SecondsText("1.30"), Util.GetReplaceTime3(3599), CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995),
+                Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
+    }
 }

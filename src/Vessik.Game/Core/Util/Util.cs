@@ -57,7 +57,8 @@ public static partial class Util
         }
     }
 
-    public static string GetThousandCommaText(int value) => value == 0 ? "0" : string.Format(CultureInfo.CurrentCulture, "{0:#,###}", value);
+    /// <summary>The value with its thousands grouped as the language of the texts does it; "0" for 0.</summary>
+    public static string GetThousandCommaText(int value) => ZvLocalized.Amount(value);
 
     /// <summary>Whether a local time lies on an earlier day than today.</summary>
     public static bool IsDifferentDay(DateTime oldDateTime) => oldDateTime.Date < Time.LocalNow.Date;

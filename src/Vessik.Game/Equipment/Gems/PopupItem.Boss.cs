@@ -72,8 +72,8 @@ public sealed partial class PopupItem
             image.Sprite = ZvRes.instance.GetGem(prizeRate, Item.Yellow);
         }
 
-        _txtResultGemLevel.Text = $"Lv.{prizeRate}";
-        _txtResultGemCnt.Text = $"x{count}";
+        _txtResultGemLevel.Text = ZvLocalized.instance.LevelText(prizeRate);
+        _txtResultGemCnt.Text = ZvLocalized.Count(count);
         return rate;
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class PopupItem
     {
         RefreshGemEmptyUI();
         _destroygemRateSum = _selectDestroyGemList.Sum(cell => PieceRules.GemPrice(cell.Gem._rate));
-        txtDestroyGemCnt?.Text = $"x{Util.GetThousandCommaText(_destroygemRateSum)}";
+        txtDestroyGemCnt?.Text = ZvLocalized.Count(_destroygemRateSum);
         if (_imgDestroyBtn != null && _imgAdsDestroyBtn != null)
             _imgDestroyBtn.IsGrey = _imgAdsDestroyBtn.IsGrey = _destroygemRateSum == 0;
     }

@@ -26,7 +26,7 @@ public sealed partial class PopupVessikSelectDetail : UICommon
         specNextHeroData = tables.GetHeroEnhanceData(Level + 1);
 
         textTitle.Text = HeroLook.NameOf(hero);
-        textLevel.Text = $"Lv {Level}/{tables.GetHeroEnhanceMaxLevel()}";
+        textLevel.Text = ZvLocalized.instance.LevelOfText(Level, tables.GetHeroEnhanceMaxLevel());
         ShowGrowth(hero.atk, textCurrentAtk, textNextAtk);
         ShowGrowth(hero.hp, textCurrentHp, textNextHp);
         ShowCost();
@@ -100,8 +100,8 @@ public sealed partial class PopupVessikSelectDetail : UICommon
 
     private void ShowGrowth(int baseValue, Label current, Label next)
     {
-        current.Text = $"{Util.GetCalcularStat(baseValue, Level)}";
-        next.Text = specNextHeroData == null ? "-" : $"{Util.GetCalcularStat(baseValue, Level + 1)}";
+        current.Text = ZvLocalized.Amount(Util.GetCalcularStat(baseValue, Level));
+        next.Text = specNextHeroData == null ? "-" : ZvLocalized.Amount(Util.GetCalcularStat(baseValue, Level + 1));
     }
 
     private void ShowCost()

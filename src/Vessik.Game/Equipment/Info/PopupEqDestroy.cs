@@ -41,7 +41,7 @@ public sealed class PopupEqDestroy : UICommon
         (data, slotEquip) = (piece, slot);
         imgIcon.Sprite = slot.GetIconSprite();
         imgGradeBg.Sprite = slot.GetGradeSprite();
-        txtLevel.Text = $"LV {piece.level}";
+        txtLevel.Text = ZvLocalized.instance.LevelCapsText(piece.level);
         imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(piece.type);
 
         var yield = VessikSpecData.Instance.GetItemDismantle(piece.grade);
@@ -49,8 +49,8 @@ public sealed class PopupEqDestroy : UICommon
         onlyGemPwdCnt = piece.GemPowder;
         getGemPwdCnt = yield.GemPowder + onlyGemPwdCnt + levels.Sum(level => level.GPCost);
         getScrollCnt = yield.Scroll + levels.Sum(level => level.ScrollCost);
-        txtPwdCnt.Text = "x" + Util.GetThousandCommaText(getGemPwdCnt);
-        txtScrCnt.Text = "x" + Util.GetThousandCommaText(getScrollCnt);
+        txtPwdCnt.Text = ZvLocalized.Count(getGemPwdCnt);
+        txtScrCnt.Text = ZvLocalized.Count(getScrollCnt);
     }
 
     public void OnClickClose() => OnClickBackKey();

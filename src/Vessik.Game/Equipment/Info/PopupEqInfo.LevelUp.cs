@@ -87,7 +87,7 @@ public sealed partial class PopupEqInfo
     private void ShowLevel()
     {
         var maxLevel = data.Info.maxLv;
-        txtLevel.Text = $"LV {data.level}/{maxLevel}";
+        txtLevel.Text = ZvLocalized.instance.LevelCapsText($"{data.level}/{maxLevel}");
         levelBar.Value = (float)data.level / maxLevel;
         imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(data.type);
         txtOwnedPowder.Text = Util.GetThousandCommaText(UserData.Instance._powder);
@@ -99,7 +99,7 @@ public sealed partial class PopupEqInfo
         }
 
         var price = VessikSpecData.Instance.GetItemEnhance(data.level);
-        txtLvUpNeedPwd.Text = $"x{price.GPCost}";
+        txtLvUpNeedPwd.Text = ZvLocalized.Count(price.GPCost);
         txtScrollCnt.Text = $"{Util.GetScrollNameString(data.type)}:\n{data.OwnedScrolls}/{price.ScrollCost}";
         txtScrollCnt.Color = data.OwnedScrolls < price.ScrollCost ? Theme.Bad : Color.White;
     }

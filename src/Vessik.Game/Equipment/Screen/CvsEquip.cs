@@ -73,8 +73,8 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
         var stats = ZvEquipment.instance;
         textDecAtk.Text = stats.GetDamage().ToString(StatPattern);
         textDecHp.Text = stats.GetHp().ToString(StatPattern);
-        textDecSpeed.Text = stats.GetMoveSpd().ToString(StatPattern) + "s";
-        textDecAtkSpeed.Text = stats.GetAtkSpd().ToString(StatPattern) + "s";
+        textDecSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetMoveSpd().ToString(StatPattern));
+        textDecAtkSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetAtkSpd().ToString(StatPattern));
     }
 
     public void OnClickInvenUpgrade() => popupIvUpgrade.Show(equipData);

@@ -40,7 +40,7 @@ public sealed class PopupIvUpgrade : UICommon
 
         textCurrentInven.Text = $"{itemData.inventory_cnt} / {itemData.inventory_max}";
         textUpgradeInven.Text = $"{itemData.inventory_cnt} / <color=#01FF00>{itemData.inventory_max + rule.AddCount}</color>";
-        textUpgradeCost.Text = UserData.Instance._token < upgradeCost ? $"<color=red>x{upgradeCost}</color>" : $"x{upgradeCost}";
+        textUpgradeCost.Text = UserData.Instance._token < upgradeCost ? $"<color=red>{ZvLocalized.Count(upgradeCost)}</color>" : ZvLocalized.Count(upgradeCost);
 
         var offersAd = upgradeCost < rule.AddCost + INVEN_EXPAND_ADS_COUNT * rule.IncAddCost;
         goAdsExpandBtn.SetActive(offersAd);

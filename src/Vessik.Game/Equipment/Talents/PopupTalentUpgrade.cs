@@ -37,7 +37,7 @@ public sealed class PopupTalentUpgrade : UICommon
     public void Show(eTalentType type, string name, string dec, int level, Sprite? sprite)
     {
         GameObject.SetActive(true);
-        textLevel.Text = $"LV {level}";
+        textLevel.Text = ZvLocalized.instance.LevelCapsText(level);
         textName.Text = name;
         textSkill.Text = dec;
         textPrevValue.Text = TalentLook.BonusAt(type, level - 1);

@@ -19,7 +19,7 @@ public sealed class CellInfiReward : Component
     public void Init(int wave, int cnt)
     {
         GameObject.SetActive(true);
-        _txtCnt.Text = $"x{cnt}";
+        _txtCnt.Text = ZvLocalized.Count(cnt);
         if (_type == 0)
             _txtDesc.Text = ZvLocalized.instance.LabelText(ZvLocalized.instance.WaveText(wave));
     }

@@ -30,7 +30,7 @@ public sealed class PopupLevelUp : UICommon
         GameObject.SetActive(true);
         sgCharacter.Show(Util.GetHeroTypeIdx(), cheering: true);
         _goTouchClose.SetActive(false);
-        _txtTokenCnt.Text = token.ToString();
+        _txtTokenCnt.Text = ZvLocalized.Amount(token);
         _txtLevel.Text = Singleton<UserData>.Instance._level.ToString();
         Tween.After(CloseDelay, () => _goTouchClose.SetActive(true)).InRealTime().Targeting(this);
         ZwSound.instance.PlaySingleEff("wvn_sfx_levelup");

@@ -39,7 +39,7 @@ public sealed partial class PopupStageEnd : UICommon
             ? texts.GetText("Dungeon_daily_title")
             : texts.StageAndWaveText(stage, ZvBattle.instance._stageNo);
         _txtExp.Text = texts.Format("PopupStageEnd_Exp", Reward.add_exp);
-        _textGetCurrency.Text = $"x{Reward.add_powder}";
+        _textGetCurrency.Text = ZvLocalized.Count(Reward.add_powder);
         _goAdsBtn.SetActive(Reward.add_powder != 0);
 
         GameObject.SetActive(true);
@@ -77,7 +77,7 @@ public sealed partial class PopupStageEnd : UICommon
             if (!saved)
                 return;
             _goAdsBtn.SetActive(false);
-            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count))
+            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => ZvLocalized.Count(count))
                 .Eased(Ease.Linear).InRealTime();
         });
     }

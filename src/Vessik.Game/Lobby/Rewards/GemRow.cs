@@ -17,7 +17,7 @@ public sealed class GemRow : Component
     }
 
     /// <summary>Gems beyond the places are not shown.</summary>
-    public void Show(List<Item> gems, string levelPrefix)
+    public void Show(List<Item> gems)
     {
         for (var i = 0; i < Places; i++)
         {
@@ -25,7 +25,7 @@ public sealed class GemRow : Component
             if (i >= gems.Count)
                 continue;
             _imgGemList[i].Sprite = ZvRes.instance.GetGem(gems[i]);
-            _txtGemList[i].Text = levelPrefix + gems[i]._rate;
+            _txtGemList[i].Text = ZvLocalized.instance.LevelText(gems[i]._rate);
         }
     }
 }

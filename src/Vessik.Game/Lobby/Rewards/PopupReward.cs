@@ -68,19 +68,19 @@ public sealed partial class PopupReward : UICommon
         Open(Content.Jewel);
         var tier = imgIdx == TierByCount ? JewelTierLimits.Count(limit => cnt > limit) : imgIdx;
         _imgJewel.Sprite = Sprites.Get($"icons/currency/jewel_pile_{tier}");
-        _txtCntList[0].Text = "x" + Util.GetThousandCommaText(cnt);
+        _txtCntList[0].Text = ZvLocalized.Count(cnt);
     }
 
     public void InitPowder(int cnt)
     {
         Open(Content.Powder);
-        _txtCntList[1].Text = "x" + Util.GetThousandCommaText(cnt);
+        _txtCntList[1].Text = ZvLocalized.Count(cnt);
     }
 
     public void InitEnergy(int cnt)
     {
         Open(Content.Energy);
-        _txtEnergy.Text = $"x{cnt}";
+        _txtEnergy.Text = ZvLocalized.Count(cnt);
     }
 
     public void InitKey(int _keyType, int cnt)
@@ -88,29 +88,29 @@ public sealed partial class PopupReward : UICommon
         Open(Content.Key);
         _goIconRareKey.SetActive(_keyType == (int)ePostItemType.KeyRare);
         _goIconEpicKey.SetActive(_keyType == (int)ePostItemType.KeyEpic);
-        _txtKey.Text = $"x{cnt}";
+        _txtKey.Text = ZvLocalized.Count(cnt);
     }
 
     public void InitScroll(ePostItemType type, int cnt)
     {
         Open(Content.Scroll);
         _imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(type);
-        _txtScrollCnt.Text = $"x{cnt}";
+        _txtScrollCnt.Text = ZvLocalized.Count(cnt);
     }
 
     public void InitFusionReward(ePostItemType type, int scroll, int powder)
     {
         Open(Content.Fusion);
         _imgFusionScroll.Sprite = ZvRes.instance.GetSpriteScroll(type);
-        _txtFusionScroll.Text = $"x{scroll}";
+        _txtFusionScroll.Text = ZvLocalized.Count(scroll);
         _goFusionPowder.SetActive(powder > 0);
-        _txtFusionPowder.Text = $"x{powder}";
+        _txtFusionPowder.Text = ZvLocalized.Count(powder);
     }
 
     public void InitItem(List<Item> itemList)
     {
         Open(Content.Gems);
-        _gems.Show(itemList, "Lv.");
+        _gems.Show(itemList);
     }
 
     public void InitNewSkill()
@@ -122,8 +122,8 @@ public sealed partial class PopupReward : UICommon
     public void InitPackage()
     {
         Open(Content.StartPack);
-        _txtStartPackTokenCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackJewelRno)!.Count}";
-        _txtStartPackPwdCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackPowderRno)!.Count}";
+        _txtStartPackTokenCnt.Text = ZvLocalized.Count(VessikSpecData.Instance.GetSpecShopRno(StartPackJewelRno)!.Count);
+        _txtStartPackPwdCnt.Text = ZvLocalized.Count(VessikSpecData.Instance.GetSpecShopRno(StartPackPowderRno)!.Count);
     }
 
     public void InitStageClear(List<Item> itemList, Action? callBack)
@@ -136,7 +136,7 @@ public sealed partial class PopupReward : UICommon
             callBack?.Invoke();
             ClearCloseCallBack();
         };
-        _clearGems.Show(itemList, "");
+        _clearGems.Show(itemList);
         _rigClear.Skeleton.Play("show_time");
     }
 

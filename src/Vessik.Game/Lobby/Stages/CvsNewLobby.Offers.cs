@@ -258,5 +258,5 @@ public sealed partial class CvsNewLobby
     };
 
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
-    public static string ClockText(long seconds) => $"{seconds / 3600 % 24:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+    public static string ClockText(long seconds) => ZvLocalized.TimeLeft(seconds);
 }

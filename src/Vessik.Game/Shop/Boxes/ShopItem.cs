@@ -56,7 +56,7 @@ public sealed partial class ShopItem : Component
         txtTime.Text = "";
         txtSideKeyCnt.Text = keys.ToString();
         txtKeyCnt.Text = keys + "/1";
-        txtPrice.Text = price.ToString();
+        txtPrice.Text = ZvLocalized.Amount(price);
         ShopUi.ColorJewelPrice(txtPrice, price);
 
         if (buyType == eItemBuyType.Ads && !Checkout.IsAdFree && CvsMainMenu.GetMenuType() == eMenuType.Shop)

@@ -83,8 +83,8 @@ public sealed partial class PopupEnergyShop : UICommon
     {
         tokenData = VessikSpecData.Instance.GetSpecShopData(eShopType.Energy, eShopPriceType.MagicToken)!;
         adData = VessikSpecData.Instance.GetSpecShopData(eShopType.Energy, eShopPriceType.Ad)!;
-        textAddEnergyForToken.Text = $"x{tokenData.Count}";
-        textAddEnergyForAd.Text = $"x{adData.Count}";
+        textAddEnergyForToken.Text = ZvLocalized.Count(tokenData.Count);
+        textAddEnergyForAd.Text = ZvLocalized.Count(adData.Count);
         textActiveTokenPrice.Text = textDeactiveTokenPrice.Text = Checkout.Plain(tokenData.Price);
     }
 

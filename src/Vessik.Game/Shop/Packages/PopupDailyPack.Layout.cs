@@ -17,6 +17,6 @@ public sealed partial class PopupDailyPack
     private Image AdPack() => Showcase(Tone.Green, 216, CellDailyPack.Height).With(
         Display(150, Prop("menu/gift", 130, 0, 4), Prop("currency/jewel_pile_0", 80, 48, -42)).At(0, 62),
         Ui.Text("Dailypack_AdPack", 24, 190).Pin(Anchor.Top, 0, -36),
-        Goods("currency/jewel", 84, out var count).At(0, -78).Set(_ => count.Text = $"x{AdJewels}"),
+        Goods("currency/jewel", 84, out var count).At(0, -78).Set(_ => count.Text = ZvLocalized.Count(AdJewels)),
         AdButton(Tone.Blue, "PopupShop_Free", OnClickAdsPack, 180).Named("DailyAdPack").Pin(Anchor.Bottom, 0, 52));
 }

@@ -46,7 +46,7 @@ public sealed partial class PopupShop
             ShopUi.ColorJewelPrice(_txtPwdPrice[i], Util.POWDER_TO_TOKEN_PRICE[i]);
         for (var i = 0; i < _txtCellBoxPrice.Length; i++)
         {
-            _txtCellBoxPrice[i].Text = noRoom ?? Util.BOX_JEWEL_PRICE[i].ToString();
+            _txtCellBoxPrice[i].Text = noRoom ?? ZvLocalized.Amount(Util.BOX_JEWEL_PRICE[i]);
             ShopUi.ColorJewelPrice(_txtCellBoxPrice[i], Util.BOX_JEWEL_PRICE[i]);
         }
 
@@ -70,7 +70,7 @@ public sealed partial class PopupShop
             ShowEqPack2();
     }
 
-    private static string Times(int rno) => "x" + ShopRow.Count(rno);
+    private static string Times(int rno) => ZvLocalized.Count(ShopRow.Count(rno));
 
     private static string NamedAmount(string nameKey, int rno) => $"{ZvLocalized.instance.GetText(nameKey)} {Times(rno)}";
 
@@ -89,7 +89,7 @@ public sealed partial class PopupShop
         for (var i = 0; i < _txtJewelDesc.Length; i++)
         {
             Util.SHOP_JEWEL_CNT[i] = ShopRow.Count(ShopRow.JewelPacks + i);
-            _txtJewelDesc[i].Text = "x" + Util.SHOP_JEWEL_CNT[i];
+            _txtJewelDesc[i].Text = ZvLocalized.Count(Util.SHOP_JEWEL_CNT[i]);
         }
 
         for (var i = 0; i < _txtPwdPrice.Length; i++)
@@ -97,7 +97,7 @@ public sealed partial class PopupShop
             Util.POWDER_TO_TOKEN_PRICE[i] = ShopRow.WholePrice(ShopRow.PowderExchanges + i);
             Util.POWDER_TO_TOKEN_CNT[i] = ShopRow.Count(ShopRow.PowderExchanges + i);
             _txtPwdPrice[i].Text = Util.GetThousandCommaText(Util.POWDER_TO_TOKEN_PRICE[i]);
-            _txtPwdCnt[i].Text = "x" + Util.GetThousandCommaText(Util.POWDER_TO_TOKEN_CNT[i]);
+            _txtPwdCnt[i].Text = ZvLocalized.Count(Util.POWDER_TO_TOKEN_CNT[i]);
         }
 
         _txtStartPackTokenCnt.Text = Times(ShopRow.StartPackJewels);
@@ -112,7 +112,7 @@ public sealed partial class PopupShop
 
     private void ShowStorePrices()
     {
-        _txtItem1.Text = Checkout.PriceOf(Util.AD_REMOVE, "$ 1.99");
+        _txtItem1.Text = Checkout.PriceOf(Util.AD_REMOVE, "$ 2.99");
         _txtStartPackPrice.Text = StartPackPrice;
         _txtEqPackPrice.Text = Checkout.PriceOf(Util.item_pack_100, "$ 9.99");
         _txtScrollPackPrice.Text = Checkout.PriceOf(Util.scroll_pack_15, NoPrice);

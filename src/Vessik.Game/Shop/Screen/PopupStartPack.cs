@@ -36,5 +36,5 @@ public sealed class PopupStartPack : UICommon
             GameObject.SetActive(false);
     }
 
-    private static Image Contents(string icon, int rno) => Goods(icon, 122, out var count).Set(_ => count.Text = "x" + ShopRow.Count(rno));
+    private static Image Contents(string icon, int rno) => Goods(icon, 122, out var count).Set(_ => count.Text = ZvLocalized.Count(ShopRow.Count(rno)));
 }

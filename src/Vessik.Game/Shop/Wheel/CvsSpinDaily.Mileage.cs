@@ -20,7 +20,7 @@ public sealed partial class CvsSpinDaily
     private void LoadMileage()
     {
         _point = PlayerPrefEx.getInt(Util.SPIN_POINT_KEY) % _maxPoint;
-        _txtRwardToken.Text = "x" + MileageJewels;
+        _txtRwardToken.Text = ZvLocalized.Count(MileageJewels);
     }
 
     private void SetPoints(int points)

@@ -139,10 +139,10 @@ public sealed partial class CvsSoul
         RefreshExpData(target);
         var row = target.GetSpecData()!;
         var need = IsMaxLevelCheck() ? 0 : GetNeedExp(_tempLv + 1, row.grade);
-        _txtLevelUpExp.Text = IsMaxLevelCheck() ? "MaxLv" : $"EXP <color=#1CFF00>{_tempExp}</color>/{need}";
+        _txtLevelUpExp.Text = IsMaxLevelCheck() ? ZvLocalized.instance.GetText("Common_MaxLvBare") : $"EXP <color=#1CFF00>{_tempExp}</color>/{need}";
         _sldLevelExp.Value = IsMaxLevelCheck() ? 1 : (float)_tempExp / need;
         _txtLvUpPwdCnt.ShowPrice(_tempPwd, UserData.Instance._powder, "x");
-        (_txtBeforeLv.Text, _txtAfterLv.Text) = ($"Lv.{target._lv}", $"Lv.{_tempLv}");
+        (_txtBeforeLv.Text, _txtAfterLv.Text) = (ZvLocalized.instance.LevelText(target._lv), ZvLocalized.instance.LevelText(_tempLv));
         RefreshLvUpInfo(target, row);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vessik.Game;
 
 /// <summary>A soul's attack and the seconds between its attacks.</summary>
@@ -19,7 +21,7 @@ public sealed class SoulStatsInfo : Component
         var row = VessikSpecData.Instance.GetSoulSpecData(kind)!;
         GameObject.SetActive(true);
         _txtAttack.Text = $"{row.AttackAt(level)}";
-        _txtAttackSpeed.Text = $"{row.DelayAt(level):#0.00}s";
+        _txtAttackSpeed.Text = ZvLocalized.instance.SecondsText(row.DelayAt(level).ToString("#0.00", CultureInfo.InvariantCulture));
     }
 
     private static Image Line(string icon, string key, out Label value) => Ui.Inset(310, 50).With(
