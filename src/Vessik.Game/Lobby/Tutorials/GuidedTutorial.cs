@@ -8,6 +8,17 @@ public abstract class GuidedTutorial : Component
 {
     public const string TouchButtonName = "TutorialTouch";
 
+    private const float HintWidth = 720;
+    private const float HintMargin = 60;
+
+    /// <summary>
+    /// Where the line may stand, in this order: on the foot of the lobby's pages (right of the menu), where they hold the least,
+    /// then at the left or right of it, else under the top bar. Never on the top bar itself, whose energy, powder and timer a
+    /// step may be about.
+    /// </summary>
+    private static readonly (Vector2 Anchor, float X, float Y)[] HintPlaces =
+        [(Anchor.Bottom, 62, 34), (Anchor.BottomLeft, 150, 34), (Anchor.BottomRight, -150, 34), (Anchor.Top, 62, -124)];
+
     public UIHand uiHand = null!;
 
     protected LobbyScene _lobby = null!;
@@ -44,7 +55,7 @@ public abstract class GuidedTutorial : Component
             tutorial._stepLock = StepLock.Template(),
             Ui.Screen("Hand", Layers.Tutorial).With(
                 Ui.TapArea(() => tutorial._onTouch?.Invoke()).Named(TouchButtonName).Hidden().Bind(out tutorial._touchButton),
-                Ui.Frame("ui/toast", 720, 66).Pin(Anchor.Top, 62, -46).Plus(new PopIn()).Hidden().Bind(out tutorial._goHint)
+                Ui.Frame("ui/toast", HintWidth, 66).Pin(Anchor.Bottom, 62, 34).Plus(new PopIn()).Hidden().Bind(out tutorial._goHint)
                     .With(Ui.Text(null, 26, 660).Bind(out tutorial._txtHint)),
                 tutorial.uiHand = UIHand.Template().Hidden()));
     }
@@ -84,6 +95,7 @@ public abstract class GuidedTutorial : Component
         _stepLock.Around(targets);
         _txtHint.Text = ZvLocalized.instance.GetText(hintKey);
         _goHint.SetActive(true);
+        PlaceHint(targets());
         var target = targets()[0];
         MoveHandTo(target);
         if (aim is { } spot && target?.Get<UiRect>() is { } rect)
@@ -129,6 +141,23 @@ public abstract class GuidedTutorial : Component
                 .At(1.1f, uiHand.GameObject.TweenPosition(CenterOf(to()), 0.5f))
                 .At(1.8f, ShowDrag);
         }
+    }
+
+    /// <summary>Fits the line to its text and keeps it off the controls that the step points at.</summary>
+    private void PlaceHint(GameObject?[] targets)
+    {
+        var hint = _goHint.Require<UiRect>();
+        hint.Width = Math.Min(HintWidth, _txtHint.TextSize.X + HintMargin);
+        foreach (var (anchor, x, y) in HintPlaces)
+        {
+            // A place at a corner holds the line's near end, not its middle.
+            var end = anchor == Anchor.BottomLeft ? hint.Width / 2 : anchor == Anchor.BottomRight ? -hint.Width / 2 : 0;
+            hint.Pin(anchor, x + end, y);
+            if (!Array.Exists(targets, target => target?.Get<UiRect>() is { } rect && rect.ScreenBox.Overlaps(hint.ScreenBox)))
+                return;
+        }
+
+        hint.Pin(Anchor.Top, HintPlaces[^1].X, HintPlaces[^1].Y);
     }
 
     protected void MoveHandTo(GameObject? target) => uiHand.GameObject.Position = CenterOf(target);
