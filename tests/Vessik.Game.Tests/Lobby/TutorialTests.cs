@@ -54,6 +54,31 @@ public sealed class TutorialTests
         game.Click("TabBattle").Wait(1).Click("StartBattle").UntilOffer();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheLessonsLineLeavesTheCountersAndThePointedControlInSight(int battles)
+    {
+        using var game = Scenario.AfterBattles(battles);
+        var bar = CvsTopBar.instance!;
+        var counters = new[] { bar._goEnergyRoot, bar._goPowdRoot, bar._goJewelRoot }.SelectMany(Within).ToList();
+        var steps = 0;
+        for (var tutorial = game.UntilTutorialAsks(); tutorial != null; tutorial = game.FollowTutorial(1).UntilTutorialAsks())
+        {
+            if (!tutorial.IsPointing)
+                continue;
+            var line = tutorial.HintBox;
+            Assert.DoesNotContain(counters, counter => counter.Overlaps(line));
+            Assert.False(line.Contains(tutorial.uiHand.GameObject.Position), $"The line of step {steps} lies under the hand.");
+            steps++;
+        }
+
+        Assert.True(steps > 1);
+
+        static IEnumerable<Box> Within(GameObject node) =>
+            node.Rect is { } rect ? [rect.ScreenBox, .. node.Children.SelectMany(Within)] : node.Children.SelectMany(Within);
+    }
+
     /// <summary>The bot plays, with a hero too weak to last.</summary>
     private static Scenario LoseBattle(Scenario game)
     {

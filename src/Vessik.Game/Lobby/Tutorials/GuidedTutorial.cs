@@ -30,6 +30,9 @@ public abstract class GuidedTutorial : Component
     private Label _txtHint = null!;
     private Action? _onTouch;
 
+    /// <summary>Where the line that says why stands.</summary>
+    public Box HintBox => _goHint.Require<UiRect>().ScreenBox;
+
     /// <summary>Waits for the player to do what the hand shows.</summary>
     public bool IsPointing => uiHand.GameObject.IsActive;
 
