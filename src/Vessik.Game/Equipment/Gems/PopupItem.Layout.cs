@@ -137,8 +137,8 @@ public sealed partial class PopupItem
                     Ui.Text(null, 24, 70).At(-116, 0).Bind(out _txtResultGemLevel),
                     Ui.Row(-20, [.. _imgResultGems]).At(12, 0),
                     Ui.Text(null, 26, 44).Golden().At(130, 0).Bind(out _txtResultGemCnt)).Hidden().Bind(out _goResultGemRoot)),
-            _imgBossBtn = Ui.IconButton(Tone.Gold, "menu/skull", "PopupItem_txtBossBtn", OnClickBossMode, out _, 196, 68).At(-47, -244),
-            Ui.Button(Tone.Blue, "PopupItem_txtBossTrial", OnClickAdsBossMode, 88, 68).Named("BossTrial").At(101, -244));
+            _imgBossBtn = Ui.IconButton(Tone.Gold, "menu/skull", "PopupItem_txtBossBtn", OnClickBossMode, out _, 176, 68).At(-60, -244),
+            Ui.Button(Tone.Blue, "PopupItem_txtBossTrial", OnClickAdsBossMode, 112, 68).Named("BossTrial").At(92, -244));
     }
 
     private GameObject BossCell(Color ember)
