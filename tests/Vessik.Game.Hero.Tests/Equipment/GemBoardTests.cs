@@ -116,6 +116,30 @@ public class GemBoardTests
         game.Until(() => ZvBattle.instance._isGameStarted && !CvsLoading.IsBusy);
     }
 
+    /// <summary>A boss-mode battle shows no result dialog: its prize is the gems that the boss drops, and the camp opens on the Dungeon tab.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTrialEndsAsABossBattleAndBringsThePlayerBackToTheCamp(bool won)
+    {
+        using var game = Board((5, 1));
+        game.Click("Boss").Drag(Cells[0], PopupItem.instance!._bossSlotList[0]).Click("BossTrial").UntilAnswered().UntilOffer();
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.UntilWave();
+        if (won)
+            game.ClearWave();
+        else
+            game.KillHero().Until<PopupContinue>(seconds: 3).Click("Give up");
+        game.Until<CvsMainMenu>(seconds: 10).UntilLobby();
+
+        Assert.Equal((eMenuType.Dungeon, false, false), (CvsMainMenu.inst!.menuType, game.Shows<PopupStageEnd>(), ZvBattle.instance._isGameStarted));
+        Assert.Equal(ZvData.NoBossMode, ZvData.instance._bossMode);
+        Assert.Equal(won ? [4, 4, 4] : [], game.StoredGems.Select(gem => gem._rate));
+        Assert.Equal(won, CvsMainMenu.inst._goItemNoti.ActiveSelf);
+        Assert.Equal(5, SaveBlock.Read<Item3>(game.Stored.Blocks.item3)!._bossSlotList[0]._rate);
+    }
+
     [Fact]
     public void ATutorialAllowsOnlyItsOwnGems()
     {
