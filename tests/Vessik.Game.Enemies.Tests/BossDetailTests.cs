@@ -30,6 +30,34 @@ public sealed class BossDetailTests
             .Count(arrow => arrow._unitEntity == boss && !arrow._endMove && Vector2.Distance(arrow.GameObject.Position, boss._tsAttackPos.Position) < 0.5f);
     }
 
+    [Theory]
+    [InlineData("Boss_Archer")]
+    [InlineData("Boss_DeathHunter")]
+    public void AnArcherNearAWallSlipsFiveAwayUnhurtAndNeverHidesInTheMiddle(string name)
+    {
+        using var fight = StagedFight.Against(name);
+        var (game, boss) = (fight.Game, fight.Boss);
+        var hide = StagedFight.SkillsOf(boss)["hideCoolTime"];
+        game.Wait(3);
+        foreach (var (from, to) in new[] { (5f, 0f), (-6f, -1f), (0f, 0f) })
+        {
+            foreach (var skill in StagedFight.SkillsOf(boss).Values)
+                skill.Count = Never;
+            (boss.GameObject.X, game.Hero.GameObject.X, boss._dashCoolTime, hide.Count) = (from, from > 0 ? -3 : 3, 1.5f, hide.Max);
+            var (uses, hp) = (hide.Uses, boss._hp);
+            fight.Step(2);
+            fight.Wound(boss, 0.05f);
+            var hides = from != to;
+            Assert.Equal((hides, hides), (hide.Uses > uses, boss._hp == hp));
+
+            game.Wait(0.8f);
+            Assert.Equal(to, boss.GameObject.X, 0.3f);
+            hp = boss._hp;
+            fight.Wound(boss, 0.05f);
+            Assert.True(boss._hp < hp);
+        }
+    }
+
     [Fact]
     public void TheBasiliskLiesOverTheFightOnceItHasComeIn()
     {

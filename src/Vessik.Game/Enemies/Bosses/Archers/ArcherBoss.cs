@@ -12,10 +12,11 @@ public abstract class ArcherBoss : RapidFireBoss
     private const float TooClose = 5;
     private const float HideDistance = 5;
     private const float HideSeconds = 0.75f;
+    private const float _hideCoolTimeMax = 7;
     private const float ArrowScale = 0.45f;
 
     private readonly BossSkill _arrowShotCool = new(10);
-    private readonly BossSkill _hideCoolTime = new(7);
+    private readonly BossSkill _hideCoolTime = new(_hideCoolTimeMax);
 
     /// <summary>The arrows of the running rain that have been shot.</summary>
     private int _arrowShotCnt = NoRain;
@@ -28,12 +29,15 @@ public abstract class ArcherBoss : RapidFireBoss
     private static ReadOnlySpan<float> VolleyShifts => [0, -3, 3];
     private bool IsRaining => _arrowShotCnt != NoRain;
 
+    /// <summary>A hide move runs, through which no hit lands.</summary>
+    private bool _isHideMove => _hideCoolTime.IsRunning;
+
     public override void UpdateEnemy()
     {
         if (IsOpening || !CanFight || _isDash)
             return;
         HideMove();
-        if (_hideCoolTime.IsRunning || (!IsRaining && StartsASkill()))
+        if (_isHideMove || (!IsRaining && StartsASkill()))
             return;
         _arrowShotCool.Tick();
         _speedAttackCool.Tick();
@@ -42,7 +46,7 @@ public abstract class ArcherBoss : RapidFireBoss
         base.UpdateEnemy();
     }
 
-    public override bool BeHit(HitInfo hitInfo) => !_hideCoolTime.IsRunning && base.BeHit(hitInfo);
+    public override bool BeHit(HitInfo hitInfo) => !_isHideMove && base.BeHit(hitInfo);
 
     public override void Attack()
     {
@@ -55,7 +59,7 @@ public abstract class ArcherBoss : RapidFireBoss
             ShootRainArrow();
             return;
         }
-        foreach (var shift in VolleyShifts[..(_speedAttackCool.IsRunning ? 1 : VolleySize)])
+        foreach (var shift in VolleyShifts[..(_isSppedAttakc ? 1 : VolleySize)])
             WarnOfFlight(Shoot(ArrowHit(new Vector2(AimX + shift, KneeHeight))));
     }
 
@@ -72,7 +76,7 @@ public abstract class ArcherBoss : RapidFireBoss
     {
         if (IsInAttackState)
             return false;
-        if (_arrowShotCool.IsReady && !_speedAttackCool.IsRunning)
+        if (_arrowShotCool.IsReady && !_isSppedAttakc)
         {
             ArrowShot();
             return false;

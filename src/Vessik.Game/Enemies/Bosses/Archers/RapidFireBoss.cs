@@ -10,6 +10,9 @@ public abstract class RapidFireBoss : UnitBoss
 
     protected abstract float RapidAttackSpeed { get; }
 
+    /// <summary>A rapid fire runs.</summary>
+    protected bool _isSppedAttakc => _speedAttackCool.IsRunning;
+
     protected static float NextPause() => Rand.Range(5, 10);
 
     protected void SpeedAttack()

@@ -46,7 +46,7 @@ public sealed class BossDeina : RapidFireBoss
         }
         TargetLookDirection();
         PlayAttackSound(1);
-        foreach (var shift in _speedAttackCool.IsRunning ? VolleyShifts[..1] : VolleyShifts)
+        foreach (var shift in _isSppedAttakc ? VolleyShifts[..1] : VolleyShifts)
             WarnOfFlight(Shoot(ShotHit(new Vector2(AimX + shift, KneeHeight), 0.7f)));
     }
 

@@ -5,6 +5,10 @@ public sealed partial class BossDragonRed
     private const string StrikeEffect = "Boss_DragonRed_Attack_FX";
     private const string RightArm = "arm_back";
     private const string LeftArm = "arm_front";
+    private const float HandInner = 1;
+    private const float HandOuter = HandInner + HandWidth;
+    private const float HandCenter = (HandInner + HandOuter) / 2;
+    private const float BreathReach = 2.2f;
 
     // It faces the viewer, so its blows are keyed by hand: an arm swings out and up, and comes down wide.
     private static readonly Rig Figure = Rig.Of("bosses/dragon_red")
@@ -34,25 +38,33 @@ public sealed partial class BossDragonRed
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             root.AddChild("Claw", side * 1.7f, Ground + 0.9f).With(EtcColl.Template(boss, new(1, 1.7f)));
 
-        boss._slamColl = HarmfulBox(root, SlamWidth);
-        boss._handColl = HarmfulBox(root, HandWidth);
+        // The claws reach from just beside its body to a little past its wings; the slam covers the middle.
+        boss._attackPosList = [root.AddChild("HandInner", HandInner), root.AddChild("HandOuter", HandOuter)];
+        boss._tsHandCenterPos = root.AddChild("HandCenter", HandCenter);
+        boss._tsHandPos = [root.AddChild("HandLeft", -SlamWidth / 4, Ground), root.AddChild("HandRight", SlamWidth / 4, Ground)];
+        boss._attackCollList = [HarmfulBox(root, 0, SlamWidth), HarmfulBox(root, HandCenter, HandWidth), HarmfulBox(root, -HandCenter, HandWidth)];
+
         // Where a claw or both have come down, the ground burns on for a moment.
         boss._goHandFx = [(Fx.Flames(Palette.Fire, HandWidth - 1, 0.5f) + Fx.Rising("fx/ember", Palette.Fire, HandWidth - 1, 0.16f, 14)).At(0, Ground).On(root, "HandFx")];
         boss._twoHandFx = (Fx.Flames(Palette.Fire, SlamWidth - 1.5f, 0.55f) + Fx.Rising("fx/ember", Palette.Fire, SlamWidth - 1.5f, 0.16f, 24)).At(0, Ground).On(root, "SlamFx");
-        boss._goBreath = root.AddChild("Breath").SetActive(false);
-        HarmfulBox(boss._goBreath, 2.2f).SetActive(true).X = 1.1f;
+
+        // The fire and what it burns point the way it crosses.
+        var breath = root.AddChild("Breath").SetActive(false);
+        boss._goBreath = [breath];
+        boss._tsBreathAttackColl = breath.AddChild("BreathAttackColl");
+        HarmfulBox(boss._tsBreathAttackColl, BreathReach / 2, BreathReach).SetActive(true);
         Fx stream = new Emitter("fx/smoke")
         {
             Rate = 110, Life = 0.36f, Direction = (282, 300), Speed = (9, 11), Size = (0.5f, 0.8f), Grow = (0.6f, 2.2f), Local = true,
             Color = Palette.Fire.Light, EndColor = Palette.Fire.Dark, Core = 0.35f,
         };
-        (stream.At(0.1f, 1.8f) + (Fx.Halo(Palette.Fire, 4) + Fx.Flames(Palette.Fire, 2.2f, 0.9f)).At(1.1f, Ground)).On(boss._goBreath).SetActive(true);
+        (stream.At(0.1f, 1.8f) + (Fx.Halo(Palette.Fire, 4) + Fx.Flames(Palette.Fire, BreathReach, 0.9f)).At(BreathReach / 2, Ground)).On(boss._tsBreathAttackColl).SetActive(true);
         return boss;
 
-        GameObject HarmfulBox(GameObject parent, float width)
+        GameObject HarmfulBox(GameObject parent, float x, float width)
         {
             var box = ColliderAttack.AlwaysOn(boss, new Vector2(width, 2)).GameObject.SetActive(false);
-            box.LocalPosition = new Vector2(0, Ground + 1);
+            box.LocalPosition = new Vector2(x, Ground + 1);
             parent.With(box);
             return box;
         }
