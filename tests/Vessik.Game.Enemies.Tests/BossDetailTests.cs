@@ -93,6 +93,38 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheCameraLeansTowardsABossAtTheSideOfTheViewWithoutLeavingTheHeroAtItsEdge()
+    {
+        using var fight = StagedFight.Against("Boss_Deina");
+        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
+        game.Until(() => !game.Battle._stop, 10);
+        foreach (var skill in StagedFight.SkillsOf(boss).Values)
+            skill.Count = Never;
+
+        // With the hero in the middle, a boss near either end stands whole in the view, with the hero still well inside it;
+        // with the two at opposite ends the camera stays near the field's end on the hero's side.
+        foreach (var (heroX, bossX) in new[] { (0f, 7f), (0f, -7f), (-8f, 8.5f) })
+        {
+            for (var step = 0; step < 2 * World.StepsPerSecond; step++)
+            {
+                (game.Hero.GameObject.X, boss.GameObject.X) = (heroX, bossX);
+                game.Step();
+            }
+
+            var middle = camera.GameObject.X;
+            if (heroX == 0)
+            {
+                Assert.InRange(MathF.Abs(bossX - middle), 0, camera.HalfWidth - 1.5f);
+                Assert.InRange(MathF.Abs(heroX - middle), 0, camera.HalfWidth - 2.4f);
+            }
+            else
+            {
+                Assert.InRange(middle, -2.01f, -1.5f);
+            }
+        }
+    }
+
+    [Fact]
     public void ABossBeyondTheViewIsSignalledAtTheEdgeOnItsSide()
     {
         using var fight = StagedFight.Against("Boss_Deina");

@@ -44,6 +44,12 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     public int BusySeconds => _hitStarts.Values.Count(starts => starts >= BusyHits);
 
+    /// <summary>The second of the recording with the most hit starts, where the thick of the fight is heard.</summary>
+    public long BusiestSecond => _hitStarts.Count == 0 ? 0 : _hitStarts.MaxBy(second => second.Value).Key;
+
+    /// <summary>The most hit starts, of all clips together, within a second.</summary>
+    public int MostHitsInASecond => _hitStarts.Count == 0 ? 0 : _hitStarts.Values.Max();
+
     /// <summary>The typical gap between the hero's blows and the music, over the windows where both sound.</summary>
     public double? HeroOverMusicDb => MedianGap(_hero, _music);
 

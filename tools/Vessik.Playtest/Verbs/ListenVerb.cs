@@ -37,6 +37,8 @@ internal sealed class ListenVerb : IVerb
             .Add("maxStartsPerSecond", starts)
             .Add("busiestClip", busiest)
             .Add("busySeconds", recording.BusySeconds)
+            .Add("mostHitsInASecond", recording.MostHitsInASecond)
+            .Add("busiestSecond", recording.BusiestSecond)
             .Add("peakDb", Math.Round(recording.PeakDb, 1))
             .Add("topDb", Math.Round(recording.TopDb, 1))
             .Add("errors", errors));

@@ -49,7 +49,9 @@ public sealed class BlackHolePull
     [
         new ShotBuild(ShotName, Palette.Shadow) { Look = Look(), Trail = 0, HitBox = new(FunnelWidth, 2 * Drop), HitFx = BurstEffect }
             .Pool<Projectile>(),
-        (Fx.Explosion(Palette.Shadow, 2.6f) + Fx.Ring(Palette.Venom, 5, 0.5f)).Pool(BurstEffect),
+
+        // Each hit bursts where the hole hangs, over the caster's body: behind the figures, the caster is still seen through it.
+        (Fx.Explosion(Palette.Shadow, 2.6f) + Fx.Ring(Palette.Venom, 5, 0.5f)).Behind().Pool(BurstEffect),
     ];
 
     /// <summary>The funnel shows where it hurts, and the streaks along the ground which way it pulls.</summary>
