@@ -77,7 +77,7 @@ public sealed class HpBar : Component
             _chunkHold = ChunkHoldSeconds;
         _share = share;
         _chunkShare = MathF.Max(_chunkShare, share);
-        _txtHp.Text = _unitEntity._hp.ToString();
+        _txtHp.Text = Util.GetThousandCommaText(_unitEntity._hp);
         _tsHpBar.Size = _fullSize with { X = _fullSize.X * share };
         _chunk.Size = _fullSize with { X = _fullSize.X * _chunkShare };
     }
