@@ -36,7 +36,8 @@ public sealed class Follower : Component
             return;
         }
 
-        var centre = Maths.Lerp(GameObject.Position, playerObject.Position, cameraTrackingSpeed);
+        var (lastTargetPosition, currentTargetPosition, currentLerpDistance) = (GameObject.Position, playerObject.Position, cameraTrackingSpeed);
+        var centre = Maths.Lerp(lastTargetPosition, currentTargetPosition, currentLerpDistance);
         if (!_posX)
         {
             GameObject.Position = centre;
