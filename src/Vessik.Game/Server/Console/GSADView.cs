@@ -66,7 +66,7 @@ public sealed partial class GSADView : Component
             return;
         if (show)
         {
-            (Ads._bannerSize, Ads._bannerPos) = (BannerSize.Smart, BannerPosition.Bottom);
+            (Ads.BannerSize, Ads.BannserPosition) = (BannerSize.Smart, BannerPosition.Bottom);
             Ads.SetBannerWhere("1.MainView");
         }
         Ads.ShowBanner(show);

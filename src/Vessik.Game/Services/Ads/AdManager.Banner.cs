@@ -6,14 +6,26 @@ public sealed partial class AdManager
     private string _bannerWhere = "";
     private string _lastBannerAdNetwork = "";
 
-    /// <summary>Given to the banner unit when it is made.</summary>
-    internal BannerSize _bannerSize = BannerSize.Smart;
-    internal BannerPosition _bannerPos = BannerPosition.Top;
+    // Given to the banner unit when it is made.
+    private BannerSize _bannerSize = BannerSize.Smart;
+    private BannerPosition _bannerPos = BannerPosition.Top;
 
     /// <summary>Stops the banner and the lobby's interstitials. It is not the account's ad-removal flag, which the callers honour.</summary>
     private bool _isAdFree;
 
     public bool IsAdFree => _isAdFree;
+
+    public BannerSize BannerSize
+    {
+        get => _bannerSize;
+        set => _bannerSize = value;
+    }
+
+    public BannerPosition BannserPosition
+    {
+        get => _bannerPos;
+        set => _bannerPos = value;
+    }
 
     public void SetBannerWhere(string placement) => _bannerWhere = placement;
 
