@@ -91,10 +91,10 @@ public sealed class ShellTests
         }).Click("Options");
         var options = game.Find<PopupBattleExit>();
         (bool, bool) on = (true, false), off = (false, true);
-        Assert.Equal([off, on, on, off, off], options.Looks);
+        Assert.Equal([off, on, on, off, off, off], options.Looks);
 
         game.Click("PopupOption_txtSound").Click("PopupOption_txtBgm").Click("PopupOption_Buttons");
-        Assert.Equal([on, off, on, off, on], options.Looks);
+        Assert.Equal([on, off, on, off, on, on], options.Looks);
         Assert.Equal((0, 1, 0), (Prefs.GetInt("SOUND", 0), Prefs.GetInt("BGM", 0), Prefs.GetInt("JOYSTICK", 0)));
     }
 

@@ -41,14 +41,18 @@ public sealed partial class PopupBattleExit : UICommon
     private Label _txtTitle = null!;
     private Label _txtUserInfo = null!;
 
-    /// <summary>Sound, music, soul effects, vibration and the controls, each as whether its on look and its off look show (the stick is off).</summary>
+    /// <summary>
+    /// Sound, music, soul effects, vibration, and the control cards' frames and checks, each as whether its on look and its off
+    /// look show (for the controls, the buttons' card and the stick's).
+    /// </summary>
     internal (bool On, bool Off)[] Looks =>
     [
         (_goSoundOn.ActiveSelf, _goSoundOff.ActiveSelf),
         (_goBgmOn.ActiveSelf, _goBgmOff.ActiveSelf),
         (_goSoulOn.ActiveSelf, _goSoulOff.ActiveSelf),
         (_goVibeOn.ActiveSelf, _goVibeOff.ActiveSelf),
-        (_goJoy1.ActiveSelf && _goJoyStick1.ActiveSelf, _goJoy2.ActiveSelf && _goJoyStick2.ActiveSelf),
+        (_goJoy1.ActiveSelf, _goJoy2.ActiveSelf),
+        (_goJoyStick1.ActiveSelf, _goJoyStick2.ActiveSelf),
     ];
 
     public void OnClose()
