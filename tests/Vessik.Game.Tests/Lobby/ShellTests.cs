@@ -80,6 +80,24 @@ public sealed class ShellTests
         Assert.Equal((1, 1, 0), (Prefs.GetInt("BGM", 0), Prefs.GetInt("JOYSTICK", 0), Prefs.GetInt("SOUND", 0)));
     }
 
+    [Fact]
+    public void EachSwitchShowsItsStoredStateAndFollowsATap()
+    {
+        using var game = Scenario.InLobby();
+        game.Do(() =>
+        {
+            foreach (var key in (string[])["SOUND", "VIBRATION", "JOYSTICK"])
+                Prefs.SetInt(key, 1);
+        }).Click("Options");
+        var options = game.Find<PopupBattleExit>();
+        (bool, bool) on = (true, false), off = (false, true);
+        Assert.Equal([off, on, on, off, off, off], options.Looks);
+
+        game.Click("PopupOption_txtSound").Click("PopupOption_txtBgm").Click("PopupOption_Buttons");
+        Assert.Equal([on, off, on, off, on, on], options.Looks);
+        Assert.Equal((0, 1, 0), (Prefs.GetInt("SOUND", 0), Prefs.GetInt("BGM", 0), Prefs.GetInt("JOYSTICK", 0)));
+    }
+
     private sealed class Page(int number, List<string> calls) : Component, IMainScreen
     {
         public void OnShow() => calls.Add($"show {number}");

@@ -43,6 +43,21 @@ public sealed class TutorialTests
         Assert.Equal(1, PopupTalent.GetTotalUpgradeCount());
     }
 
+    /// <summary>A quit dialog opened behind the black cover of the arrival would lie under the lesson's lock, out of reach.</summary>
+    [Fact]
+    public void TheBackKeyWaitsForTheArrivalSoThatNoDialogLiesUnderALesson()
+    {
+        using var game = Scenario.AfterBattles(2).UntilAnswered().Restart();
+        game.Until(() => ZvData.instance?._cvsLoginFadeInOut is { GameObject.ActiveSelf: true }, 30);
+        for (var frame = 0; frame < 30 * World.StepsPerSecond && !game.Shows<CvsTalentTutorial>(); frame++)
+            game.Press(Key.Escape);
+
+        Assert.True(game.Shows<CvsTalentTutorial>());
+        Assert.False(game.Shows<PopupQuit>());
+        game.FollowTutorial();
+        Assert.Equal(1, PopupTalent.GetTotalUpgradeCount());
+    }
+
     /// <param name="battles">Chooses the tutorial.</param>
     [Theory]
     [MemberData(nameof(EveryStep))]

@@ -8,6 +8,7 @@ public sealed class BattleDialogShots : IShots
         new("dialog-options", () => Scenario.InLobby().Click("Options").Click("Vibration").Wait(1)),
         new("dialog-pause", () => Fighting().Do(TakeSkills).Do(() => Dialog<PopupBattleExit>().GameObject.SetActive(true)).Wait(1)),
         new("dialog-revive-ad", () => Fighting().Do(() => OfferRevive(used: 0)).Wait(3.1f)),
+        new("dialog-revive-ad-free", () => Fighting().Do(() => ZvNetwork.instance._item1._userEtcData._adsFree = 1).Do(() => OfferRevive(used: 0)).Wait(3.1f)),
         new("dialog-revive-jewels", () => Fighting().Do(() => OfferRevive(used: 1)).Wait(6.1f)),
         new("dialog-resume", () => Fighting().Restart().UntilSignedIn().Wait(1)),
         new("dialog-result", () => Fighting().Do(DropLoot).Do(() => ShowResult(levelUp: false)).Wait(2)),

@@ -20,6 +20,8 @@ public sealed class GreetingShots : IShots
         }),
         new("greeting-quit", () => Scenario.InLobby().Press(Key.Escape).Wait(1)),
         new("greeting-week", () => Scenario.InLobby().Click("Daily").Wait(1)),
+        new("greeting-week-ad-free", () => Scenario.InLobby(new() { PrepareAccount = (account, _) => account.EditFlags(etc => etc._adsFree = 1) })
+            .Click("Daily").Wait(1)),
         new("greeting-week-claimed", () => Scenario.InLobby().Click("Daily").Click("Claim").TakeReward().Wait(1)),
         new("greeting-track", () => Scenario.InLobby(bestWaves: best => best._bestStage = 34).Click("StageRewards").Wait(1.5f)),
         new("greeting-portals", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1)),

@@ -43,13 +43,13 @@ public sealed class Follower : Component
             return;
         }
 
-        var target = playerObject.Position;
+        var currentTargetPosition = playerObject.Position;
         if (_camera && _posX && !battle._stop && Camera.Main is { } camera)
         {
-            target.X += LeanTowardsABoss(battle, target.X, camera.HalfWidth);
+            currentTargetPosition.X += LeanTowardsABoss(battle, currentTargetPosition.X, camera.HalfWidth);
         }
 
-        var centre = Maths.Lerp(GameObject.Position, target, cameraTrackingSpeed);
+        var centre = Maths.Lerp(GameObject.Position, currentTargetPosition, cameraTrackingSpeed);
         if (!_posX)
         {
             GameObject.Position = centre;

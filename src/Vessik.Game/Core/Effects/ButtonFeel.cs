@@ -18,7 +18,10 @@ public abstract class ButtonFeel : Component
     private GameObject? _tsBtn;
     private Vector2 _vecScale;
 
-    protected bool TouchDown { get; private set; }
+    /// <summary>A press is under way.</summary>
+    private bool _touchDown;
+
+    protected bool TouchDown => _touchDown;
     protected bool IsInteractable => _btn is { Interactable: true };
 
     protected override void OnCreated()
@@ -32,7 +35,7 @@ public abstract class ButtonFeel : Component
 
     protected void BeginPress()
     {
-        TouchDown = true;
+        _touchDown = true;
         if (_aniScale)
             _tsBtn?.TweenScale(_vecScale - new Vector2(Dip), ShrinkSeconds).InRealTime();
     }
@@ -41,9 +44,9 @@ public abstract class ButtonFeel : Component
     protected void EndPress()
     {
         Bounce();
-        if (TouchDown && !_soundOff)
+        if (_touchDown && !_soundOff)
             ZwSound.instance?.PlaySingleEff("click");
-        TouchDown = false;
+        _touchDown = false;
     }
 
     private void Bounce()

@@ -17,8 +17,13 @@ public sealed class ZvUi : Component
 
     public static ZvUi instance { get => field.OrNull()!; private set; }
 
+    /// <summary>
+    /// Also while the battle scene's black cover is up: the lobby's pages are there already, but a dialog opened now would be
+    /// hidden by the cover, and a lesson that begins as it lifts would lock the screen around it.
+    /// </summary>
     private static bool IsBackKeyBarred =>
-        CvsLoading.IsBusy || IsOn(CvsNetworkCheck.instance?.GameObject) || Manager.instance is { _isTutorial: true };
+        CvsLoading.IsBusy || IsOn(CvsNetworkCheck.instance?.GameObject) || Manager.instance is { _isTutorial: true }
+        || IsOn(ZvData.instance?._cvsLoginFadeInOut.OrNull()?.GameObject);
 
     public static ZvUi Template() => new GameObject(nameof(ZvUi)).Add<ZvUi>();
 

@@ -18,7 +18,7 @@ public sealed partial class PopupFusionResult : UICommon
         var after = ZvEquipment.instance.GetFusionUpgradeInfo(piece.index, piece.grade, piece.level);
         textPrevMaxLevel.Text = $"{before.maxLv}";
         textCurrentMaxLevel.Text = $"{after.maxLv}";
-        textOptionTitle.Text = ZvLocalized.instance.GetText($"Eq_Stats_Info{after.itemOptionIndex}");
+        textOptionTitle.Text = EquipLook.OptionNameOf(after.itemOptionIndex);
         textPrevOption.Text = $"{before.value:G7}";
         textCurrentOption.Text = $"{after.value:G7}";
         textEquipName.Text = EquipLook.NameOf(piece);

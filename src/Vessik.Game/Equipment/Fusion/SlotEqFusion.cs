@@ -11,10 +11,14 @@ public sealed class SlotEqFusion : SlotEquip
     private GameObject goFusionNoti = null!;
     private GameObject goWorn = null!;
 
-    public bool IsSelect { get; private set; }
+    private bool isSelect;
 
     /// <summary>The first pick, which keeps its level and its gems.</summary>
-    public bool IsMain { get; private set; }
+    private bool isMain;
+
+    public bool IsSelect => isSelect;
+
+    public bool IsMain => isMain;
 
     public int EquipIdx => PieceRules.ListFlag(isEquip);
 
@@ -30,7 +34,7 @@ public sealed class SlotEqFusion : SlotEquip
 
     public void SetEquip(bool flag) => goWorn.SetActive(isEquip = flag);
 
-    public void SetMain(bool flag) => IsMain = flag;
+    public void SetMain(bool flag) => isMain = flag;
 
     public void UpdateFusionNoti(bool show) => goFusionNoti.SetActive(show);
 
@@ -38,7 +42,7 @@ public sealed class SlotEqFusion : SlotEquip
 
     public void Cancel()
     {
-        goSelect.SetActive(IsSelect = IsMain = false);
+        goSelect.SetActive(isSelect = isMain = false);
         SetDimmed(false);
     }
 
@@ -47,8 +51,8 @@ public sealed class SlotEqFusion : SlotEquip
         if (data == null || goDimmed.ActiveSelf)
             return;
 
-        goSelect.SetActive(IsSelect = !IsSelect);
-        SelectSlot?.Invoke(this, IsSelect);
+        goSelect.SetActive(isSelect = !isSelect);
+        SelectSlot?.Invoke(this, isSelect);
         ZwSound.instance.PlaySingleEff("click");
     }
 }

@@ -1,13 +1,18 @@
+using System.Globalization;
+
 namespace Vessik.Game;
 
 /// <summary>The names, colours and effects that the screens of equipment and gems share.</summary>
 public static class EquipLook
 {
-    public static string NameOf(ResponseItemData piece) => ZvLocalized.instance.GetText($"EquipName{piece.index}");
+    public static string NameOf(ResponseItemData piece) => Numbered("EquipName{0}", piece.index);
 
     /// <summary>The grade's name, in its colour.</summary>
     public static string GradeOf(ResponseItemData piece) =>
-        $"<color={ZvRes.instance.GetGradeColor(piece.grade)}>{ZvLocalized.instance.GetText($"EquipGrade{piece.grade - 1}")}</color>";
+        string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", ZvRes.instance.GetGradeColor(piece.grade), Numbered("EquipGrade{0}", piece.grade - 1));
+
+    /// <summary>The name of an equipment option, such as attack.</summary>
+    public static string OptionNameOf(int optionIndex) => Numbered("Eq_Stats_Info{0}", optionIndex);
 
     /// <summary>The light of a grade's frame, for glows and rays.</summary>
     public static Color ColorOf(int grade) => Color.Hex((eEquipGrade)grade switch
@@ -66,4 +71,6 @@ public static class EquipLook
             set => button.GreyWhenDisabled!.Grey = value;
         }
     }
+
+    private static string Numbered(string keyFormat, int number) => ZvLocalized.instance.GetText(string.Format(CultureInfo.InvariantCulture, keyFormat, number));
 }

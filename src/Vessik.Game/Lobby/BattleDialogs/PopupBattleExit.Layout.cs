@@ -10,10 +10,10 @@ public sealed partial class PopupBattleExit
     public static PopupBattleExit Template(GameObject lobby) => Dialog.Frame<PopupBattleExit>(990, 590, null, popup =>
     [
         Ui.Column(6,
-            popup.SwitchRow("sound", "PopupOption_txtSound", SoundKey, popup.OnClickSound),
-            popup.SwitchRow("music", "PopupOption_txtBgm", MusicKey, popup.OnClickBgm),
-            popup.SwitchRow("star", "PopupOption_txtSoulFx", SoulFxKey, popup.OnClickSoulFx),
-            popup.SwitchRow("vibration", "PopupOption_txtVibration", VibrationKey, popup.OnClickVibration),
+            SwitchRow("sound", "PopupOption_txtSound", popup.OnClickSound, out popup._goSoundOn, out popup._goSoundOff),
+            SwitchRow("music", "PopupOption_txtBgm", popup.OnClickBgm, out popup._goBgmOn, out popup._goBgmOff),
+            SwitchRow("star", "PopupOption_txtSoulFx", popup.OnClickSoulFx, out popup._goSoulOn, out popup._goSoulOff),
+            SwitchRow("vibration", "PopupOption_txtVibration", popup.OnClickVibration, out popup._goVibeOn, out popup._goVibeOff),
             Ui.Text("PopupOption_txtJoystick", Theme.BodySize, SettingsWidth).Sized(SettingsWidth, 40).Tinted(Theme.Lilac),
             popup.ControlChoice()).At(-258, -18),
         Ui.Area(SideWidth, SideHeight, popup.TakenSkills(), popup.AccountCard(),
@@ -22,33 +22,25 @@ public sealed partial class PopupBattleExit
                 .Bind(out popup._goContinue)).At(213, -18),
     ], (popup, parts) => (popup._txtTitle, popup._goLobby) = (parts.Title, lobby), DialogStyle.NoFade);
 
-    private static Button ControlCard(string key, Action onClick, GameObject picture, out GameObject chosen) => Ui.Pressable(
+    private static Button ControlCard(string key, Action onClick, GameObject picture, out GameObject chosen, out GameObject check) => Ui.Pressable(
         Ui.Card(194, 140).Named(key).With(
             picture,
             Ui.Text(key, 20, 170).At(0, -42),
-            Ui.Selection().Bind(out chosen).With(Ui.Icon("menu/check", 38).Pin(Anchor.TopRight, -18, -18))),
+            Ui.Selection().Bind(out chosen),
+            Ui.Icon("menu/check", 38).Pin(Anchor.TopRight, -13, -13).Bind(out check)),
         onClick);
 
-    private Image SwitchRow(string icon, string labelKey, string settingKey, Action onClick)
-    {
-        var (on, off) = (Ui.Frame("ui/switch_on", 92, 46).Pin(Anchor.Right, -64, 2), Ui.Frame("ui/switch_off", 92, 46).Pin(Anchor.Right, -64, 2));
-        _settingLooks.Add((settingKey, on, off));
-        return Ui.Card(SettingsWidth, 69).Named(labelKey).Plus(new Button { OnClick = onClick }).With(
+    private static Image SwitchRow(string icon, string labelKey, Action onClick, out GameObject on, out GameObject off) =>
+        Ui.Card(SettingsWidth, 69).Named(labelKey).Plus(new Button { OnClick = onClick }).With(
             Ui.Icon("menu/" + icon, 46).Pin(Anchor.Left, 40, 2),
             Ui.Text(labelKey, 24, 200).AlignLeft().Pin(Anchor.Left, 176, 2),
-            on,
-            off);
-    }
+            Ui.Frame("ui/switch_on", 92, 46).Pin(Anchor.Right, -64, 2).Bind(out on),
+            Ui.Frame("ui/switch_off", 92, 46).Pin(Anchor.Right, -64, 2).Bind(out off));
 
-    private LayoutGroup ControlChoice()
-    {
-        var arrows = Ui.Row(8, Ui.Icon("menu/move", 64).Mirrored(), Ui.Icon("menu/move", 64)).At(0, 18);
-        var row = Ui.Row(12,
-            ControlCard("PopupOption_Buttons", OnClickJoystrick1, arrows, out var _goJoy1),
-            ControlCard("PopupOption_Stick", OnClickJoystrick2, Ui.Icon("menu/joystick", 80).At(0, 18), out var _goJoy2));
-        _settingLooks.Add((JoystickKey, _goJoy1, _goJoy2));
-        return row;
-    }
+    private LayoutGroup ControlChoice() => Ui.Row(12,
+        ControlCard("PopupOption_Buttons", OnClickJoystrick1, Ui.Row(8, Ui.Icon("menu/move", 64).Mirrored(), Ui.Icon("menu/move", 64)).At(0, 18),
+            out _goJoy1, out _goJoyStick1),
+        ControlCard("PopupOption_Stick", OnClickJoystrick2, Ui.Icon("menu/joystick", 80).At(0, 18), out _goJoy2, out _goJoyStick2));
 
     private Image TakenSkills() => Ui.Inset(SideWidth, 390).Pin(Anchor.Top, 0, -195).Bind(out _goGetSkillRoot).With(
         Ui.Text("PopupOption_GetSkillDesc", Theme.BodySize, 440).Tinted(Theme.Gold).Pin(Anchor.Top, 0, -28),

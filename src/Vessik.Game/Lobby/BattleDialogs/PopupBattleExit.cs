@@ -14,8 +14,21 @@ public sealed partial class PopupBattleExit : UICommon
 
     private readonly List<CellGetSkill> _imgSkillList = [];
 
-    /// <summary>The objects that show while a setting is 0, and while it is not.</summary>
-    private readonly List<(string Key, GameObject WhenZero, GameObject Otherwise)> _settingLooks = [];
+    // The switches' looks: each pair shows one of its two while its setting is 0, the other while it is not.
+    private GameObject _goSoundOn = null!;
+    private GameObject _goSoundOff = null!;
+    private GameObject _goBgmOn = null!;
+    private GameObject _goBgmOff = null!;
+    private GameObject _goSoulOn = null!;
+    private GameObject _goSoulOff = null!;
+    private GameObject _goVibeOn = null!;
+    private GameObject _goVibeOff = null!;
+
+    // The two control cards' selection frames and check marks.
+    private GameObject _goJoy1 = null!;
+    private GameObject _goJoy2 = null!;
+    private GameObject _goJoyStick1 = null!;
+    private GameObject _goJoyStick2 = null!;
 
     private GameObject _goLobby = null!;
     private GameObject _goContinue = null!;
@@ -27,6 +40,20 @@ public sealed partial class PopupBattleExit : UICommon
     private HeroFigure _hero = null!;
     private Label _txtTitle = null!;
     private Label _txtUserInfo = null!;
+
+    /// <summary>
+    /// Sound, music, soul effects, vibration, and the control cards' frames and checks, each as whether its on look and its off
+    /// look show (for the controls, the buttons' card and the stick's).
+    /// </summary>
+    internal (bool On, bool Off)[] Looks =>
+    [
+        (_goSoundOn.ActiveSelf, _goSoundOff.ActiveSelf),
+        (_goBgmOn.ActiveSelf, _goBgmOff.ActiveSelf),
+        (_goSoulOn.ActiveSelf, _goSoulOff.ActiveSelf),
+        (_goVibeOn.ActiveSelf, _goVibeOff.ActiveSelf),
+        (_goJoy1.ActiveSelf, _goJoy2.ActiveSelf),
+        (_goJoyStick1.ActiveSelf, _goJoyStick2.ActiveSelf),
+    ];
 
     public void OnClose()
     {
@@ -122,12 +149,24 @@ public sealed partial class PopupBattleExit : UICommon
 
     private void ShowSettings()
     {
-        foreach (var (key, whenZero, otherwise) in _settingLooks)
-        {
-            whenZero.SetActive(Prefs.GetInt(key, 0) == 0);
-            otherwise.SetActive(!whenZero.ActiveSelf);
-        }
+        ShowSwitch(SoundKey, _goSoundOn, _goSoundOff);
+        ShowSwitch(MusicKey, _goBgmOn, _goBgmOff);
+        ShowSwitch(SoulFxKey, _goSoulOn, _goSoulOff);
+        ShowSwitch(VibrationKey, _goVibeOn, _goVibeOff);
+
+        var usesStick = Prefs.GetInt(JoystickKey, 0) != 0;
+        _goJoy1.SetActive(!usesStick);
+        _goJoyStick1.SetActive(!usesStick);
+        _goJoy2.SetActive(usesStick);
+        _goJoyStick2.SetActive(usesStick);
 
         CvsBattle.instance?.RefreshControls();
+    }
+
+    private static void ShowSwitch(string key, GameObject on, GameObject off)
+    {
+        var isOff = Prefs.GetInt(key, 0) != 0;
+        on.SetActive(!isOff);
+        off.SetActive(isOff);
     }
 }

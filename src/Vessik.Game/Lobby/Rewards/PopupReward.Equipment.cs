@@ -30,8 +30,8 @@ public sealed partial class PopupReward
         }).InRealTime().Targeting(this);
 
         var art = ZvRes.instance;
-        _txtEqName.Text = Texts.GetText($"EquipName{data.index}");
-        _txtEqGrade.Text = $"<color={art.GetGradeColor(data.grade)}>{Texts.GetText($"EquipGrade{data.grade - 1}")}</color>";
+        _txtEqName.Text = EquipLook.NameOf(data);
+        _txtEqGrade.Text = EquipLook.GradeOf(data);
         _imgEqGradeBg.Sprite = art.GetEquipGradeSprite(data.grade);
         _imgEquip.Sprite = art.GetEquipSprite(data.index);
         ShowPriceOf(shopItem);

@@ -41,8 +41,8 @@ public sealed class PopupStageRwd : UICommon
     {
         GameObject.SetActive(true);
         var (texts, best) = (ZvLocalized.instance, BestWaveOf(stageIdx, diff));
-        var (color, mode) = diff == Hard ? ("#BA2441", "CvsLobby_txtDiff_Hard") : ("#1A6DB6", "CvsLobby_txtDiff_Normal");
-        _txtMode.Text = $"<color={color}>{texts.GetText(mode)}</color> {texts.GetText("CvsStageRwd_clearReward")}";
+        var (colorTag, mode) = diff == Hard ? ("<color=#BA2441>", "CvsLobby_txtDiff_Hard") : ("<color=#1A6DB6>", "CvsLobby_txtDiff_Normal");
+        _txtMode.Text = colorTag + texts.GetText(mode) + "</color> " + texts.GetText("CvsStageRwd_clearReward");
         _txtWave.Text = texts.BestWaveText($"<color=#6FD80A>{best}</color>");
         _txtStage.Text = texts.StageText(stageIdx);
         _sldStage.Value = (float)best / ZvBattle.LastStageWave;

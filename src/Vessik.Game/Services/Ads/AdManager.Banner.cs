@@ -6,11 +6,26 @@ public sealed partial class AdManager
     private string _bannerWhere = "";
     private string _lastBannerAdNetwork = "";
 
-    /// <summary>Stops the banner and the lobby's interstitials. It is not the account's ad-removal flag, which the callers honour.</summary>
-    public bool IsAdFree { get; private set; }
+    // Given to the banner unit when it is made.
+    private BannerSize _bannerSize = BannerSize.Smart;
+    private BannerPosition _bannerPos = BannerPosition.Top;
 
-    public BannerSize BannerSize { get; set; } = BannerSize.Smart;
-    public BannerPosition BannserPosition { get; set; } = BannerPosition.Top;
+    /// <summary>Stops the banner and the lobby's interstitials. It is not the account's ad-removal flag, which the callers honour.</summary>
+    private bool _isAdFree;
+
+    public bool IsAdFree => _isAdFree;
+
+    public BannerSize BannerSize
+    {
+        get => _bannerSize;
+        set => _bannerSize = value;
+    }
+
+    public BannerPosition BannserPosition
+    {
+        get => _bannerPos;
+        set => _bannerPos = value;
+    }
 
     public void SetBannerWhere(string placement) => _bannerWhere = placement;
 
@@ -20,13 +35,13 @@ public sealed partial class AdManager
 
     public void SetADFree(bool isFree)
     {
-        IsAdFree = isFree;
+        _isAdFree = isFree;
         ShowBanner(!isFree);
     }
 
     public void ShowBanner(bool show)
     {
-        var isAllowed = !IsAdFree && ADCondition.IsEnableBanner();
+        var isAllowed = !_isAdFree && _adCondition.IsEnableBanner();
         if (!isAllowed || !show)
         {
             _banner?.Show(false);
@@ -35,7 +50,7 @@ public sealed partial class AdManager
             return;
         }
         _banner ??= GameObject.Add(new MaxBanner { OnClickCallback = OnBannerClickCallback });
-        _banner.CreateBanner(BannerSize, BannserPosition);
+        _banner.CreateBanner(_bannerSize, _bannerPos);
         _banner.Show(true);
         Hub.AFEventAdImpression(ADType.Banner);
         Hub.AFEventBannerImpression();

@@ -5,20 +5,33 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
 {
     private Action? _initCallback;
 
+    /// <summary>The server's ad rules.</summary>
+    private readonly ADCondition _adCondition = new();
+
+    /// <summary>Its name is the mediation name that the analytics report; the first of the kinds until <see cref="Init"/>.</summary>
+    private MediationType _mediationType;
+
+    /// <summary>The server's ad-statistics switch.</summary>
+    private bool _logCollect;
+
     /// <summary>The item type is always empty and the amount 0.</summary>
     public delegate void RewardCallback(RewardedAdResult result, string itemType, double amount);
 
     /// <summary>The units exist and their first loads were requested.</summary>
     public bool IsInitialized { get; private set; }
 
-    public ADCondition ADCondition { get; } = new();
-    public MediationType MediationType { get; set; }
-
     /// <summary>The local time of the latest login.</summary>
     public DateTime AuthTime { get; set; }
 
-    /// <summary>The server's ad-statistics switch.</summary>
-    public bool LogCollect { get; private set; }
+    public ADCondition ADCondition => _adCondition;
+
+    public MediationType MediationType
+    {
+        get => _mediationType;
+        set => _mediationType = value;
+    }
+
+    public bool LogCollect => _logCollect;
 
     private static AppEventManager Hub => AppEventManager.Instance;
     private static UserHistoryData History => UserHistoryData.Instance;
@@ -28,16 +41,16 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
     {
         Log.Info($"Starting the ad mediation; {mediationType} was asked for.");
         _initCallback = callback;
-        MediationType = MediationType.MAx;
+        _mediationType = MediationType.MAx;
         ADMaxInfo.Instance.Init(OnCompleteInitMediation);
     }
 
-    public string GetMediationName() => MediationType.ToString();
+    public string GetMediationName() => _mediationType.ToString();
 
     public void SetActiveAdLog(string? yOrN)
     {
         if (!string.IsNullOrEmpty(yOrN))
-            LogCollect = yOrN == "Y";
+            _logCollect = string.Equals(yOrN, "Y", StringComparison.Ordinal);
     }
 
     /// <summary>Takes all three rules or none.</summary>
@@ -55,9 +68,9 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
             Log.Error("Interstitial ad info is empty!.");
             return;
         }
-        ADCondition.SetBannerInfo(banner);
-        ADCondition.SetMultipleAdInfo(continuous);
-        ADCondition.SetInterstitial(interstitials);
+        _adCondition.SetBannerInfo(banner);
+        _adCondition.SetMultipleAdInfo(continuous);
+        _adCondition.SetInterstitial(interstitials);
     }
 
     /// <summary>Every step of an ad goes to the server at once, as a commit of just its own record.</summary>
