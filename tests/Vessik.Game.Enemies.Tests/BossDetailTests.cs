@@ -78,17 +78,20 @@ public sealed class BossDetailTests
         foreach (var skill in StagedFight.SkillsOf(boss).Values)
             skill.Count = Never;
 
-        // Risen under the bar in the middle of the view, then up in the left corner, then back where it flies.
-        var home = boss.GameObject.Y;
-        foreach (var (x, y, faded) in new[] { (0f, home + 3.2f, "_cgBossBar"), (-6.5f, home + 3.2f, "_cgCorner"), (0f, home, "") })
+        // Risen under the bar in the middle of the view, then up in the left corner, then back where it flies; and last, its
+        // drawing lifted by its clip while its body stays where it flies.
+        var (home, drawing) = (boss.GameObject.Y, boss._skel.GameObject);
+        var rest = drawing.LocalPosition;
+        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, "_cgBossBar"), (-6.5f, home + 3.2f, 0f, "_cgCorner"), (0f, home, 0f, ""), (0f, home, 4f, "_cgBossBar") })
         {
             for (var step = 0; step < 0.6f * World.StepsPerSecond; step++)
             {
                 boss.GameObject.Position = new Vector2(Camera.Main!.GameObject.X + x, y);
+                drawing.LocalPosition = rest + new Vector2(0, lift);
                 game.Step();
             }
             foreach (var (name, group) in groups)
-                Assert.True(Math.Abs(group.Alpha - (name == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}: {group.Alpha}");
+                Assert.True(Math.Abs(group.Alpha - (name == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
         }
     }
 
@@ -102,7 +105,7 @@ public sealed class BossDetailTests
             skill.Count = Never;
 
         // With the hero in the middle, a boss near either end stands whole in the view, with the hero still well inside it;
-        // with the two at opposite ends the camera stays near the field's end on the hero's side.
+        // with the two at opposite ends the camera draws back to the scenery's whole width, the hero still inside.
         foreach (var (heroX, bossX) in new[] { (0f, 7f), (0f, -7f), (-8f, 8.5f) })
         {
             for (var step = 0; step < 2 * World.StepsPerSecond; step++)
@@ -119,8 +122,51 @@ public sealed class BossDetailTests
             }
             else
             {
-                Assert.InRange(middle, -2.01f, -1.5f);
+                Assert.InRange(MathF.Abs(middle) + camera.HalfWidth, Util.END_POS_RIGHT + 0.49f, Util.END_POS_RIGHT + 0.51f);
+                Assert.InRange(heroX - (middle - camera.HalfWidth), 1.4f, camera.HalfWidth);
             }
+        }
+    }
+
+    [Fact]
+    public void TheCameraDrawsBackToShowAHoveringBossWholeBesideTheHeroAndComesBackAfter()
+    {
+        using var fight = StagedFight.Against("Boss_FrostDragon");
+        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
+        game.Until(() => !game.Battle._stop, 10);
+        foreach (var skill in StagedFight.SkillsOf(boss).Values)
+            skill.Count = Never;
+        var (natural, restY, ground) = (Util.BattleCameraSize, camera.GameObject.Y, boss.GameObject.Y);
+
+        // Near the hero the view keeps its size from the first step to the last; the dragon hovering for its breath at the far
+        // end, on either side, is drawn whole below the bars with the hero still well inside, and the view ends with the scenery;
+        // back near the hero, the view is as it was.
+        foreach (var (heroX, bossAt, look) in new[]
+        {
+            (-1f, new Vector2(2.5f, ground), "steady"), (-6.7f, new Vector2(6.6f, 0.66f), "drawn back"), (6.7f, new Vector2(-6.6f, 0.66f), "drawn back"),
+            (0f, new Vector2(3, ground), "back"),
+        })
+        {
+            var sizes = new List<float>();
+            for (var step = 0; step < 5 * World.StepsPerSecond; step++)
+            {
+                (game.Hero.GameObject.X, boss.GameObject.Position) = (heroX, bossAt);
+                game.Step();
+                sizes.Add(camera.HalfHeight);
+            }
+
+            var (view, seen, middle) = (BattleView.BelowTheBars(camera), boss.SeenBounds, camera.GameObject.X);
+            if (look != "drawn back")
+            {
+                Assert.True(sizes.All(size => size == natural) || (look == "back" && sizes[^1] == natural), $"{sizes.Min()}..{sizes.Max()} against {natural}, {look}");
+                Assert.Equal(restY, camera.GameObject.Y);
+                continue;
+            }
+            Assert.InRange(camera.HalfHeight, natural * 1.1f, natural * 1.3f);
+            Assert.True(view.Min.X <= seen.Min.X && seen.Max.X <= view.Max.X && seen.Max.Y <= view.Max.Y, $"{seen} beyond {view}");
+            Assert.InRange(MathF.Abs(heroX - middle), 0, camera.HalfWidth - 2.4f);
+            Assert.InRange(MathF.Abs(middle) + camera.HalfWidth, 0, Util.END_POS_RIGHT + 0.51f);
+            Assert.True(view.Min.Y - (restY - natural) is > -0.01f and < 0.01f, $"the foot of the view moved to {view.Min.Y}");
         }
     }
 
@@ -133,16 +179,19 @@ public sealed class BossDetailTests
         game.Step(2);
         Assert.False(sign.ActiveSelf);
 
+        // Beyond the field's end, where even a camera drawn back to the scenery's edge does not reach.
         foreach (var side in new[] { 1, -1 })
         {
-            boss.GameObject.X = side * 8.5f;
-            game.Hero.GameObject.X = -side * 8;
-            game.Wait(1.5f);
+            for (var step = 0; step < 1.5f * World.StepsPerSecond; step++)
+            {
+                (boss.GameObject.X, game.Hero.GameObject.X) = (side * 9.7f, -side * 8);
+                game.Step();
+            }
             Assert.True(sign.ActiveSelf);
             Assert.Equal(side, MathF.Sign(sign.LocalPosition.X));
         }
 
-        game.Hero.GameObject.X = boss.GameObject.X + 2;
+        (boss.GameObject.X, game.Hero.GameObject.X) = (-8.5f, -6.5f);
         game.Wait(1.5f);
         Assert.False(sign.ActiveSelf);
     }

@@ -53,6 +53,30 @@ public sealed partial class Skeleton
     }
 
     /// <param name="toScreen">From the figure's pixels.</param>
+    /// <summary>
+    /// Around the parts drawn now, glows left out, in world units: where the figure is seen, which a leap or a hop in its clip
+    /// can carry well away from its object's position. Empty while nothing is drawn.
+    /// </summary>
+    public Box DrawnBounds
+    {
+        get
+        {
+            var pose = Pose;
+            var toWorld = PixelsToUnits * GameObject.Matrix;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var part in pose.Figure.Parts)
+            {
+                if (!part.IsGlow && IsVisible(part, pose) && PictureOf(part)?.In(Skin) is { } sprite)
+                {
+                    var box = sprite.Bounds.Transformed(pose.Matrices[part.Index] * toWorld);
+                    (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+                }
+            }
+
+            return min.X <= max.X ? new Box(min, max) : default;
+        }
+    }
+
     internal void Paint(DrawList list, in Matrix3x2 toScreen, in Look inherited)
     {
         var pose = Pose;

@@ -6,6 +6,9 @@ public static class BattleView
     /// <summary>The bars' height in world units while the camera has its natural size; they keep their size on the screen.</summary>
     private const float HudHeight = 0.9f;
 
+    /// <summary>The share of the camera's upper half that the bars leave uncovered, at any size.</summary>
+    public static float ShareBelowTheBars => 1 - HudHeight / (Screen.Height / 2 / Screen.PixelsPerUnit);
+
     public static Box BelowTheBars(Camera camera)
     {
         var zoom = camera.HalfHeight * Screen.PixelsPerUnit / (Screen.Height / 2);

@@ -22,16 +22,19 @@ public sealed class CameraShake : Component
         if (delay > 0)
             yield return Wait.RealSeconds(delay);
         var camera = GameObject.Require<Camera>();
-        var restY = GameObject.Y;
+        // A camera drawn back to show a boss rises as it grows, and may do so during the shake.
+        var follower = GameObject.Get<Follower>();
+        var restY = GameObject.Y - (follower?.Lift ?? 0);
         for (var left = seconds; left > 0; left -= Time.RealDelta)
         {
-            var jolt = new Vector2(GameObject.X + Rand.Cosmetic.Between(-factor, factor), restY + Rand.Cosmetic.Between(-factor, factor));
+            var rise = follower?.Lift ?? 0;
+            var jolt = new Vector2(GameObject.X + Rand.Cosmetic.Between(-factor, factor), restY + rise + Rand.Cosmetic.Between(-factor, factor));
             if (ZvBattle.instance is not { _stop: true } && MathF.Abs(jolt.X) + camera.HalfWidth > SceneryEdge)
                 continue;
             GameObject.Position = jolt;
             yield return Wait.Frame;
         }
-        GameObject.Y = restY;
+        GameObject.Y = restY + (follower?.Lift ?? 0);
         IsRunning = false;
     }
 }

@@ -40,8 +40,7 @@ public sealed partial class CvsBattle
 
         foreach (var unit in battle._enemyList)
         {
-            if (unit is UnitBoss boss && !boss.IsDeath() && boss.GameObject.IsActive && boss.GameObject.Get<BoxCollider>() is { } body
-                && Overlaps(boss.GameObject.Position + body.Offset, body.Size * boss.GameObject.Scale, area))
+            if (unit is UnitBoss boss && !boss.IsDeath() && boss.GameObject.IsActive && Overlaps(boss.SeenBounds, area))
             {
                 return true;
             }
@@ -50,9 +49,10 @@ public sealed partial class CvsBattle
         return false;
     }
 
-    private static bool Overlaps(Vector2 centre, Vector2 size, (Vector2 Min, Vector2 Max) area)
+    /// <summary>The boss as it is drawn, not its body: a hop or a leap in its clip lifts the drawing off the collider.</summary>
+    private static bool Overlaps(Box seen, (Vector2 Min, Vector2 Max) area)
     {
-        var (low, high) = (Vector2.Transform(centre - size / 2, Camera.View), Vector2.Transform(centre + size / 2, Camera.View));
+        var (low, high) = (Vector2.Transform(seen.Min, Camera.View), Vector2.Transform(seen.Max, Camera.View));
         var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
         return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y;
     }

@@ -27,6 +27,17 @@ public partial class UnitBoss : UnitEnemy
     protected bool IsInView => Camera.Main is not { } camera
         || MathF.Abs(GameObject.X - camera.GameObject.X) < camera.HalfWidth - MathF.Max(ViewMargin, (GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2);
 
+    /// <summary>Where the boss is seen in this frame: its drawing, which a leap or a hop can lift off its body, with that body.</summary>
+    public Box SeenBounds
+    {
+        get
+        {
+            var body = GameObject.Get<BoxCollider>() is { } collider ? collider.Bounds : Box.Around(GameObject.Position, Vector2.Zero);
+            var drawn = _skel is { } skel && skel.GameObject.IsActive ? skel.DrawnBounds : default;
+            return drawn.IsEmpty ? body : new Box(Vector2.Min(body.Min, drawn.Min), Vector2.Max(body.Max, drawn.Max));
+        }
+    }
+
     /// <summary>The fallback of every boss's step: anger can only begin here.</summary>
     public override void UpdateEnemy()
     {
