@@ -90,9 +90,10 @@ public sealed class Follower : Component
         }
     }
 
-    /// <summary>Where the first boss on the field is seen, at least as wide as its body; none if there is no such boss.</summary>
+    /// <summary>Where the bosses on the field are seen together, each at least as wide as its body; none if there is no boss.</summary>
     private static Box? BossInSight(ZvBattle battle)
     {
+        Box? all = null;
         foreach (var unit in battle._enemyList)
         {
             if (unit is not UnitBoss boss || boss.IsDeath() || !boss.GameObject.IsActive || boss.GameObject.LocalScale == Vector2.Zero
@@ -104,10 +105,11 @@ public sealed class Follower : Component
             var seen = boss.SeenBounds;
             var body = (boss.GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2;
             var (left, right) = (boss.GameObject.X - MathF.Max(BossHalfWidth, body), boss.GameObject.X + MathF.Max(BossHalfWidth, body));
-            return new Box(MathF.Min(seen.Min.X, left) - BossRoom, seen.Min.Y, MathF.Max(seen.Max.X, right) + BossRoom, seen.Max.Y + BossRoom);
+            var box = new Box(MathF.Min(seen.Min.X, left) - BossRoom, seen.Min.Y, MathF.Max(seen.Max.X, right) + BossRoom, seen.Max.Y + BossRoom);
+            all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
         }
 
-        return null;
+        return all;
     }
 
     /// <summary>
