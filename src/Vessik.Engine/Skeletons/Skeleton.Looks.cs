@@ -52,7 +52,6 @@ public sealed partial class Skeleton
             Log.Error($"Unknown attachment \"{attachment}\" in the slot \"{slot}\" of {Rig.Figure.Name}.");
     }
 
-    /// <param name="toScreen">From the figure's pixels.</param>
     /// <summary>
     /// Around the parts drawn now, glows left out, in world units: where the figure is seen, which a leap or a hop in its clip
     /// can carry well away from its object's position. Empty while nothing is drawn.
@@ -77,6 +76,7 @@ public sealed partial class Skeleton
         }
     }
 
+    /// <param name="toScreen">From the figure's pixels.</param>
     internal void Paint(DrawList list, in Matrix3x2 toScreen, in Look inherited)
     {
         var pose = Pose;

@@ -153,4 +153,14 @@ public class TextTests
                 texts.SecondsText("1.30"), Util.GetReplaceTime3(3599), CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995),
                 Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
     }
+
+    [Fact]
+    public void AmountsGroupTheirThousandsAtEveryLength()
+    {
+        using var game = CoreScene.Start(language: "en");
+        long[] values = [7, 999, -999, 1000, -1000, 100000, 9876543210, long.MinValue];
+        Assert.Equal(
+            ["7", "999", "-999", "1,000", "-1,000", "100,000", "9,876,543,210", "-9,223,372,036,854,775,808"],
+            values.Select(ZvLocalized.Amount));
+    }
 }
