@@ -4,6 +4,12 @@ public sealed partial class CvsMainMenu
 {
     public const float Width = 124;
 
+    /// <summary>
+    /// A caption keeps this much of the tab's width clear of its frame: little enough that the longest, the Russian dungeon,
+    /// keeps a size close to its neighbours'.
+    /// </summary>
+    private const float CaptionInset = 16;
+
     /// <summary>The badges on the gem and the talent tab, which other screens switch.</summary>
     public GameObject _goItemNoti = null!;
     public GameObject _goTalentNoti = null!;
@@ -40,7 +46,7 @@ public sealed partial class CvsMainMenu
     {
         var index = listRtMenu.Count;
         var back = Ui.Frame("ui/menu_tab", 0, 0).Stretched(0, 0, 4, 0);
-        var caption = Ui.Text(key, 19, Width - 32).At(0, -32);
+        var caption = Ui.Text(key, 19, Width - CaptionInset).At(0, -32);
         var face = Ui.Area(Width, MENU_DEFAULT_HEIGHT, Ui.Icon("menu/" + icon, 70).At(0, 12), caption, Ui.Area(90, 76, badges).At(2, 8));
         var tab = Ui.Area(Width, MENU_DEFAULT_HEIGHT, back, face).At(0, index * -MENU_DEFAULT_HEIGHT).Named("Tab" + (eMenuType)index);
         listRtMenu.Add(tab);
