@@ -4,7 +4,7 @@ namespace Vessik.Game;
 public sealed partial class ZvRes : Component
 {
     private const int SkillCount = 32;
-    private const int ItemCount = 20;
+    private const int ItemCount = 24;
     private const int WeaponItemCount = 4;
 
     private static readonly string[] HeroFigures = ["assassin", "lupus", "feles", "machina", "astaroth", "fragor"];
