@@ -17,7 +17,8 @@ public sealed class GemRow : Component
     }
 
     /// <summary>Gems beyond the places are not shown.</summary>
-    public void Show(List<Item> gems)
+    /// <param name="bareRates">The stage-clear banner writes each gem's rate alone, without the level word.</param>
+    public void Show(List<Item> gems, bool bareRates = false)
     {
         for (var i = 0; i < Places; i++)
         {
@@ -25,7 +26,7 @@ public sealed class GemRow : Component
             if (i >= gems.Count)
                 continue;
             _imgGemList[i].Sprite = ZvRes.instance.GetGem(gems[i]);
-            _txtGemList[i].Text = ZvLocalized.instance.LevelText(gems[i]._rate);
+            _txtGemList[i].Text = bareRates ? gems[i]._rate.ToString() : ZvLocalized.instance.LevelText(gems[i]._rate);
         }
     }
 }

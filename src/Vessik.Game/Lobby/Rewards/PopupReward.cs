@@ -136,7 +136,7 @@ public sealed partial class PopupReward : UICommon
             callBack?.Invoke();
             ClearCloseCallBack();
         };
-        _clearGems.Show(itemList);
+        _clearGems.Show(itemList, bareRates: true);
         _rigClear.Skeleton.Play("show_time");
     }
 
