@@ -88,9 +88,10 @@ internal sealed class Campaign(TextWriter diary)
     private static string Standing(Scenario game)
     {
         var account = game.Backend.ReadAccount();
-        var worn = account.Gear.Worn.OrderBy(piece => piece.type).Select(piece => $"{piece.grade}/{piece.level}");
+        var worn = account.Gear.Worn.OrderBy(piece => piece.type).Select(piece => $"{piece.type}:{piece.grade}/{piece.level}");
         return $"attack {game.Hero._damage}, health {game.Hero._maxHp}, hero level {account.Heroes.Levels[0]}, "
-            + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, powder {account.Wallet.Powder}";
+            + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, unworn {string.Join(" ", account.Gear.Inventory.Select(piece => $"{piece.type}:{piece.grade}"))}, "
+            + $"powder {account.Wallet.Powder}";
     }
 
     /// <summary>Bosses and dialogs only: the ordinary waves and the card offers are too many to look through.</summary>
@@ -119,6 +120,7 @@ internal sealed class Campaign(TextWriter diary)
             var bosses = bot.WaveSeconds.Where((_, wave) => (wave + 1) % ZvBattle.WavesPerBoss == 0).Select(seconds => $"{seconds:0}");
             diary.WriteLine($"Stage {stage + 1}, battle {battles}: wave {outcome.Wave} in {outcome.Seconds:0} s with {standing}; "
                 + $"bosses took {string.Join(' ', bosses)} s; cards {string.Join(' ', bot.Taken)}");
+            diary.WriteLine($"  waves took {string.Join(' ', bot.WaveSeconds.Select(seconds => $"{seconds:0}"))} s");
             if (isFirst)
             {
                 FirstBattleWave = outcome.Wave;
