@@ -89,9 +89,9 @@ internal sealed class Campaign(TextWriter diary)
     {
         var account = game.Backend.ReadAccount();
         var worn = account.Gear.Worn.OrderBy(piece => piece.type).Select(piece => $"{piece.type}:{piece.grade}/{piece.level}");
+        var unworn = account.Gear.Inventory.Select(piece => $"{piece.type}:{piece.grade}");
         return $"attack {game.Hero._damage}, health {game.Hero._maxHp}, hero level {account.Heroes.Levels[0]}, "
-            + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, unworn {string.Join(" ", account.Gear.Inventory.Select(piece => $"{piece.type}:{piece.grade}"))}, "
-            + $"powder {account.Wallet.Powder}";
+            + $"talents {account.Talents.Sum()}, gear {string.Join(' ', worn)}, unworn {string.Join(' ', unworn)}, powder {account.Wallet.Powder}";
     }
 
     /// <summary>Bosses and dialogs only: the ordinary waves and the card offers are too many to look through.</summary>
