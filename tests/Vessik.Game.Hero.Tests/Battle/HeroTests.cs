@@ -23,6 +23,19 @@ public sealed class HeroTests : IDisposable
         Assert.False(Game.Shows<AssassinProjectile>());
     }
 
+    /// <summary>A slime that walked into a hero at the field's end stands between his middle and his hand.</summary>
+    [Theory]
+    [InlineData(-0.03f)]
+    [InlineData(0.23f)]
+    public void AFoeThatStandsOnTheHeroAtTheFieldsEndIsHit(float apart)
+    {
+        Hero.GameObject.X = Util.END_POS_LEFT;
+        var slime = _arena.AddDummy(Util.END_POS_LEFT + apart);
+        slime.GameObject.Get<BoxCollider>()!.Size = new Vector2(0.33f, 0.47f);
+        Game.Until(() => slime.Hits.Count > 0, seconds: 2);
+        Assert.Equal(100, slime.Hits[0]);
+    }
+
     [Fact]
     public void TheHeroThrowsOnlyWhileStandingAndTheShadowRepeatsIt()
     {

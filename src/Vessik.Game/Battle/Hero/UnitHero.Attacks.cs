@@ -76,11 +76,12 @@ public sealed partial class UnitHero
         if (_myState == eState.skill)
             return;
         var battle = ZvBattle.instance;
-        var (from, target) = (_tsAttackPos.Position, battle.GetNearTarget());
+        var target = battle.GetNearTarget();
+        var from = ThrowPoint(target);
         if (!copy)
         {
             CountVolley(hitInfo, battle);
-            Util.StartFX(from, HeroFx.Throw, direction: GetDirection());
+            Util.StartFX(_tsAttackPos.Position, HeroFx.Throw, direction: GetDirection());
         }
         if (battle._guideProjectileLv > 0 && target.Exists())
             Throw(Variant(eSkill.GuideShot, eProjectileType.Guide));
@@ -113,6 +114,19 @@ public sealed partial class UnitHero
 
         void Throw(HitInfo hit, float lift = 0) => Projectile.Launch(AssassinProjectile.PoolName, from
             + new Vector2(0, lift), this, hit, target);
+    }
+
+    /// <summary>
+    /// Shots leave from the hand, unless the aim stands between the hand and the hero's middle, as a foe does that walks into
+    /// a hero against the field's end: then from the aim, or they would start beyond it and never touch it.
+    /// </summary>
+    private Vector2 ThrowPoint(UnitEntity? target)
+    {
+        var hand = _tsAttackPos.Position;
+        if (!target.Exists())
+            return hand;
+        var (aim, middle) = (target.GetPosition().X, GetPosition().X);
+        return MathF.Abs(aim - middle) < MathF.Abs(hand.X - middle) ? hand with { X = aim } : hand;
     }
 
     /// <summary>Starts the circling shots, a third of a lap apart.</summary>
