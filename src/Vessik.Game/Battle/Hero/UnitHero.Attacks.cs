@@ -117,16 +117,17 @@ public sealed partial class UnitHero
     }
 
     /// <summary>
-    /// Shots leave from the hand, unless the aim stands between the hand and the hero's middle, as a foe does that walks into
-    /// a hero against the field's end: then from the aim, or they would start beyond it and never touch it.
+    /// Shots leave from the hand, unless the hand is already past the far side of an aim that stands nearer than it, as a
+    /// small foe does that walks into a hero against the field's end: then from the aim, or they would never touch it.
     /// </summary>
     private Vector2 ThrowPoint(UnitEntity? target)
     {
         var hand = _tsAttackPos.Position;
-        if (!target.Exists())
+        if (!target.Exists() || target!.GameObject.Get<BoxCollider>() is not { } body)
             return hand;
         var (aim, middle) = (target.GetPosition().X, GetPosition().X);
-        return MathF.Abs(aim - middle) < MathF.Abs(hand.X - middle) ? hand with { X = aim } : hand;
+        var past = GetDirection() > 0 ? hand.X > body.Bounds.Max.X : hand.X < body.Bounds.Min.X;
+        return past && MathF.Abs(aim - middle) < MathF.Abs(hand.X - middle) ? hand with { X = aim } : hand;
     }
 
     /// <summary>Starts the circling shots, a third of a lap apart.</summary>
