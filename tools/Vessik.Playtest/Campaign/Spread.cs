@@ -15,10 +15,15 @@ internal sealed class Spread(IReadOnlyList<CampaignResult> results, int stages)
 
     public static (int Least, int Most) BattlesBand(int stage) => stage == 0 ? FirstStageBattles : LaterStageBattles;
 
+    /// <summary>Inside the stage's band of battles and of clearing seconds, without errors.</summary>
     public static bool IsInBand(CampaignResult result, int stage) =>
-        result.errors == 0 && result.battlesToClear.ElementAtOrDefault(stage) is var battles and > 0
-        && battles >= BattlesBand(stage).Least && battles <= BattlesBand(stage).Most
+        IsInBattlesBand(result, stage)
         && result.clearSeconds[stage] >= ClearingSeconds.Least && result.clearSeconds[stage] <= ClearingSeconds.Most;
+
+    /// <summary>The battles alone, so that a stage that walls or falls at once is told apart from one whose win was quick or slow.</summary>
+    public static bool IsInBattlesBand(CampaignResult result, int stage) =>
+        result.errors == 0 && result.battlesToClear.ElementAtOrDefault(stage) is var battles and > 0
+        && battles >= BattlesBand(stage).Least && battles <= BattlesBand(stage).Most;
 
     /// <summary>A seed's line of the table: battles for each stage (x where given up), and its clearing battles' range.</summary>
     public static string Line(CampaignResult result)
@@ -42,6 +47,7 @@ internal sealed class Spread(IReadOnlyList<CampaignResult> results, int stages)
                 .Add("givenUp", battles.Count(count => count == GivenUp))
                 .Add("shortestClearSeconds", seconds.DefaultIfEmpty().Min())
                 .Add("longestClearSeconds", seconds.DefaultIfEmpty().Max())
+                .Add("seedsInBattlesBand", results.Count(result => IsInBattlesBand(result, stage)))
                 .Add("seedsInBand", results.Count(result => IsInBand(result, stage)));
         });
         return new JsonBody()
