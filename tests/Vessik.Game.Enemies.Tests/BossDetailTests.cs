@@ -68,6 +68,44 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void ThePoisonWizardsBallsCircleItSpreadAtTheRadiusAndFindTheirPlacesAgainAfterAThrow()
+    {
+        using var fight = StagedFight.Against("Boss_DarkChaplain");
+        var (game, boss) = (fight.Game, fight.Boss);
+        var skills = StagedFight.SkillsOf(boss);
+        var throws = skills["ballAttackCool"];
+        var middle = boss.GameObject.Children.Single(child => child.Name == "Orbit");
+        var balls = middle.Children.Where(child => child.Get<HommingMove>() != null).ToArray();
+        Assert.Equal(3, balls.Length);
+        game.Until(() => !game.Battle._stop, 10);
+
+        // While the wizard walks, stands and turns, and again once the thrown balls have flown back: a third of the way round
+        // from one another, each at the radius.
+        AssertCircling("before a throw");
+        throws.Count = throws.Max;
+        game.Until(() => throws.IsRunning, 1).Until(() => !throws.IsRunning, 5);
+        game.Until(() => balls.All(ball => ball.Require<HommingMove>().Enabled), 5).Wait(1);
+        AssertCircling("after a throw");
+
+        void AssertCircling(string when)
+        {
+            foreach (var skill in skills.Values)
+                skill.Count = Never;
+            var (near, far, closest) = (float.MaxValue, 0f, 360f);
+            for (var step = 0; step < 4 * World.StepsPerSecond; step++)
+            {
+                game.Hero.GameObject.X = boss.GameObject.X + (step < 2 * World.StepsPerSecond ? 6 : -6);
+                fight.Step();
+                var around = balls.Select(ball => ball.Position - middle.Position).ToArray();
+                (near, far) = (Math.Min(near, around.Min(offset => offset.Length())), Math.Max(far, around.Max(offset => offset.Length())));
+                var angles = around.Select(offset => (offset.Angle() + 360) % 360).Order().ToArray();
+                closest = Math.Min(closest, angles.Zip([.. angles.Skip(1), angles[0] + 360], (a, b) => b - a).Min());
+            }
+            Assert.True(near > 1 && far < 1.2f && closest > 110, $"{when}: {near:0.00} to {far:0.00} from the middle, {closest:0} degrees apart at the closest");
+        }
+    }
+
+    [Fact]
     public void TheBossBarAndTheCornerFadeOnlyWhileABossRisesBeneathThem()
     {
         using var fight = StagedFight.Against("Boss_FrostDragon");
@@ -195,4 +233,5 @@ public sealed class BossDetailTests
         game.Wait(1.5f);
         Assert.False(sign.ActiveSelf);
     }
+
 }
