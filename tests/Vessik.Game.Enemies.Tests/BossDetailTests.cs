@@ -68,6 +68,55 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheBasiliskShakesTheGroundWithItsFirstSpikeAndWindsUpAsItsStormBegins()
+    {
+        using var fight = StagedFight.Against("Boss_Basilisk");
+        var (game, boss) = (fight.Game, fight.Boss);
+        var skills = StagedFight.SkillsOf(boss);
+        var windUp = boss._tsAttackPos.Children.Single(child => child.Name == "Effect").Add<ShownCounter>();
+        game.Until(() => !game.Battle._stop, 10).Wait(2.5f);
+
+        // Out of its spit's reach, so that no meteor shakes the ground meanwhile; the sweep's warnings come all at once.
+        var (sweep, spike, shake) = (-1, -1, -1);
+        Watch(skills["tailCool"], () => boss.GetState() == eState.Skill && spike < 0, step =>
+        {
+            if (sweep < 0 && Scene.FindAll<EndPos>().Count(mark => mark.GameObject.IsActive) >= 6)
+                sweep = step;
+            if (spike < 0 && Scene.Roots.Any(node => node.Name == "FX_BasiliskTailAttack" && node.IsActive))
+                spike = step;
+            if (shake < 0 && Camera.Main!.GameObject.Get<CameraShake>() is { IsRunning: true })
+                shake = step;
+        });
+        Assert.Equal((0.15f, spike), ((spike - sweep) / (float)World.StepsPerSecond, shake));
+
+        // The wind-up shows anew in the very step in which the storm's first clip begins.
+        var (begins, shown) = (-1, -1);
+        var shows = windUp.Count;
+        Watch(skills["rainSkillCool"], () => begins < 0, step =>
+        {
+            if (shown < 0 && windUp.Count > shows)
+                shown = step;
+            if (boss.GetState() == eState.Skill02_Start)
+                begins = step;
+        });
+        Assert.Equal(begins, shown);
+
+        void Watch(BossSkill skill, Func<bool> until, Action<int> each)
+        {
+            game.Until(() => Camera.Main!.GameObject.Get<CameraShake>() is not { IsRunning: true } && boss.GetState() == eState.Idle, 5);
+            skill.Count = skill.Max;
+            for (var step = 0; step < 10 * World.StepsPerSecond && (step == 0 || until()); step++)
+            {
+                foreach (var other in skills.Values.Where(other => other != skill))
+                    other.Count = Never;
+                game.Hero.GameObject.X = boss.GameObject.X - 7 * MathF.Sign(boss.GameObject.X);
+                fight.Step();
+                each(step);
+            }
+        }
+    }
+
+    [Fact]
     public void ThePoisonWizardsBallsCircleItSpreadAtTheRadiusAndFindTheirPlacesAgainAfterAThrow()
     {
         using var fight = StagedFight.Against("Boss_DarkChaplain");
@@ -234,4 +283,10 @@ public sealed class BossDetailTests
         Assert.False(sign.ActiveSelf);
     }
 
+    private sealed class ShownCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnShown() => Count++;
+    }
 }
