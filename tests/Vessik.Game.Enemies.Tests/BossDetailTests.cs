@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vessik.Game.Tests;
 
 public sealed class BossDetailTests
@@ -159,8 +157,7 @@ public sealed class BossDetailTests
     {
         using var fight = StagedFight.Against("Boss_FrostDragon");
         var (game, boss) = (fight.Game, fight.Boss);
-        var groups = typeof(CvsBattle).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(field => field.Name is "_cgCorner" or "_cgBossBar").ToDictionary(field => field.Name, field => (CanvasGroup)field.GetValue(CvsBattle.instance)!);
+        var (corner, bossBar) = CvsBattle.instance.GivingWay;
         game.Until(() => !game.Battle._stop, 10);
         foreach (var skill in StagedFight.SkillsOf(boss).Values)
             skill.Count = Never;
@@ -169,7 +166,7 @@ public sealed class BossDetailTests
         // drawing lifted by its clip while its body stays where it flies.
         var (home, drawing) = (boss.GameObject.Y, boss._skel.GameObject);
         var rest = drawing.LocalPosition;
-        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, "_cgBossBar"), (-6.5f, home + 3.2f, 0f, "_cgCorner"), (0f, home, 0f, ""), (0f, home, 4f, "_cgBossBar") })
+        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, bossBar), (-6.5f, home + 3.2f, 0f, corner), (0f, home, 0f, null), (0f, home, 4f, bossBar) })
         {
             for (var step = 0; step < 0.6f * World.StepsPerSecond; step++)
             {
@@ -177,8 +174,8 @@ public sealed class BossDetailTests
                 drawing.LocalPosition = rest + new Vector2(0, lift);
                 game.Step();
             }
-            foreach (var (name, group) in groups)
-                Assert.True(Math.Abs(group.Alpha - (name == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
+            foreach (var (name, group) in new[] { ("the corner", corner), ("the boss bar", bossBar) })
+                Assert.True(Math.Abs(group.Alpha - (group == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
         }
     }
 
