@@ -176,19 +176,21 @@ public class TextTests
     }
 
     [Fact]
-    public void RussianNeverGluesANumberToAWord()
+    public void RussianNeitherGluesANumberToAWordNorWritesADecimalPoint()
     {
-        // The event badge, the box and offer timers, the talent count and the wheel's reset line all write a number beside a word.
-        using var game = Scenario.InLobby(new() { Language = "ru" }, clearedStages: 2);
+        // The event badge, the box timers, the talent count and tip, the equipment's speeds and the wheel.
+        using var game = Scenario.InLobby(new() { Language = "ru", PrepareAccount = (account, _) => account.Talents[2] = 1 }, clearedStages: 2);
         var seen = new List<string>(game.Texts);
         seen.AddRange(game.OpenShop().Texts);
-        seen.AddRange(game.OpenTab(eMenuType.Talent).Texts);
+        seen.AddRange(game.OpenTab(eMenuType.Talent).Click("TalentAgility").Wait(0.5f).Texts);
         seen.AddRange(game.OpenTab(eMenuType.Soul).Texts);
         seen.AddRange(game.OpenTab(eMenuType.Battle).Click("Lobby_Spin").Wait(0.5f).Texts);
 
-        var glued = seen.Select(text => Regex.Replace(text, "<[^>]*>", "")).Where(text => Regex.IsMatch(text, @"\d\p{IsCyrillic}|\p{IsCyrillic}\d"));
-        Assert.Empty(glued);
-        Assert.Contains(seen, text => Regex.IsMatch(text, @"^\d+ д$"));
+        // The store's own prices come as the store writes them.
+        var plain = seen.Select(text => Regex.Replace(text, "<[^>]*>", "")).Where(text => !text.StartsWith('$')).ToList();
+        Assert.DoesNotContain(plain, text => Regex.IsMatch(text, @"\d\p{IsCyrillic}|\p{IsCyrillic}\d|\d\.\d"));
+        Assert.Contains(plain, text => Regex.IsMatch(text, @"^\d+ д$"));
+        Assert.Contains(plain, text => Regex.IsMatch(text, @"\d,\d"));
     }
 
     [Fact]
