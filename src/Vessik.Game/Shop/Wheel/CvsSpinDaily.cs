@@ -144,7 +144,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
     }
 
     private void ShowTime(long seconds) =>
-        _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
+        _txtEndTime.Text = Texts.Format("CvsSpin_ResetTime", Texts.GetText("CvsSpin_ResetDesc"), Util.GetReplaceTime3(seconds), Texts.GetText("CvsSpin_ResetRem"));
 
     private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
 
