@@ -44,6 +44,9 @@ public sealed class Account
     public List<PostData> Mail = [];
     public int LastMailId;
 
+    /// <summary>The grants that the game has stored here, by their key, with the moment each arrived.</summary>
+    public Dictionary<string, long> Grants = [];
+
     /// <summary>The game's own progress records, which the server keeps without reading them.</summary>
     public ResponseLocalData Blocks = new()
     {
@@ -55,6 +58,17 @@ public sealed class Account
         jewel_data = NoBlock,
         soul_data = NoBlock,
     };
+
+    /// <summary>Notes that a grant's goods are stored. Keys are kept for two months, long past any second delivery of a store.</summary>
+    public void HoldGrant(string key, long now)
+    {
+        const long keptSeconds = 60L * 24 * 3600;
+        foreach (string old in Grants.Where(grant => now - grant.Value > keptSeconds).Select(grant => grant.Key).ToList())
+        {
+            Grants.Remove(old);
+        }
+        Grants[key] = now;
+    }
 
     /// <param name="title">A text key, like the message.</param>
     /// <param name="expiresAt">Null for a mail that waits for good.</param>

@@ -4,6 +4,8 @@ internal static class UserRoutes
 {
     public const int MaxNameLength = 64;
 
+    private const int MaxGrantKeyLength = 128;
+
     private static readonly string[] ScrollMembers = ["enhance_weapon", "enhance_armor", "enhance_gauntlet", "enhance_shoes", "enhance_ring"];
 
     private static readonly string[] TextMembers =
@@ -14,10 +16,25 @@ internal static class UserRoutes
 
     public static object Read(Call call) => WholeAccount(call);
 
-    /// <summary>Stores the totals that were sent. The uploaded play count is a stale echo and is ignored.</summary>
+    /// <summary>
+    /// Stores the totals that were sent. The uploaded play count is a stale echo and is ignored. A grant sends its save blocks,
+    /// the mails that it pays and its key along, so that its price, its goods and the key are stored together or not at all.
+    /// </summary>
     public static object Store(Call call)
     {
         RequestBody body = call.Body;
+        if (body.Has("blocks"))
+        {
+            SaveBlockRoutes.StoreAll(call, body.Read<ResponseLocalData>("blocks"));
+        }
+        if (body.Has("post_id"))
+        {
+            MailRoutes.Open(call);
+        }
+        if (body.Has("grant"))
+        {
+            call.Account.HoldGrant(body.Text("grant", MaxGrantKeyLength), call.Now);
+        }
         Wallet wallet = call.Account.Wallet;
         body.CopyTo(ref wallet.Jewels, "token");
         body.CopyTo(ref wallet.Powder, "powder");
@@ -83,6 +100,7 @@ internal static class UserRoutes
         daily_bonus = BonusRoutes.Daily(call),
         welcomeback_bonus = BonusRoutes.WelcomeBack(call),
         target = target ?? new(),
+        grants = [.. call.Account.Grants.Keys],
         AdNetwork = SignIn.AdNetwork,
         daily_dungeon = DungeonRoutes.State(call),
     };
