@@ -71,12 +71,13 @@ public sealed partial class PopupShop
         });
     }
 
-    /// <param name="save">Null for a product whose grant saves itself.</param>
+    /// <param name="save">Null for a product whose grant saves itself. Any other goes up with the purchase's key instead.</param>
     private static void Buy(string productId, Action? save) => Checkout.Buy(productId, (result, id) =>
     {
+        var key = GrantLedger.DeliveredPurchase;
         ZvData.instance.OnCommpletePaymentCallback(result, id);
-        if (result)
-            save?.Invoke();
+        if (result && save != null)
+            GrantLedger.Upload(key);
     });
 
     private void OnActiveRestore()

@@ -1,0 +1,34 @@
+using Vessik.Backend;
+using Vessik.StandIns;
+using static Vessik.Game.Tests.Holdings;
+
+namespace Vessik.Game.Tests;
+
+/// <summary>Each grant killed at the moment that splits it: afterwards it is held once, or not at all if nothing was paid.</summary>
+public sealed class GrantOnceTests
+{
+    private static StoreStandIn StoreOf(Scenario game) => game.World.Require<StoreStandIn>();
+
+    /// <summary>
+    /// The server stores the grant but its answer is lost, and the game is killed before the store hears that it is done: at the
+    /// next start the store delivers the purchase again.
+    /// </summary>
+    [Theory]
+    [InlineData("offer", 36)]
+    [InlineData("jewels", 13)]
+    public void APurchaseThatTheServerHeldBeforeAKillIsNotGrantedAgainWhenTheStoreDeliversItAgain(string product, int shopIndex)
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().PlusProduct(shopIndex);
+        _ = product == "offer" ? game.Click("DailyPack").ClickIn("DailyPack2", "Buy") : game.OpenShop(8).ClickIn("Jewels1", "Buy");
+
+        // The offer's last upload is its gem boxes, the jewels' their new total.
+        game.Requests.Rule = request => request.Method == "PUT" && (product == "offer" ? request.Has("jewel_data") || request.Has("blocks") : request.Has("token")) ? Fault.LoseAnswer : null;
+        game.ConfirmPurchase().Until<CvsNetworkCheck>(20);
+        game.Requests.Rule = null;
+        Assert.Equal(1, StoreOf(game).UnconfirmedCount);
+
+        game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20);
+        expected.AssertKept(game);
+    }
+}
