@@ -31,4 +31,20 @@ public sealed class GrantOnceTests
         game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20);
         expected.AssertKept(game);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGemBoxBoughtWithJewelsIsPaidForAndHadTogetherThoughTheGameIsKilled(bool isStored)
+    {
+        using var game = Scenario.Shopping(account => account.Wallet.Jewels = 1000);
+        var expected = isStored ? Now().Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1) : Now();
+        game.Requests.Rule = request => request.Is("PUT users") ? isStored ? Fault.LoseAnswer : Fault.Refuse : null;
+
+        game.OpenShop(6).ClickIn("GemBox2", "Buy").Until<CvsNetworkCheck>(20);
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby();
+        expected.AssertKept(game);
+    }
 }

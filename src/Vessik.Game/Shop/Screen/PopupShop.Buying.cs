@@ -42,8 +42,11 @@ public sealed partial class PopupShop
         if (_notSlot || Account._token < Util.BOX_JEWEL_PRICE[idx])
             return;
 
+        // The jewels and the gems go up in one request, so that the box is never had for nothing.
+        var key = GrantLedger.NewKey(PendingGrant.Box);
+        GrantLedger.Begin(key, PendingGrant.Box);
         ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx]);
-        Saves.SaveShopGemBuy();
+        GrantLedger.Upload(key);
     }
 
     public void OnClickPowderBuy(int idx)
