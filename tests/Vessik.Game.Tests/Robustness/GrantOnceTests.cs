@@ -14,15 +14,31 @@ public sealed class GrantOnceTests
     /// next start the store delivers the purchase again.
     /// </summary>
     [Theory]
-    [InlineData("offer", 36)]
-    [InlineData("jewels", 13)]
-    public void APurchaseThatTheServerHeldBeforeAKillIsNotGrantedAgainWhenTheStoreDeliversItAgain(string product, int shopIndex)
+    [InlineData("offer")]
+    [InlineData("jewels")]
+    [InlineData("spin")]
+    public void APurchaseThatTheServerHeldBeforeAKillIsNotGrantedAgainWhenTheStoreDeliversItAgain(string product)
     {
         using var game = Scenario.Shopping();
-        var expected = Now().PlusProduct(shopIndex);
-        _ = product == "offer" ? game.Click("DailyPack").ClickIn("DailyPack2", "Buy") : game.OpenShop(8).ClickIn("Jewels1", "Buy");
+        const int BonusJewels = 9;
+        var expected = product switch
+        {
+            "offer" => Now().PlusProduct(36),
+            "jewels" => Now().PlusProduct(13),
+            _ => Now().Add(ePostItemType.Jewel, 0, 200),
+        };
+        _ = product switch
+        {
+            "offer" => game.Click("DailyPack").ClickIn("DailyPack2", "Buy"),
+            "jewels" => game.OpenShop(8).ClickIn("Jewels1", "Buy"),
+            _ => game.Do(() =>
+            {
+                ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = true };
+                VessikSpecData.Instance.SpinBonus.ForEach(row => row.rwdRate = row.index == BonusJewels ? 1 : 0);
+            }).Click("Lobby_Spin").Click("StartSpin"),
+        };
 
-        // The offer's last upload is its gem boxes, the jewels' their new total.
+        // The offer's last upload is its gem boxes, the others' their new total of jewels.
         game.Requests.Rule = request => request.Method == "PUT" && (product == "offer" ? request.Has("jewel_data") || request.Has("blocks") : request.Has("token")) ? Fault.LoseAnswer : null;
         game.ConfirmPurchase().Until<CvsNetworkCheck>(20);
         game.Requests.Rule = null;

@@ -38,6 +38,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
     /// <summary>The record of the free spin being turned.</summary>
     private string? _freeSpinKey;
 
+    /// <summary>The key of the bought spin's purchase, whose prize goes up under it.</summary>
+    private string? _boughtSpinKey;
+
     /// <summary>Ends the purchase of a bought spin once its prize is stored.</summary>
     private Action? _confirmBoughtSpin;
 
@@ -64,7 +67,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
     {
         var rows = BonusRows();
         var slot = SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)]);
-        GrantPrize(rows[slot], isFree: false);
+        GrantPrize(rows[slot], isFree: false, GrantLedger.DeliveredPurchase);
     }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
@@ -157,7 +160,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
 
-    /// <param name="key">The free spin's record, which holds the prize until the server does.</param>
+    /// <param name="key">
+    /// The grant that the prize goes up as: the free spin's record, which holds the prize until the server does, or the bought
+    /// spin's purchase, which the store delivers again until then.
+    /// </param>
     /// <returns>Whether the prize went to the mail.</returns>
     private static bool GrantPrize(DailyBonusData prize, bool isFree, string? key = null)
     {
@@ -170,7 +176,8 @@ public sealed partial class CvsSpinDaily : CvsSpin
                 ZvData.instance.SaveData(true);
                 return false;
             }
-            GrantLedger.Begin(key, PendingGrant.Spin, [Util.PostOf(prize)]);
+            if (isFree)
+                GrantLedger.Begin(key, PendingGrant.Spin, [Util.PostOf(prize)]);
             Util.GetReward(Util.PostOf(prize), true, jewels, powder, AllRec: true);
             ZvData.instance.SaveData(false);
             GrantLedger.Upload(key);
@@ -179,7 +186,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
         Util.CreateLocalPostData(prize);
         Toast.Show("CvsSpin_SendPost");
-        if (key != null)
+        if (key != null && isFree)
             GrantLedger.Clear(key);
         return true;
     }
@@ -189,6 +196,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (!result)
             return;
 
+        _boughtSpinKey = GrantLedger.DeliveredPurchase;
         _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
         base.OnClickStart();
     }
@@ -243,7 +251,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, _isFreeSpin ? _freeSpinKey : null);
+        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, _isFreeSpin ? _freeSpinKey : _boughtSpinKey);
         if (!_isFreeSpin)
         {
             _confirmBoughtSpin?.Invoke();
