@@ -47,10 +47,17 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((950, 0), (player.User.token, player.Get<ResponsePostBox>("postbox").userPosts.Count));
         Assert.Equal(["mail.1", "store.a"], player.Info.grants);
 
-        // Kept for two months, long past a store's second delivery.
-        _server.Pass(days: 61);
-        player.Put("users", new { grant = "spin.b" });
-        Assert.Equal(["spin.b"], player.Info.grants);
+        // A purchase's key is kept for two months, long past a store's second delivery; of the others, the latest hundred.
+        _server.Pass(days: 59);
+        player.Put("users", new { grant = "store.b" });
+        _server.Pass(days: 2);
+        foreach (int spin in Enumerable.Range(0, 100))
+        {
+            player.Put("users", new { grant = $"spin.{spin}" });
+            _server.Pass(minutes: 1);
+        }
+        string[] kept = ["store.b", .. Enumerable.Range(0, 100).Select(spin => $"spin.{spin}")];
+        Assert.Equal(kept.Order(StringComparer.Ordinal), player.Info.grants.Order(StringComparer.Ordinal));
     }
 
     [Fact]

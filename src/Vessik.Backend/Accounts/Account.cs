@@ -59,15 +59,25 @@ public sealed class Account
         soul_data = NoBlock,
     };
 
-    /// <summary>Notes that a grant's goods are stored. Keys are kept for two months, long past any second delivery of a store.</summary>
+    /// <summary>
+    /// Notes that a grant's goods are stored. A purchase's key is kept for two months, long past any second delivery of a store;
+    /// of the others, which only a launch after a kill asks about, the latest hundred.
+    /// </summary>
     public void HoldGrant(string key, long now)
     {
         const long keptSeconds = 60L * 24 * 3600;
-        foreach (string old in Grants.Where(grant => now - grant.Value > keptSeconds).Select(grant => grant.Key).ToList())
+        const int keptOthers = 100;
+        Grants[key] = now;
+        IEnumerable<string> stale = Grants.Where(grant => grant.Key.StartsWith("store.", StringComparison.Ordinal) && now - grant.Value > keptSeconds)
+            .Select(grant => grant.Key)
+            .Concat(Grants.Where(grant => !grant.Key.StartsWith("store.", StringComparison.Ordinal))
+                .OrderByDescending(grant => grant.Value)
+                .Skip(keptOthers)
+                .Select(grant => grant.Key));
+        foreach (string old in stale.ToList())
         {
             Grants.Remove(old);
         }
-        Grants[key] = now;
     }
 
     /// <param name="title">A text key, like the message.</param>

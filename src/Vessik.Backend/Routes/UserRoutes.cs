@@ -14,7 +14,13 @@ internal static class UserRoutes
         "item1", "item2", "item3", "item4", "item5", "record1", "record2", "record3", "idle1", "idle2", "idle3",
     ];
 
-    public static object Read(Call call) => WholeAccount(call);
+    /// <summary>The whole account, with the keys of the grants that it holds: the game asks this at each start.</summary>
+    public static object Read(Call call)
+    {
+        ResponseUserInfo info = WholeAccount(call);
+        info.grants = [.. call.Account.Grants.Keys];
+        return info;
+    }
 
     /// <summary>
     /// Stores the totals that were sent. The uploaded play count is a stale echo and is ignored. A grant sends its save blocks,
@@ -100,7 +106,6 @@ internal static class UserRoutes
         daily_bonus = BonusRoutes.Daily(call),
         welcomeback_bonus = BonusRoutes.WelcomeBack(call),
         target = target ?? new(),
-        grants = [.. call.Account.Grants.Keys],
         AdNetwork = SignIn.AdNetwork,
         daily_dungeon = DungeonRoutes.State(call),
     };

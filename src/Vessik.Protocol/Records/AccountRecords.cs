@@ -12,7 +12,7 @@ public sealed class ResponseUserInfo : ProtocolModel
     public ResponseWelcomeBonus welcomeback_bonus = new();
     public ResponseItemData target = new();
 
-    /// <summary>The keys of the grants that the server holds, so that the game can tell a grant it must not repeat.</summary>
+    /// <summary>The keys of the grants that the server holds, so that the game can tell a grant it must not repeat. Only in the answer to "users".</summary>
     public List<string> grants = [];
 
     public ResponseAdNetwork AdNetwork = new();
