@@ -35,8 +35,6 @@ public static class GrantLedger
 
     public static bool IsHeld(string key) => _held.Contains(key);
 
-    public static PendingGrant? Find(string key) => Records.Find(record => record.key == key);
-
     /// <summary>The keys that the server said it holds, from the account's answer.</summary>
     public static void ReadHeld(IEnumerable<string> keys) => _held = [.. keys];
 
@@ -89,8 +87,8 @@ public static class GrantLedger
 
     /// <summary>
     /// At a launch, once the account is loaded: a grant that the server holds is forgotten, one that it lacks is granted again
-    /// from its record. A purchase waits for the store's own second delivery, and a mail or a box that never reached the server
-    /// cost nothing, so they are forgotten.
+    /// from its record. A purchase waits for the store's own second delivery, a spin that never stopped is turned again, and a
+    /// mail or a box that never reached the server cost nothing, so they are forgotten.
     /// </summary>
     public static void Resume()
     {
