@@ -76,7 +76,11 @@ public sealed partial class ZvRes : Component
     /// <param name="delay">Keeps it for longer.</param>
     public void ShowSimpleAleart(string txt, float addPosY = 0, float delay = 0)
     {
-        if (ZvObjectPool.instance?.PopFromPool<CvsSimpleAleart>(CvsSimpleAleart.PoolName) is not { } toast)
+        // Before the pools are made (at the age question, say) a toast of its own, which goes once it has floated away.
+        var toast = ZvObjectPool.instance != null
+            ? ZvObjectPool.instance.PopFromPool<CvsSimpleAleart>(CvsSimpleAleart.PoolName)
+            : Scene.Add(CvsSimpleAleart.Template().GameObject).Require<CvsSimpleAleart>();
+        if (toast == null)
             return;
         toast.GameObject.SetActive(true);
         toast.SetText(txt);
