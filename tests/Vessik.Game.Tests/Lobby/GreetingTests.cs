@@ -94,8 +94,11 @@ public sealed class GreetingTests
         }
     }
 
-    [Fact]
-    public void TheNoticeWaitsForTheNewHeroesToBeClosed()
+    /// <param name="meet">Goes to the heroes that the announcement shows, instead of closing it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNoticeWaitsForTheNewHeroesToBeClosed(bool meet)
     {
         using var game = Scenario.InLobby();
         PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
@@ -103,7 +106,12 @@ public sealed class GreetingTests
         game.Restart().Until<PopupNewHero>(30).Wait(2);
         Assert.Equal([nameof(PopupNewHero)], Dialogs());
 
-        game.Press(Key.Escape).UntilGone<PopupNewHero>().Until<PopupNoti>(5).Wait(1);
+        if (meet)
+        {
+            game.Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3);
+            Assert.Equal([nameof(PopupVessikSelect)], Dialogs());
+        }
+        game.Press(Key.Escape).UntilGone<PopupNewHero>().UntilGone<PopupVessikSelect>().Until<PopupNoti>(5).Wait(1);
         Assert.Equal([nameof(PopupNoti)], Dialogs());
 
         static string[] Dialogs() =>

@@ -14,7 +14,9 @@ public sealed class TutorialTests
         var weapon = Assert.Single(Account._itemData.equip.equip, piece => piece.index > 0);
         Assert.True(weapon.index == 1 && ZvData.instance.GetItemCnt() == 0);
 
-        game.Until<PopupNewHero>().Wait(1).Press(Key.Escape).Until<PopupNoti>().Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
+        // The lesson ends with "Back to battle!": its dialogs wait for the way back.
+        game.Wait(0.5f).Click("StartBattle");
+        Assert.False(game.Shows<PopupNewHero>() || game.Shows<PopupVessikSelect>(), "A dialog opened under the press for battle.");
         LoseBattle(game).Until<CvsTalentTutorial>(30).FollowTutorial();
         Assert.Equal((1, false), (PopupTalent.GetTotalUpgradeCount(), Manager.instance._isTutorial));
 
