@@ -95,6 +95,9 @@ public sealed partial class CvsBattle
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(QueueDelay);
+
+        // A notice that explains the whole launch is read first: it would lie over the dialogs' middle.
+        yield return Wait.Until(() => !Scripts.IsTelling);
         IsQueueWaiting = false;
 
         // A quick player has started a battle by now, which takes the dialogs away.
