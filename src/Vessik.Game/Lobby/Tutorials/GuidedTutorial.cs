@@ -29,7 +29,7 @@ public abstract class GuidedTutorial : Component
     private const float Clearance = 10;
 
     /// <summary>How far right of a label's end the finger lands, so that the finger and the hand below it leave the label readable.</summary>
-    private const float PastLabel = 14;
+    private const float PastLabel = 10;
 
     public UIHand uiHand = null!;
 
@@ -226,14 +226,17 @@ public abstract class GuidedTutorial : Component
         }
     }
 
-    /// <summary>Moves the tapping hand to a control: the finger just past the end of its caption, else near its lower right corner.</summary>
+    /// <summary>
+    /// Moves the tapping hand to a control: the finger just past the lower end of its caption, so that the hand hangs below
+    /// and beside it rather than over its neighbours in a row; else near the control's lower right corner.
+    /// </summary>
     protected void PointAt(GameObject? target)
     {
         if (target?.Get<UiRect>() is not { } rect)
             return;
         var box = rect.ScreenBox;
         if (CaptionOf(target) is { } caption)
-            uiHand.GameObject.Position = new Vector2(Math.Min(caption.Max.X + PastLabel, box.Max.X - 2), caption.Center.Y);
+            uiHand.GameObject.Position = new Vector2(Math.Min(caption.Max.X + PastLabel, box.Max.X - 2), Math.Max(caption.Min.Y, box.Min.Y + 2));
         else
             uiHand.GameObject.Position = box.At(new Vector2(0.85f, 0.2f));
     }
