@@ -106,6 +106,7 @@ public sealed class TutorialTests
                 var glove = hand._imgHand.Rect.ScreenBox.Grow(-hand._imgHand.Rect.Width * 0.15f);
                 var under = labels.Where(label => glove.Contains(label.Rect.ScreenBox.Center)).Select(Sight.TextOf);
                 Assert.True(!under.Any(), $"The hand of step {steps} covers {string.Join(", ", under)}.");
+                Assert.True(Screen.Bounds.Contains(glove.Center), $"The hand of step {steps} hangs off the screen.");
             }
             steps++;
         }

@@ -236,9 +236,17 @@ public abstract class GuidedTutorial : Component
             return;
         var box = rect.ScreenBox;
         if (CaptionOf(target) is { } caption)
-            uiHand.GameObject.Position = new Vector2(Math.Min(caption.Max.X + PastLabel, box.Max.X - 2), Math.Max(caption.Min.Y, box.Min.Y + 2));
+        {
+            // At the screen's foot the hand would hang out of sight: it stands higher, and further from the caption.
+            var below = caption.Min.Y - UIHand.Reach < Screen.Bounds.Min.Y;
+            var x = caption.Max.X + (below ? 2.5f * PastLabel : PastLabel);
+            var y = below ? Screen.Bounds.Min.Y + UIHand.Reach : Math.Max(caption.Min.Y, box.Min.Y + 2);
+            uiHand.GameObject.Position = new Vector2(Math.Min(x, box.Max.X - 2), Math.Min(y, box.Max.Y - 2));
+        }
         else
+        {
             uiHand.GameObject.Position = box.At(new Vector2(0.85f, 0.2f));
+        }
     }
 
     /// <summary>Where the text of a control's caption lies on the screen: its button's label, else the widest text in it.</summary>
