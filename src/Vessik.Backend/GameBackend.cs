@@ -12,7 +12,7 @@ public sealed class GameBackend : IDisposable
     private GameBackend(BackendOptions options)
     {
         Tables = DesignTables.Load(options.ContentFolder);
-        _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice);
+        _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice, options.HasPlayedHere);
         try
         {
             _server = new LoopbackServer(new Dispatcher(options, Tables, _store));

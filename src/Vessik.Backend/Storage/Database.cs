@@ -22,12 +22,16 @@ internal class Database : IDisposable
             {
                 if (recovery == Recovery.None)
                 {
-                    throw new DamagedDatabaseException(path, damage, files.UsableCopyTime());
+                    throw new DamagedDatabaseException(path, damage, files.UsableCopyTime(), files.KeptCopyName());
                 }
                 files.SetAsideDamaged(damage);
                 if (recovery == Recovery.LastGoodCopy)
                 {
                     files.RestoreCopy();
+                }
+                else
+                {
+                    files.KeepCopiesAside();
                 }
             }
             if (!File.Exists(path))
@@ -103,6 +107,31 @@ internal class Database : IDisposable
             catch (SqliteException)
             {
                 return false;
+            }
+        }
+    }
+
+    /// <summary>In bytes, as the connection sees it.</summary>
+    public long Size()
+    {
+        lock (_gate)
+        {
+            return (long)Scalar("PRAGMA page_count")! * (long)Scalar("PRAGMA page_size")!;
+        }
+    }
+
+    /// <summary>How far its accounts have come, or null unless the whole database passes SQLite's integrity check.</summary>
+    public Progress? Progress()
+    {
+        lock (_gate)
+        {
+            try
+            {
+                return (string?)Scalar("PRAGMA integrity_check(1)") == "ok" ? Backend.Progress.Of(_connection) : null;
+            }
+            catch (SqliteException)
+            {
+                return null;
             }
         }
     }

@@ -16,7 +16,8 @@ public sealed partial class CvsSavedGame : Component
     public static CvsSavedGame? instance { get => field.OrNull(); private set; }
 
     /// <param name="copyTime">When the last good copy was taken, if there is one.</param>
-    public static void Show(DateTimeOffset? copyTime, Action<BackendRestart> chosen)
+    /// <param name="keptCopyPath">Where a new game keeps that copy.</param>
+    public static void Show(DateTimeOffset? copyTime, string? keptCopyPath, Action<BackendRestart> chosen)
     {
         if (instance is not { } dialog)
             return;
@@ -26,7 +27,8 @@ public sealed partial class CvsSavedGame : Component
         if (copyTime is { } time)
         {
             var local = TimeZoneInfo.ConvertTime(time, Time.Calendar.LocalTimeZone);
-            dialog._txtWithCopy.Text = ZvLocalized.instance.Format("CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+            dialog._txtWithCopy.Text = ZvLocalized.instance.Format(
+                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), keptCopyPath ?? "");
         }
         dialog.GameObject.SetActive(true);
     }

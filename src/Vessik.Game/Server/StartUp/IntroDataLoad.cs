@@ -90,7 +90,7 @@ public sealed class IntroDataLoad : Component
         }
         else
         {
-            CvsSavedGame.Show(trouble.CopyTime, StartAgain);
+            CvsSavedGame.Show(trouble.CopyTime, trouble.KeptCopyPath, StartAgain);
         }
     }
 
