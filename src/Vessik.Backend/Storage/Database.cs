@@ -9,6 +9,8 @@ namespace Vessik.Backend;
 /// </summary>
 internal class Database : IDisposable
 {
+    private const int SqliteIoError = 10;
+
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
 
@@ -83,6 +85,15 @@ internal class Database : IDisposable
         }
     }
 
+    /// <summary>For tests: frees the page cache, so that the next reads go to the file.</summary>
+    public void ForgetCachedPages()
+    {
+        lock (_gate)
+        {
+            Scalar("PRAGMA shrink_memory");
+        }
+    }
+
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -94,6 +105,14 @@ internal class Database : IDisposable
             return result;
         }
     }
+
+    /// <summary>Whether an error that came from the database means that its file is damaged, rather than that our code failed.</summary>
+    public bool IsDamagedBy(Exception error) => error is SqliteException sqlite && sqlite.SqliteErrorCode switch
+    {
+        DatabaseFiles.SqliteCorrupt or DatabaseFiles.SqliteNotADatabase => true,
+        SqliteIoError => !IsSound(),
+        _ => false,
+    };
 
     /// <summary>Whether every page still checks out.</summary>
     public bool IsSound()

@@ -10,8 +10,8 @@ namespace Vessik.Backend;
 /// <param name="hasPlayedHere">Whether this device's own records say that it has had an account, so that a missing database is lost.</param>
 internal sealed class DatabaseFiles(string path, Action<string>? notice, bool hasPlayedHere = false)
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
+    public const int SqliteCorrupt = 11;
+    public const int SqliteNotADatabase = 26;
 
     /// <summary>A copy is taken only with this much room to spare besides its own size, so that it never fills the disk.</summary>
     private const long CopyHeadroom = 1024 * 1024;
@@ -33,7 +33,7 @@ internal sealed class DatabaseFiles(string path, Action<string>? notice, bool ha
     {
         if (File.Exists(Live))
         {
-            return DamageOf(Live);
+            return DamageOf(Live) ?? LossAgainstCopy();
         }
         if (JournalSuffixes.Any(suffix => File.Exists(Live + suffix)))
         {
@@ -45,6 +45,15 @@ internal sealed class DatabaseFiles(string path, Action<string>? notice, bool ha
         }
         return hasPlayedHere ? "it is missing, and this device has played before" : null;
     }
+
+    /// <summary>
+    /// A sound database that holds less than its own last good copy has lost what it held, as when its journal was damaged: the
+    /// copy is only ever taken of it.
+    /// </summary>
+    private string? LossAgainstCopy() =>
+        File.Exists(Copy) && ProgressOf(Copy) is { } copied && ProgressOf(Live) is { } live && live.IsBehind(copied)
+            ? $"it holds less than its last good copy ({live} against {copied})"
+            : null;
 
     /// <summary>The newest copy that is sound, if any.</summary>
     public string? UsableCopy() => new[] { Copy, EarlierCopy }.FirstOrDefault(copy => File.Exists(copy) && DamageOf(copy) is null);

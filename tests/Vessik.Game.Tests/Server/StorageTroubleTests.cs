@@ -161,6 +161,34 @@ public sealed class StorageTroubleTests
     }
 
     [Fact]
+    public void DamageFoundWhileTheGameRunsIsNamedAsSuchAndTheCopyComesBackAtTheNextStart()
+    {
+        using var game = Idle(account => account.Wallet.Energy = 1000);
+        Blocks._item2._userStageData._bestStage = BestStage;
+        game.Do(() => Blocks.SaveAllData()).UntilAnswered();
+        game.Restart().UntilOnline();
+        game.Do(() => Server.ReqSetEnergy(2, 0, null)).UntilAnswered();
+
+        // Over the journal, where the last changes are; and the pages held in memory are gone, as in a long run.
+        using (var journal = new FileStream(DatabaseOf(game) + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+        {
+            journal.Position = 32;
+            journal.Write(new byte[journal.Length - 32].Select((_, i) => (byte)(i * 7)).ToArray());
+        }
+        game.Backend.ForgetCachedPages();
+        using var warnings = new Warnings();
+        game.Do(() => Server.ReqSetEnergy(2, 0, null)).Until<CvsNetworkCheck>();
+        Assert.True(game.ShowsText("Your saved game was damaged while you played."));
+        Assert.False(game.ShowsText("Check your connection"));
+        Assert.Contains(warnings, line => line.Contains("account database is damaged"));
+
+        game.Click("Quit");
+        Assert.True(game.World.QuitRequested);
+        game.Restart().Until<CvsSavedGame>().Click("Use the Copy").UntilOnline();
+        Assert.Equal(BestStage, Blocks._item2._userStageData._bestStage);
+    }
+
+    [Fact]
     public void AFullDiskSaysSoAndItsRetryLosesNothingAndPaysOnce()
     {
         using var game = Idle(account => account.Wallet.Energy = 1000);
