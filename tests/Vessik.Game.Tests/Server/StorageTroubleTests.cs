@@ -32,7 +32,7 @@ public sealed class StorageTroubleTests
         using var warnings = new Warnings();
         game.Restart(kill: true).Until<CvsSavedGame>();
         empty = false;
-        Assert.True(game.ShowsText(copyKept ? "you can go back to the copy from" : "there is no copy"));
+        Assert.True(game.ShowsText(copyKept ? "Go back to the copy from" : "there is no copy"));
         Assert.Empty(game.Requests.All("auth/login"));
         Assert.Contains(warnings, line => line.Contains(DatabaseOf(game)) && line.Contains("empty"));
 
@@ -73,7 +73,7 @@ public sealed class StorageTroubleTests
         if (how.Contains("journal"))
             journal = File.ReadAllBytes(DatabaseOf(game) + "-wal");
         game.Restart(kill: how.Contains("kill")).Until<CvsSavedGame>();
-        Assert.True(game.ShowsText("you can go back to the copy from"));
+        Assert.True(game.ShowsText("Go back to the copy from"));
         Assert.Empty(game.Requests.All("auth/login"));
         Assert.Contains(warnings, line => line.Contains(DatabaseOf(game)) && line.Contains("missing"));
 

@@ -28,9 +28,16 @@ public sealed partial class CvsSavedGame : Component
         {
             var local = TimeZoneInfo.ConvertTime(time, Time.Calendar.LocalTimeZone);
             dialog._txtWithCopy.Text = ZvLocalized.instance.Format(
-                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), keptCopyPath ?? "");
+                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), Shortened(keptCopyPath ?? ""));
         }
         dialog.GameObject.SetActive(true);
+    }
+
+    /// <summary>A path in the player's home folder is written from "~", as a shell would, so that it takes one line.</summary>
+    private static string Shortened(string path)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return home.Length > 1 && path.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? "~" + path[home.Length..] : path;
     }
 
     public void OnClickRestore() => Choose(BackendRestart.FromLastGoodCopy);
