@@ -28,7 +28,7 @@ public sealed partial class CvsSavedGame : Component
         {
             var local = TimeZoneInfo.ConvertTime(time, Time.Calendar.LocalTimeZone);
             dialog._txtWithCopy.Text = ZvLocalized.instance.Format(
-                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), Shortened(keptCopyPath ?? ""));
+                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd\u00A0HH:mm", CultureInfo.InvariantCulture), Shortened(keptCopyPath ?? ""));
         }
         dialog.GameObject.SetActive(true);
     }
