@@ -22,6 +22,12 @@ public sealed class BackendOptions
     /// <summary>What a start does when the account database is damaged. Unless told, it leaves the file alone and throws.</summary>
     public Recovery Recovery { get; init; }
 
+    /// <summary>
+    /// Whether the device's own records say that it has signed in here before. Then a missing account database is taken for a
+    /// lost one, and the start stops as for a damaged one, rather than beginning anew.
+    /// </summary>
+    public bool HasPlayedHere { get; init; }
+
     /// <summary>Told what the log should say of the data folder's files: what was damaged, where it is kept. Called on any thread.</summary>
     public Action<string>? OnNotice { get; init; }
 

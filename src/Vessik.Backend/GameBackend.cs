@@ -12,7 +12,7 @@ public sealed class GameBackend : IDisposable
     private GameBackend(BackendOptions options)
     {
         Tables = DesignTables.Load(options.ContentFolder);
-        _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice);
+        _store = AccountStore.Open(options.DataFolder, options.Recovery, options.OnNotice, options.HasPlayedHere);
         try
         {
             _server = new LoopbackServer(new Dispatcher(options, Tables, _store));
@@ -49,6 +49,12 @@ public sealed class GameBackend : IDisposable
 
     /// <summary>For tests: from now on the account database may grow by at most this many bytes, as on a nearly full disk.</summary>
     public void LimitGrowth(long? bytes) => _store.LimitGrowth(bytes);
+
+    /// <summary>
+    /// For tests: the database forgets the pages it holds in memory, as it does of old ones in a long run, so that its next
+    /// reads find the file as it is on disk now.
+    /// </summary>
+    public void ForgetCachedPages() => _store.ForgetCachedPages();
 
     public void Dispose()
     {

@@ -65,14 +65,19 @@ public sealed class Session : IDisposable
     private static BackendTrouble? TroubleOf(Exception? failure) => failure switch
     {
         DiskFullException => new BackendTrouble(DiskIsFull: true),
-        DamagedDatabaseException damaged => new BackendTrouble(DiskIsFull: false, damaged.CopyTime),
+        DamagedDatabaseException damaged => new BackendTrouble(DiskIsFull: false, damaged.CopyTime, damaged.KeptCopyPath),
         _ => null,
     };
 
     private Task<GameBackend> StartedBackend()
     {
         lock (_starting)
-            return _backend ??= Task.Run(() => StartBackend(_options, Recovery.None));
+        {
+            if (_backend != null)
+                return _backend;
+            var hasPlayedHere = HasPlayedHere();
+            return _backend = Task.Run(() => StartBackend(_options, Recovery.None, hasPlayedHere));
+        }
     }
 
     /// <summary>The backend if it has started and runs; waits for a start under way.</summary>
@@ -89,15 +94,19 @@ public sealed class Session : IDisposable
         {
             if (_backend is { IsCompleted: false } or { IsCompletedSuccessfully: true })
                 return;
-            _backend = Task.Run(() => StartBackend(_options, recovery));
+            var hasPlayedHere = HasPlayedHere();
+            _backend = Task.Run(() => StartBackend(_options, recovery, hasPlayedHere));
         }
     }
 
-    private static GameBackend StartBackend(SessionOptions options, Recovery recovery)
+    /// <summary>Read on the main thread, where the preferences live.</summary>
+    private static bool HasPlayedHere() => Prefs.GetInt(GameServerConnector.SignedInUidKey) > 0;
+
+    private static GameBackend StartBackend(SessionOptions options, Recovery recovery, bool hasPlayedHere)
     {
         try
         {
-            return StartBackendOnce(options, recovery);
+            return StartBackendOnce(options, recovery, hasPlayedHere);
         }
         catch (Exception trouble) when (TroubleOf(trouble) != null)
         {
@@ -106,9 +115,10 @@ public sealed class Session : IDisposable
         }
     }
 
-    private static GameBackend StartBackendOnce(SessionOptions options, Recovery recovery) => GameBackend.Start(new BackendOptions
+    private static GameBackend StartBackendOnce(SessionOptions options, Recovery recovery, bool hasPlayedHere) => GameBackend.Start(new BackendOptions
     {
         Recovery = recovery,
+        HasPlayedHere = hasPlayedHere,
         OnNotice = Log.Warning,
         DataFolder = options.DataFolder,
         ContentFolder = Content.Folder,

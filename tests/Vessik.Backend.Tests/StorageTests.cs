@@ -74,6 +74,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void TheLastGoodCopyGivesWayOnlyToADatabaseThatHasComeAsFarAndTheEarlierCopyStandsIn()
+    {
+        _server.Join(account => account.Exp = 500);
+        _server.Restart();
+        byte[] copy = File.ReadAllBytes(Live + ".last-good");
+        Assert.True(File.Exists(Live + ".last-good.earlier"));
+
+        _server.Backend.EditAccount(account => account.Exp = 10);
+        _server.Stop();
+        Assert.Equal(copy, File.ReadAllBytes(Live + ".last-good"));
+        Assert.Contains(_server.Notices, notice => notice.Contains("less than its last good copy"));
+
+        // Both the live database and the newest copy damaged: the generation before it is still there to go back to.
+        Damage("a damaged page");
+        File.WriteAllBytes(Live + ".last-good", []);
+        Assert.NotNull(Assert.Throws<DamagedDatabaseException>(() => _server.Start()).CopyTime);
+        _server.Start(Recovery.LastGoodCopy);
+        Assert.Equal(500, _server.Account.Exp);
+    }
+
+    [Fact]
     public void AFullDiskRefusesARequestWithItsOwnCodeAndTheRetryPaysOnce()
     {
         Player player = _server.Join(account => (account.Wallet.Jewels, account.Gear.Capacity) = (Jewels, 1000));

@@ -46,6 +46,11 @@ internal sealed class Dispatcher(BackendOptions options, DesignTables tables, Ac
             options.OnNotice?.Invoke($"A request was refused because the disk is full: {error.Message}");
             return Reply.Error(ResponseErrorDetail.DiskFull, "The disk is full.");
         }
+        catch (Exception error) when (store.IsDamagedBy(error))
+        {
+            options.OnNotice?.Invoke($"A request was refused because the account database is damaged: {error.Message}");
+            return Reply.Error(ResponseErrorDetail.SaveDamaged, "The saved game is damaged.");
+        }
         catch (Exception error)
         {
             options.OnError?.Invoke(error);

@@ -13,7 +13,12 @@ internal sealed record Reply(byte[] Content, string ContentType, int Status = St
     /// <summary>The error envelope. The game reads only its code; the HTTP status is for everyone else.</summary>
     public static Reply Error(int code, string message)
     {
-        int status = code is >= 400 and < 600 ? code : StatusCodes.Status401Unauthorized;
+        int status = code switch
+        {
+            >= 400 and < 600 => code,
+            ResponseErrorDetail.SaveDamaged => StatusCodes.Status500InternalServerError,
+            _ => StatusCodes.Status401Unauthorized,
+        };
         var envelope = new ResponseError { error = { code = code, name = ReasonPhrases.GetReasonPhrase(status), message = message } };
         return JsonText(Json.Write(envelope)) with { Status = status };
     }

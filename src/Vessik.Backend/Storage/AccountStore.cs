@@ -42,22 +42,16 @@ internal sealed class AccountStore : Database
         : base(files, SchemaVersion, Schema, Upgrades, recovery) => _files = files;
 
     /// <summary>Opens the database of a data folder, and renews its last good copy.</summary>
-    public static AccountStore Open(string dataFolder, Recovery recovery, Action<string>? notice)
+    public static AccountStore Open(string dataFolder, Recovery recovery, Action<string>? notice, bool hasPlayedHere = false)
     {
-        var files = new DatabaseFiles(Path.Combine(dataFolder, FileName), notice);
+        var files = new DatabaseFiles(Path.Combine(dataFolder, FileName), notice, hasPlayedHere);
         var store = new AccountStore(files, recovery);
         files.TakeCopy(store);
         return store;
     }
 
     /// <summary>At an orderly end: renews the last good copy, if the database still checks out, so that it holds this run too.</summary>
-    public void TakeCopy()
-    {
-        if (IsSound())
-        {
-            _files.TakeCopy(this);
-        }
-    }
+    public void TakeCopy() => _files.TakeCopy(this);
 
     public int ReserveUid() => (int)(long)Scalar("INSERT INTO accounts (state) VALUES ('{}') RETURNING uid")!;
 

@@ -9,6 +9,8 @@ namespace Vessik.Backend;
 /// </summary>
 internal class Database : IDisposable
 {
+    private const int SqliteIoError = 10;
+
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
 
@@ -22,12 +24,16 @@ internal class Database : IDisposable
             {
                 if (recovery == Recovery.None)
                 {
-                    throw new DamagedDatabaseException(path, damage, files.UsableCopyTime());
+                    throw new DamagedDatabaseException(path, damage, files.UsableCopyTime(), files.KeptCopyName());
                 }
                 files.SetAsideDamaged(damage);
                 if (recovery == Recovery.LastGoodCopy)
                 {
                     files.RestoreCopy();
+                }
+                else
+                {
+                    files.KeepCopiesAside();
                 }
             }
             if (!File.Exists(path))
@@ -79,6 +85,15 @@ internal class Database : IDisposable
         }
     }
 
+    /// <summary>For tests: frees the page cache, so that the next reads go to the file.</summary>
+    public void ForgetCachedPages()
+    {
+        lock (_gate)
+        {
+            Scalar("PRAGMA shrink_memory");
+        }
+    }
+
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -90,6 +105,14 @@ internal class Database : IDisposable
             return result;
         }
     }
+
+    /// <summary>Whether an error that came from the database means that its file is damaged, rather than that our code failed.</summary>
+    public bool IsDamagedBy(Exception error) => error is SqliteException sqlite && sqlite.SqliteErrorCode switch
+    {
+        DatabaseFiles.SqliteCorrupt or DatabaseFiles.SqliteNotADatabase => true,
+        SqliteIoError => !IsSound(),
+        _ => false,
+    };
 
     /// <summary>Whether every page still checks out.</summary>
     public bool IsSound()
@@ -103,6 +126,31 @@ internal class Database : IDisposable
             catch (SqliteException)
             {
                 return false;
+            }
+        }
+    }
+
+    /// <summary>In bytes, as the connection sees it.</summary>
+    public long Size()
+    {
+        lock (_gate)
+        {
+            return (long)Scalar("PRAGMA page_count")! * (long)Scalar("PRAGMA page_size")!;
+        }
+    }
+
+    /// <summary>How far its accounts have come, or null unless the whole database passes SQLite's integrity check.</summary>
+    public Progress? Progress()
+    {
+        lock (_gate)
+        {
+            try
+            {
+                return (string?)Scalar("PRAGMA integrity_check(1)") == "ok" ? Backend.Progress.Of(_connection) : null;
+            }
+            catch (SqliteException)
+            {
+                return null;
             }
         }
     }

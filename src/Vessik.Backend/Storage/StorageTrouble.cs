@@ -3,13 +3,16 @@ using Microsoft.Data.Sqlite;
 namespace Vessik.Backend;
 
 /// <summary>The account database is there, but damaged. Nothing has been written over it.</summary>
-public sealed class DamagedDatabaseException(string path, string reason, DateTimeOffset? copyTime)
+public sealed class DamagedDatabaseException(string path, string reason, DateTimeOffset? copyTime, string? keptCopyPath = null)
     : IOException($"The account database {path} is damaged: {reason}.")
 {
     public string DatabasePath { get; } = path;
 
     /// <summary>When the last good copy was taken, or null when there is none that can be used.</summary>
     public DateTimeOffset? CopyTime { get; } = copyTime;
+
+    /// <summary>Where a new game keeps that copy, under its date, so that it is not lost.</summary>
+    public string? KeptCopyPath { get; } = keptCopyPath;
 }
 
 /// <summary>The disk that holds the data folder has no room left. Whatever was written before is intact.</summary>
@@ -58,6 +61,6 @@ public enum Recovery
     /// <summary>Keeps it aside and goes back to the last good copy.</summary>
     LastGoodCopy,
 
-    /// <summary>Keeps it aside and begins with no accounts.</summary>
+    /// <summary>Keeps it aside and begins with no accounts; its last good copies are kept under their dates.</summary>
     StartAnew,
 }

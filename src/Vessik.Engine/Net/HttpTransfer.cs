@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Vessik.Engine;
 
-/// <summary>One request over a real socket. It never throws: whatever goes wrong becomes a response without an answer.</summary>
+/// <summary>
+/// One request over a real socket. It never throws: whatever goes wrong becomes a response without an answer. What the network
+/// does is the network's; anything else is a fault of the request as it was built, and the log says so.
+/// </summary>
 internal static class HttpTransfer
 {
     private const int LargestAnswer = 32 * 1024 * 1024;
@@ -22,9 +25,18 @@ internal static class HttpTransfer
             using var answer = await client.Value.SendAsync(message, limit.Token).ConfigureAwait(false);
             return new HttpResponse((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
         }
+        catch (OperationCanceledException)
+        {
+            return HttpResponse.None("The request timed out.");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException)
+        {
+            return HttpResponse.None(error.Message);
+        }
         catch (Exception error)
         {
-            return HttpResponse.None(error is OperationCanceledException ? "The request timed out." : error.Message);
+            Log.Exception(error);
+            return HttpResponse.None(error.Message);
         }
     }
 

@@ -8,7 +8,8 @@ public static class AtomicFile
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Makes the file's folder if need be.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="previous">Where the contents that this write replaces are kept, whole, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previous = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -17,6 +18,9 @@ public static class AtomicFile
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
+        // A crash between the two moves leaves no file in the place, and the previous one whole beside it.
+        if (previous != null && File.Exists(path))
+            File.Move(path, previous, overwrite: true);
         File.Move(temporary, path, overwrite: true);
     }
 

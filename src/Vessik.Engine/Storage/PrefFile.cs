@@ -26,32 +26,46 @@ internal sealed class PrefFile
     public required Dictionary<string, float> Floats { get; init; }
     public required Dictionary<string, string> Texts { get; init; }
 
-    /// <summary>A damaged file is set aside, never overwritten, and reads as empty.</summary>
+    /// <summary>
+    /// A damaged file is set aside, never overwritten. In its place, or when it is missing, the previous one is read: each save
+    /// keeps the file that it replaces. With neither, the preferences are empty.
+    /// </summary>
     public static Dictionary<string, object> Load(string path)
     {
-        var entries = new Dictionary<string, object>();
         if (Directory.Exists(path))
         {
             Log.Warning($"The preferences are a folder, not a file; it is kept as {SetAside(path)}.");
-            return entries;
         }
-        if (!File.Exists(path))
-            return entries;
+        else if (File.Exists(path))
+        {
+            try
+            {
+                return Read(path);
+            }
+            catch (Exception error) when (error is JsonException || AtomicFile.IsFailure(error))
+            {
+                Log.Warning($"The preferences can't be read ({error.Message}); the file is kept as {SetAside(path)}.");
+            }
+        }
+
+        var previous = PreviousOf(path);
+        if (!File.Exists(previous))
+            return [];
         try
         {
-            var file = JsonSerializer.Deserialize<PrefFile>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It holds nothing.");
-            Copy(file.Ints, entries);
-            Copy(file.Floats, entries);
-            Copy(file.Texts, entries);
+            var entries = Read(previous);
+            Log.Warning($"The preferences are read from their previous copy, {previous}.");
+            return entries;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFailure(error))
         {
-            Log.Warning($"The preferences can't be read ({error.Message}); the file is kept as {SetAside(path)}.");
+            Log.Warning($"The previous copy of the preferences can't be read either ({error.Message}).");
+            return [];
         }
-        return entries;
     }
 
-    public static void Save(string path, KeyValuePair<string, object>[] entries)
+    /// <summary>Keeps the file that it replaces as the previous copy; mirrored, it writes that copy anew as well.</summary>
+    public static void Save(string path, KeyValuePair<string, object>[] entries, bool mirrored = false)
     {
         var file = new PrefFile { Ints = Section<int>(entries), Floats = Section<float>(entries), Texts = Section<string>(entries) };
         // Into a buffer of its own: the serializer's would come from the shared pool, which keeps one as large as the file for
@@ -59,7 +73,22 @@ internal sealed class PrefFile
         var bytes = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(bytes, Writing))
             JsonSerializer.Serialize(writer, file, Format);
-        AtomicFile.Write(path, bytes.WrittenSpan);
+        AtomicFile.Write(path, bytes.WrittenSpan, previous: PreviousOf(path));
+        if (mirrored)
+            AtomicFile.Write(PreviousOf(path), bytes.WrittenSpan);
+    }
+
+    /// <summary>The file that the last save replaced.</summary>
+    public static string PreviousOf(string path) => path + ".previous";
+
+    private static Dictionary<string, object> Read(string path)
+    {
+        var entries = new Dictionary<string, object>();
+        var file = JsonSerializer.Deserialize<PrefFile>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It holds nothing.");
+        Copy(file.Ints, entries);
+        Copy(file.Floats, entries);
+        Copy(file.Texts, entries);
+        return entries;
     }
 
     private static void Copy<T>(Dictionary<string, T> section, Dictionary<string, object> entries)

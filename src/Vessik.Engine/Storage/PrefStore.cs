@@ -42,17 +42,23 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
     public void Step()
     {
         if (_unsaved && ++_stepsUnsaved >= SaveDelaySteps)
-            Save();
+            Save(mirrored: false);
     }
 
-    public void Save()
+    /// <summary>
+    /// Writes now. The previous copy is made the same, so that what was asked to reach the disk at once, often something that
+    /// the server has already counted as given, outlives damage to either file.
+    /// </summary>
+    public void Save() => Save(mirrored: true);
+
+    private void Save(bool mirrored)
     {
         if (!_unsaved)
             return;
         _unsaved = false;
         _stepsUnsaved = 0;
         if (_path != null)
-            _writing = WriteAfter(_writing, _path, [.. _entries]);
+            _writing = WriteAfter(_writing, _path, [.. _entries], mirrored);
     }
 
     public void Flush()
@@ -64,12 +70,12 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
 
     public void Dispose() => _writing.Wait();
 
-    private async Task WriteAfter(Task earlier, string path, KeyValuePair<string, object>[] entries)
+    private async Task WriteAfter(Task earlier, string path, KeyValuePair<string, object>[] entries, bool mirrored)
     {
         await earlier.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         try
         {
-            PrefFile.Save(path, entries);
+            PrefFile.Save(path, entries, mirrored);
         }
         catch (Exception error) when (AtomicFile.IsFailure(error))
         {

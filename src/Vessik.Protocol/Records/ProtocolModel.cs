@@ -15,6 +15,9 @@ public sealed class ResponseErrorDetail : ProtocolModel
     /// <summary>The server's disk has no room: nothing was changed, and the same request may be sent again once there is.</summary>
     public const int DiskFull = 507;
 
+    /// <summary>The server's saved game was found damaged while it ran: nothing more can be saved until the player chooses at a new start.</summary>
+    public const int SaveDamaged = 9500;
+
     public int code;
     public string name = "";
     public string message = "";

@@ -44,8 +44,17 @@ public sealed class HttpTests : EngineTest
     public void FailuresCompleteTooAndHoldUpNoLaterRequest()
     {
         using var server = new Server();
-        Assert.False(Fetch(HttpRequest.Get("/no/host")).WasAnswered);
         Assert.False(Fetch(HttpRequest.Get("http://127.0.0.1:1/")).WasAnswered);
+        Assert.Empty(Errors);
+
+        // A request that was built wrong is a fault of its maker's, not the network's: it completes, and the log says why.
+        Assert.False(Fetch(HttpRequest.Get("/no/host")).WasAnswered);
+        Assert.False(Fetch(new HttpRequest("GET", server.Address + "/") { Headers = { ["X-Note"] = "one\r\ntwo" } }).WasAnswered);
+        Assert.Collection(
+            Errors,
+            error => Assert.Contains("The 'file' scheme is not supported", error),
+            error => Assert.Contains("The header X-Note holds a line break.", error));
+        Errors.Clear();
 
         var usual = Http.Current.Timeout;
         Http.Current.Timeout = TimeSpan.FromMilliseconds(50);

@@ -33,7 +33,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((7, 0.1f, "\"영웅\"\n"), (Prefs.GetInt("level"), Prefs.GetFloat("share"), Prefs.GetString("name")));
         Assert.Equal((-1, "1", ""), (Prefs.GetInt("changed", -1), Prefs.GetString("changed"), Prefs.GetString("level")));
         Assert.False(Prefs.HasKey("gone"));
-        Assert.Equal([FilePath], Directory.GetFiles(_folder));
+        Assert.Equal([FilePath, PrefFile.PreviousOf(FilePath)], Directory.GetFiles(_folder).Order());
     }
 
     [Fact]
@@ -70,18 +70,25 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void EachDamagedFileIsSetAsideAndTheGameStarts()
+    public void EachDamagedFileIsSetAsideAndThePreviousCopyTakesItsPlace()
     {
         string[] damaged = ["{\"ints\":{\"a\":1", "", "null", "{\"ints\":null,\"floats\":{},\"texts\":{}}", "{\"other\":1}"];
         foreach (var text in damaged)
         {
+            var first = !File.Exists(PrefFile.PreviousOf(FilePath));
             File.WriteAllText(FilePath, text);
             var world = Launch();
-            Assert.Empty(Prefs.Keys);
+            Assert.Equal(first ? [] : ["fresh"], Prefs.Keys);
             Prefs.SetInt("fresh", 1);
             world.Quit();
         }
         Assert.Equal(damaged, Directory.GetFiles(_folder, "*.damaged-*").Order().Select(File.ReadAllText));
+
+        // With the previous copy damaged too, the game starts with none.
+        File.WriteAllText(FilePath, "{");
+        File.WriteAllText(PrefFile.PreviousOf(FilePath), "{");
+        Launch();
+        Assert.Empty(Prefs.Keys);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class StorageTroubleTests
             File.WriteAllBytes(DatabaseOf(game), []);
             if (!copyKept)
                 File.Delete(DatabaseOf(game) + ".last-good");
+            if (!copyKept)
+                File.Delete(DatabaseOf(game) + ".last-good.earlier");
         });
         var uid = User.UID;
         Blocks._item2._userStageData._bestStage = BestStage;
@@ -30,7 +32,7 @@ public sealed class StorageTroubleTests
         using var warnings = new Warnings();
         game.Restart(kill: true).Until<CvsSavedGame>();
         empty = false;
-        Assert.True(game.ShowsText(copyKept ? "you can go back to the copy from" : "there is no copy"));
+        Assert.True(game.ShowsText(copyKept ? "Go back to the copy from" : "there is no copy"));
         Assert.Empty(game.Requests.All("auth/login"));
         Assert.Contains(warnings, line => line.Contains(DatabaseOf(game)) && line.Contains("empty"));
 
@@ -39,6 +41,98 @@ public sealed class StorageTroubleTests
         Assert.Equal(!copyKept, User.IsNewUser);
         Assert.Equal(0, new FileInfo(DatabaseOf(game) + ".damaged-1").Length);
         Assert.Contains(warnings, line => line.Contains($"kept as {DatabaseOf(game)}.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("deleted while the game was stopped")]
+    [InlineData("deleted while the game ran, which then quit in order")]
+    [InlineData("deleted after a kill that left its journal")]
+    public void AMissingDatabaseBesideItsCopyIsNamedAndThePlayedAccountComesBack(string how)
+    {
+        byte[]? journal = null;
+        var armed = false;
+        using var game = Start(beforeLaunch: game =>
+        {
+            if (!armed)
+                return;
+            armed = false;
+            File.Delete(DatabaseOf(game));
+            if (journal != null)
+                File.WriteAllBytes(DatabaseOf(game) + "-wal", journal);
+        });
+        var uid = User.UID;
+        Blocks._item2._userStageData._bestStage = BestStage;
+        game.Do(() => Blocks.SaveAllData()).UntilAnswered();
+
+        using var warnings = new Warnings();
+        game.Requests.Clear();
+        if (how.Contains("ran"))
+            File.Delete(DatabaseOf(game));
+        else
+            armed = true;
+        if (how.Contains("journal"))
+            journal = File.ReadAllBytes(DatabaseOf(game) + "-wal");
+        game.Restart(kill: how.Contains("kill")).Until<CvsSavedGame>();
+        Assert.True(game.ShowsText("Go back to the copy from"));
+        Assert.Empty(game.Requests.All("auth/login"));
+        Assert.Contains(warnings, line => line.Contains(DatabaseOf(game)) && line.Contains("missing"));
+
+        game.Click("Use the Copy").UntilOnline();
+        Assert.Equal((uid, BestStage, false), (User.UID, Blocks._item2._userStageData._bestStage, User.IsNewUser));
+        // A journal left behind by the deleted database is kept aside with it, never taken in by the restored one.
+        Assert.Equal(!how.Contains("stopped"), File.Exists(DatabaseOf(game) + ".damaged-1-wal"));
+        game.Restart().UntilOnline();
+        Assert.Equal((uid, BestStage), (User.UID, Blocks._item2._userStageData._bestStage));
+    }
+
+    [Fact]
+    public void ANewGameKeepsTheLastGoodCopyUnderItsDateAndSaysWhere()
+    {
+        var armed = false;
+        using var game = Start(beforeLaunch: game =>
+        {
+            if (armed)
+                File.Delete(DatabaseOf(game));
+            armed = false;
+        });
+        Blocks._item2._userStageData._bestStage = BestStage;
+        game.Do(() => Blocks.SaveAllData()).UntilAnswered();
+        game.Restart().UntilOnline();
+
+        armed = true;
+        using var warnings = new Warnings();
+        game.Restart().Until<CvsSavedGame>();
+        var copy = File.ReadAllBytes(DatabaseOf(game) + ".last-good");
+        var kept = $"{DatabaseOf(game)}.{File.GetLastWriteTimeUtc(DatabaseOf(game) + ".last-good"):yyyy-MM-dd-HHmm}";
+        Assert.True(game.ShowsText(kept));
+        game.Click("New Game").UntilOnline();
+        Assert.True(User.IsNewUser);
+        Assert.Contains(warnings, line => line.Contains($"kept as {kept}"));
+
+        // The new game's own copies never take the old account's place, however often it starts and stops.
+        game.Restart().UntilOnline().Restart().UntilOnline();
+        Assert.Equal(copy, File.ReadAllBytes(kept));
+        Assert.True(File.Exists(DatabaseOf(game) + ".last-good"));
+        Assert.NotEqual(copy, File.ReadAllBytes(DatabaseOf(game) + ".last-good"));
+    }
+
+    [Fact]
+    public void ADeviceThatHasPlayedTakesAMissingDatabaseAndCopyForALostSave()
+    {
+        var armed = false;
+        using var game = Start(beforeLaunch: game =>
+        {
+            if (!armed)
+                return;
+            armed = false;
+            foreach (var file in Directory.GetFiles(game.Folder, "accounts.db*"))
+                File.Delete(file);
+        });
+        armed = true;
+        game.Restart().Until<CvsSavedGame>();
+        Assert.True(game.ShowsText("there is no copy"));
+        game.Click("New Game").UntilOnline();
+        Assert.True(User.IsNewUser);
     }
 
     [Fact]
@@ -64,6 +158,34 @@ public sealed class StorageTroubleTests
         Assert.True(game.World.QuitRequested);
         game.Restart().Until<CvsSavedGame>();
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseOf(game)));
+    }
+
+    [Fact]
+    public void DamageFoundWhileTheGameRunsIsNamedAsSuchAndTheCopyComesBackAtTheNextStart()
+    {
+        using var game = Idle(account => account.Wallet.Energy = 1000);
+        Blocks._item2._userStageData._bestStage = BestStage;
+        game.Do(() => Blocks.SaveAllData()).UntilAnswered();
+        game.Restart().UntilOnline();
+        game.Do(() => Server.ReqSetEnergy(2, 0, null)).UntilAnswered();
+
+        // Over the journal, where the last changes are; and the pages held in memory are gone, as in a long run.
+        using (var journal = new FileStream(DatabaseOf(game) + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+        {
+            journal.Position = 32;
+            journal.Write(new byte[journal.Length - 32].Select((_, i) => (byte)(i * 7)).ToArray());
+        }
+        game.Backend.ForgetCachedPages();
+        using var warnings = new Warnings();
+        game.Do(() => Server.ReqSetEnergy(2, 0, null)).Until<CvsNetworkCheck>();
+        Assert.True(game.ShowsText("Your saved game was damaged while you played."));
+        Assert.False(game.ShowsText("Check your connection"));
+        Assert.Contains(warnings, line => line.Contains("account database is damaged"));
+
+        game.Click("Quit");
+        Assert.True(game.World.QuitRequested);
+        game.Restart().Until<CvsSavedGame>().Click("Use the Copy").UntilOnline();
+        Assert.Equal(BestStage, Blocks._item2._userStageData._bestStage);
     }
 
     [Fact]

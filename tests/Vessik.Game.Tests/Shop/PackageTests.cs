@@ -27,6 +27,33 @@ public sealed class PackageTests
         Assert.Equal((mails, mails > 0 ? free : 0), (MailedBoxes, ZvData.instance.GetNullSlotCnt()));
     }
 
+    [Theory]
+    [InlineData("damaged", false)]
+    [InlineData("damaged", true)]
+    [InlineData("missing", true)]
+    public void AMailedGemBoxOutlivesDamagedPreferences(string how, bool atOnce)
+    {
+        using var game = Scenario.Shopping(clearedStages: 2, prepare: account =>
+        {
+            account.LeaveGemSlots(3);
+            account.Offers.Bought.Add(29);
+        });
+        var file = Path.Combine(game.Folder, "preferences.json");
+
+        game.Click("EventPack").Click("BuyEventPack").Pay().Wait(1.1f);
+        Assert.Equal(1, MailedBoxes);
+        game.Wait(atOnce ? 0 : 5);
+        game.Restart(kill: true, whileStopped: () =>
+        {
+            if (how == "missing")
+                File.Delete(file);
+            else
+                File.WriteAllText(file, File.ReadAllText(file)[..100]);
+        }).UntilLobby();
+        Assert.Equal(1, MailedBoxes);
+        Assert.Equal(how == "damaged", File.Exists(file + ".damaged-1"));
+    }
+
     [Fact]
     public void TheDailyPacksAndTheirGiftComeBackAtMidnight()
     {

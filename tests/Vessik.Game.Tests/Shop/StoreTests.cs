@@ -31,6 +31,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void APurchaseThatTheDeviceCanNotStoreSaysSoAndGrantsNothing()
+    {
+        using var game = Scenario.Shopping();
+        var before = Now();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "store-purchases.json.tmp"));
+        game.ExpectError("store-purchases.json can't be written").ExpectError("Purchase fail the reason that PaymentDeclined");
+
+        game.Click("DailyPack").ClickIn("DailyPack0", "Buy").ConfirmPurchase();
+        Assert.True(game.ShowsText("The purchase did not go through, and nothing was charged."));
+        game.Press(Key.Escape).UntilGone<PopupDailyPack>();
+        before.AssertKept(game);
+    }
+
+    [Fact]
     public void AnOfferReportsItsCurrenciesWithTheBalancesBeforeIt()
     {
         using var game = Scenario.Shopping(clearedStages: 1).Click("Lobby_StagePack").Click("BuyStagePack").Pay();

@@ -52,11 +52,13 @@ public sealed partial class Scenario : IDisposable
     public static Scenario Bare(Func<IEnumerable<GameObject>> scene, ScenarioOptions? options = null) => new(options ?? new(), scene);
 
     /// <summary>Ends the game, in order or as if killed, and launches it again on the same data folder.</summary>
-    public Scenario Restart(bool kill = false)
+    /// <param name="whileStopped">Done to the data folder between the two, when no part of the game holds any of its files.</param>
+    public Scenario Restart(bool kill = false, Action? whileStopped = null)
     {
         if (!kill)
             World.Quit();
         Session.Dispose();
+        whileStopped?.Invoke();
         Launch();
         return this;
     }

@@ -8,6 +8,11 @@ internal sealed class AccountShots : IShots
     private const float Settle = 0.8f;
     private const int Hour = 3600;
 
+    /// <summary>Where a new game keeps the copy in a player's own data folder.</summary>
+    private static readonly string KeptCopy = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        VessikGame.Title, "accounts.db.2026-01-01-0000");
+
     public IEnumerable<Shot> All =>
     [
         new("intro-title", () => Scenario.AtIntro().Wait(Settle)),
@@ -21,9 +26,10 @@ internal sealed class AccountShots : IShots
         new("intro-link", () => AccountDialog(eAccountLinkType.Link)),
         new("intro-double-login", () => AccountDialog(eAccountLinkType.DoubleLogin)),
         new("intro-guest", () => AccountDialog(eAccountLinkType.ForceGuest)),
-        new("intro-damaged-save", () => Scenario.AtIntro().Do(() => CvsSavedGame.Show(DateTimeOffset.UnixEpoch.AddYears(56), _ => { })).Wait(Settle)),
-        new("intro-damaged-save-no-copy", () => Scenario.AtIntro().Do(() => CvsSavedGame.Show(null, _ => { })).Wait(Settle)),
+        new("intro-damaged-save", () => Scenario.AtIntro().Do(() => CvsSavedGame.Show(DateTimeOffset.UnixEpoch.AddYears(56), KeptCopy, _ => { })).Wait(Settle)),
+        new("intro-damaged-save-no-copy", () => Scenario.AtIntro().Do(() => CvsSavedGame.Show(null, null, _ => { })).Wait(Settle)),
         new("disk-full", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, diskIsFull: true)).Wait(Settle)),
+        new("damaged-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, saveIsDamaged: true)).Wait(Settle)),
         new("mail", () => MailBox(FillMailBox)),
         new("mail-empty", () => MailBox(account => account.Mail.Clear())),
         new("confirm", Confirm),

@@ -3,6 +3,9 @@ namespace Vessik.Game;
 // The requests of the start-up, up to the login.
 public sealed partial class GameServerConnector
 {
+    /// <summary>The account that this device last signed in to. Without its database beside it, that account is lost, not new.</summary>
+    public const string SignedInUidKey = "SignedInUid";
+
     private UserData? _implemetationUserData;
 
     private static GameClientInfo Client => GameClientInfo.Instance;
@@ -54,6 +57,7 @@ public sealed partial class GameServerConnector
         Log.Info("ResAuth");
         _uid = answer.uid;
         _token = answer.token;
+        Prefs.SetInt(SignedInUidKey, answer.uid);
 
         var account = _implemetationUserData ?? Account;
         account._isNewUser = answer.isNew == 1;

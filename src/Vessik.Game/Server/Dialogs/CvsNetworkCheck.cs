@@ -5,6 +5,7 @@ public sealed partial class CvsNetworkCheck : Component
 {
     private GameObject _goNetwrokError = null!;
     private GameObject _goDiskFull = null!;
+    private GameObject _goSaveDamaged = null!;
     private Label _txtNetworkError = null!;
     private float _tempTimeScale = 1;
     private bool _isOpen;
@@ -12,7 +13,8 @@ public sealed partial class CvsNetworkCheck : Component
     public static CvsNetworkCheck? instance { get => field.OrNull(); private set; }
 
     /// <param name="diskIsFull">Says that the disk is full rather than that the server is out of reach. The retry is the same.</param>
-    public void SetActiveForce(bool active, bool diskIsFull = false)
+    /// <param name="saveIsDamaged">Says that the saved game was damaged while the game ran, and offers only to quit.</param>
+    public void SetActiveForce(bool active, bool diskIsFull = false, bool saveIsDamaged = false)
     {
         CvsLoading.instance?.StandAside(active);
 
@@ -27,9 +29,12 @@ public sealed partial class CvsNetworkCheck : Component
             Time.Scale = _tempTimeScale;
         _isOpen = active;
         GameObject.SetActive(active);
-        _goNetwrokError.SetActive(active && !diskIsFull);
-        _goDiskFull.SetActive(active && diskIsFull);
+        _goNetwrokError.SetActive(active && !diskIsFull && !saveIsDamaged);
+        _goDiskFull.SetActive(active && diskIsFull && !saveIsDamaged);
+        _goSaveDamaged.SetActive(active && saveIsDamaged);
     }
+
+    public void OnClickQuit() => World.Current.RequestQuit();
 
     public bool IsNetworkError() => !World.Current.Require<IDevice>().IsReachable;
 
@@ -48,6 +53,7 @@ public sealed partial class CvsNetworkCheck : Component
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
         _goDiskFull.SetActive(false);
+        _goSaveDamaged.SetActive(false);
         GameObject.SetActive(false);
     }
 

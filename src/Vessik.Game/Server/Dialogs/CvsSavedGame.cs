@@ -16,7 +16,8 @@ public sealed partial class CvsSavedGame : Component
     public static CvsSavedGame? instance { get => field.OrNull(); private set; }
 
     /// <param name="copyTime">When the last good copy was taken, if there is one.</param>
-    public static void Show(DateTimeOffset? copyTime, Action<BackendRestart> chosen)
+    /// <param name="keptCopyPath">Where a new game keeps that copy.</param>
+    public static void Show(DateTimeOffset? copyTime, string? keptCopyPath, Action<BackendRestart> chosen)
     {
         if (instance is not { } dialog)
             return;
@@ -26,9 +27,17 @@ public sealed partial class CvsSavedGame : Component
         if (copyTime is { } time)
         {
             var local = TimeZoneInfo.ConvertTime(time, Time.Calendar.LocalTimeZone);
-            dialog._txtWithCopy.Text = ZvLocalized.instance.Format("CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+            dialog._txtWithCopy.Text = ZvLocalized.instance.Format(
+                "CvsSavedGame_DescCopy", local.ToString("yyyy-MM-dd\u00A0HH:mm", CultureInfo.InvariantCulture), Shortened(keptCopyPath ?? ""));
         }
         dialog.GameObject.SetActive(true);
+    }
+
+    /// <summary>A path in the player's home folder is written from "~", as a shell would, so that it takes one line.</summary>
+    private static string Shortened(string path)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return home.Length > 1 && path.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? "~" + path[home.Length..] : path;
     }
 
     public void OnClickRestore() => Choose(BackendRestart.FromLastGoodCopy);

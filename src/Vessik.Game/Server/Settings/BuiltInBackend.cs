@@ -30,7 +30,8 @@ public sealed class BuiltInBackend(Func<string> address)
 
 /// <param name="DiskIsFull">Otherwise the saved game is damaged, and has been left as it is.</param>
 /// <param name="CopyTime">When the last good copy of the saved game was taken, if there is one.</param>
-public sealed record BackendTrouble(bool DiskIsFull, DateTimeOffset? CopyTime = null);
+/// <param name="KeptCopyPath">Where a new game keeps that copy.</param>
+public sealed record BackendTrouble(bool DiskIsFull, DateTimeOffset? CopyTime = null, string? KeptCopyPath = null);
 
 public enum BackendRestart
 {

@@ -52,6 +52,8 @@ public sealed class IntroDataLoad : Component
             CvsAccountLinking.Show(eAccountLinkType.DoubleLogin, null);
         else if (errorData?.error.code == ResponseErrorDetail.DiskFull)
             CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
+        else if (errorData?.error.code == ResponseErrorDetail.SaveDamaged)
+            CvsNetworkCheck.instance?.SetActiveForce(true, saveIsDamaged: true);
         else
             NetworkCallBackError();
     }
@@ -90,7 +92,7 @@ public sealed class IntroDataLoad : Component
         }
         else
         {
-            CvsSavedGame.Show(trouble.CopyTime, StartAgain);
+            CvsSavedGame.Show(trouble.CopyTime, trouble.KeptCopyPath, StartAgain);
         }
     }
 

@@ -126,8 +126,10 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     {
         // A callback left in place would take the next restored purchase for its own product.
         TakePurchaseCallback()?.Invoke(false, productId);
-        if (reason != PurchaseFailureReason.UserCancelled)
-            Log.Error("Purchase fail the reason that " + reason);
+        if (reason == PurchaseFailureReason.UserCancelled)
+            return;
+        Log.Error("Purchase fail the reason that " + reason);
+        Toast.Show("IapFailed");
     }
 
     private static void ReportPurchase(StoreProduct purchased)
