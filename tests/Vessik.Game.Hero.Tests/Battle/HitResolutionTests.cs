@@ -94,6 +94,19 @@ public sealed class HitResolutionTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheHerosOwnNumbersStandOverHisBarEvenWhereAnotherBarMeetsHis()
+    {
+        var dummy = _arena.AddDummy(Hero.GameObject.X);
+        dummy._hpBar!.GameObject.Position = Hero._hpBar!.GameObject.Position;
+        dummy.BeHit(new HitInfo { _damage = 7, _fontSize = 30 });
+        var theirs = _arena.Game.Find<DamageText>().GameObject.Position;
+        Assert.False(MathF.Abs(theirs.X - Hero.GameObject.X) < 0.5f && theirs.Y < Hero._hpBar.GameObject.Y + 1.35f, $"{theirs} stands over the hero");
+
+        _arena.Game.Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 30 }));
+        Assert.Equal(Hero._hpBar.GameObject.Position + new Vector2(0, 0.6f), _arena.Game.Find<DamageText>().GameObject.Position);
+    }
+
+    [Fact]
     public void ABlowHitsTheOtherSideOnceEvenInSlowMotion()
     {
         var (near, far) = (_arena.AddDummy(1), _arena.AddDummy(5));

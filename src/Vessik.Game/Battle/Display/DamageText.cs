@@ -28,6 +28,9 @@ public sealed class DamageText : Component
     private SpriteRenderer sprCritical = null!;
     private GameObject _root = null!;
     private Sequence? _seq;
+
+    /// <summary>The bar that the number hops off, and so whose it is.</summary>
+    private HpBar? _bar;
     private float _drift;
     private float _rise;
 
@@ -49,7 +52,12 @@ public sealed class DamageText : Component
         return number;
     }
 
-    public static DamageText? Take(HpBar bar) => Util.TakeFromPool<DamageText>(PoolName, bar.GameObject.Position);
+    public static DamageText? Take(HpBar bar)
+    {
+        var number = Util.TakeFromPool<DamageText>(PoolName, bar.GameObject.Position);
+        number?._bar = bar;
+        return number;
+    }
 
     /// <param name="color">Clear takes the number's own.</param>
     /// <param name="damageStr"><see cref="Critical"/>, <see cref="Kill"/>, or a word to stand before the number.</param>
@@ -114,7 +122,7 @@ public sealed class DamageText : Component
     /// </summary>
     private Box? HeroBox()
     {
-        if (ZvBattle.instance?._myUnit is not { _hpBar: { } bar } hero || !hero.GameObject.IsActive || bar.GameObject.Position == GameObject.Position)
+        if (ZvBattle.instance?._myUnit is not { _hpBar: { } bar } hero || !hero.GameObject.IsActive || bar == _bar)
             return null;
         var x = hero.GameObject.X;
         return new Box(x - HeroHalfWidth, Util.GROUND_POS_Y, x + HeroHalfWidth, bar.GameObject.Y + HeroClearTop);
