@@ -58,7 +58,13 @@ public sealed class BattleCamera : Component
         }
 
         var x = Maths.Lerp(GameObject.X, targetX, TrackingShare);
-        if (battle._stop || !LeavesField(x))
+        if (battle._stop)
+        {
+            // Turned on a boss as it enters, the camera still shows nothing beyond the scenery's ends.
+            var edge = MathF.Max(SceneryHalfWidth - (Camera.Main?.HalfWidth ?? 0), 0);
+            GameObject.X = Math.Clamp(x, -edge, edge);
+        }
+        else if (!LeavesField(x))
         {
             GameObject.X = x;
         }
