@@ -87,8 +87,8 @@ public sealed class HitResolutionTests : IDisposable
             .Where(apart => MathF.Abs(apart.X) < 0.8f && MathF.Abs(apart.Y) < 0.35f);
         Assert.Empty(crowded);
 
-        // Once they are gone, the next number stands over its bar again.
-        _arena.Game.Wait(0.7f);
+        // Once they are gone, and the neighbour whose bar it kept clear of, the next number stands over its bar again.
+        _arena.Game.Do(() => other.GameObject.SetActive(false)).Wait(0.7f);
         dummy.BeHit(new HitInfo { _damage = 5, _fontSize = 40 });
         Assert.Equal(dummy._hpBar!.GameObject.Y + 0.6f, _arena.Game.Find<DamageText>().GameObject.Y, 3);
     }
@@ -102,7 +102,7 @@ public sealed class HitResolutionTests : IDisposable
         var theirs = _arena.Game.Find<DamageText>().GameObject.Position;
         Assert.False(MathF.Abs(theirs.X - Hero.GameObject.X) < 0.5f && theirs.Y < Hero._hpBar.GameObject.Y + 1.35f, $"{theirs} stands over the hero");
 
-        _arena.Game.Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 30 }));
+        _arena.Game.Do(() => dummy.GameObject.SetActive(false)).Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 30 }));
         Assert.Equal(Hero._hpBar.GameObject.Position + new Vector2(0, 0.6f), _arena.Game.Find<DamageText>().GameObject.Position);
     }
 

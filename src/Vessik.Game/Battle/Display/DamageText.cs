@@ -24,6 +24,9 @@ public sealed class DamageText : Component
     /// <summary>A critical number shrinks to stay on its burst.</summary>
     private const float CriticalWidth = 96;
 
+    /// <summary>What the number keeps clear of as it is placed, kept between showings so that placing it allocates nothing.</summary>
+    private readonly List<Box> _keptClear = [];
+
     private WorldText _txtMesh = null!;
     private SpriteRenderer sprCritical = null!;
     private GameObject _root = null!;
@@ -89,7 +92,13 @@ public sealed class DamageText : Component
             _rise = Rand.Cosmetic.Between(0.3f, 0.5f);
         }
 
-        GameObject.Position = FindRoom(wanted, critical ? CriticalSize : _txtMesh.Measure());
+        if (FindRoom(wanted, critical ? CriticalSize : _txtMesh.Measure()) is not { } place)
+        {
+            Util.ReturnToPool(PoolName, GameObject);
+            return;
+        }
+
+        GameObject.Position = place;
 
         if (_seq != null)
             _seq.Restart();
@@ -106,14 +115,30 @@ public sealed class DamageText : Component
         NumberRoom.Current.Release(this);
     }
 
-    /// <summary>A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars.</summary>
-    private Vector2 FindRoom(Vector2 wanted, Vector2 size)
+    /// <summary>
+    /// A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars,
+    /// and clear of the hero, of the other monsters and of their bars with their numbers; none when the screen is that full.
+    /// </summary>
+    private Vector2? FindRoom(Vector2 wanted, Vector2 size)
     {
         if (Camera.Main is not { } camera)
             return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, Box.Around(wanted, new Vector2(100)));
         var open = BattleView.BelowTheBars(camera);
         var room = open with { Min = open.Min with { Y = MathF.Max(open.Min.Y, Util.GROUND_POS_Y) } };
-        return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, HeroBox());
+        _keptClear.Clear();
+        if (HeroBox() is { } hero)
+            _keptClear.Add(hero);
+        foreach (var (bar, box) in BarRoom.Current.Laid)
+        {
+            if (bar != _bar)
+                _keptClear.Add(box);
+        }
+        foreach (var unit in ZvBattle.instance?._enemyList ?? [])
+        {
+            if (unit != _bar?.Unit && !unit.IsDeath() && unit.GameObject.IsActive && unit.GameObject.Get<BoxCollider>() is { } body)
+                _keptClear.Add(body.Bounds);
+        }
+        return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, _keptClear);
     }
 
     /// <summary>

@@ -93,6 +93,9 @@ public sealed class HpBar : Component
 
     public bool IsHeros => _unitEntity is { _unitType: eUnitType.Hero };
 
+    /// <summary>The unit whose bar it is.</summary>
+    public UnitEntity? Unit => _unitEntity;
+
     /// <summary>A bar that a unit hides stays among the bars, but takes no room.</summary>
     public bool IsDrawn => _drawn.IsActive;
 
