@@ -94,6 +94,25 @@ public sealed class HitResolutionTests : IDisposable
     }
 
     [Fact]
+    public void NumbersKeepOffTheOtherBarsWithTheirNumbersAndOffTheOtherBodies()
+    {
+        var (hit, beside) = (_arena.AddDummy(3), _arena.AddDummy(3.6f));
+        _arena.Game.Step();
+        for (var i = 0; i < 8; i++)
+            hit.BeHit(new HitInfo { _damage = 1000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
+
+        var kept = new[] { BarRoom.Current.Laid.Single(laid => laid.Bar == beside._hpBar).Box, beside.GameObject.Require<BoxCollider>().Bounds };
+        var numbers = Scene.FindAll<DamageText>().ToList();
+        Assert.NotEmpty(numbers);
+        foreach (var number in numbers)
+        {
+            // The heart of the number, which it covers whatever its text.
+            var heart = Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f));
+            Assert.DoesNotContain(kept, box => box.Intersect(heart) is { IsEmpty: false });
+        }
+    }
+
+    [Fact]
     public void OnlyTheHerosOwnNumbersStandOverHisBarEvenWhereAnotherBarMeetsHis()
     {
         var dummy = _arena.AddDummy(Hero.GameObject.X);
