@@ -8,6 +8,12 @@ public sealed class EndPos : Component
     private const float HighestColumn = 3;
     private const float WideFrom = 2;
 
+    /// <summary>Kept between the sign and the hero's body when the warning lands on him.</summary>
+    private const float SignGap = 0.05f;
+
+    /// <summary>The hero's figure reaches at least this far from his middle, beyond his body's box: his cape, his weapon.</summary>
+    private const float HeroHalfWidth = 0.45f;
+
     /// <summary>The column of the warned area; the ring and the sign fade along with it.</summary>
     public SpriteRenderer _spr = null!;
     public GameObject _txScale = null!;
@@ -50,5 +56,29 @@ public sealed class EndPos : Component
             .DuringThisUseOf(GameObject);
     }
 
-    protected override void LateUpdate() => _ring.Color = _tsPoint.Color = Color.White.WithAlpha(_spr.Color.A / _fullAlpha);
+    protected override void LateUpdate()
+    {
+        _ring.Color = _tsPoint.Color = Color.White.WithAlpha(_spr.Color.A / _fullAlpha);
+        KeepSignOffTheHero();
+    }
+
+    /// <summary>The sign stands beside the hero, not on him, so that the player sees both him and what is coming.</summary>
+    private void KeepSignOffTheHero()
+    {
+        var point = _tsPoint.GameObject;
+        if (!point.ActiveSelf)
+            return;
+        var x = 0f;
+        if (ZvBattle.instance?._myUnit is { } hero && hero.GameObject.IsActive && hero.GameObject.Get<BoxCollider>() is { } body)
+        {
+            var (him, half) = (body.Bounds, (_tsPoint.Sprite?.Size.X ?? 0) / Screen.PixelsPerUnit / 2 * point.LocalScale.X);
+            var bottom = GameObject.Y + point.LocalPosition.Y;
+            var reach = MathF.Max(him.Width / 2, HeroHalfWidth) + half + SignGap;
+            var (left, right) = (him.Center.X - reach, him.Center.X + reach);
+            if (GameObject.X > left && GameObject.X < right && bottom < him.Max.Y)
+                x = (GameObject.X - left < right - GameObject.X ? left : right) - GameObject.X;
+        }
+        if (point.LocalPosition.X != x)
+            point.LocalPosition = point.LocalPosition with { X = x };
+    }
 }
