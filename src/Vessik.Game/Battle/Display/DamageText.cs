@@ -57,7 +57,8 @@ public sealed class DamageText : Component
 
     public static DamageText? Take(HpBar bar)
     {
-        var number = Util.TakeFromPool<DamageText>(PoolName, bar.GameObject.Position);
+        // Off the bar as it is seen, which may stand lower than its unit's head to keep in view.
+        var number = Util.TakeFromPool<DamageText>(PoolName, bar.LaidPosition);
         number?._bar = bar;
         return number;
     }

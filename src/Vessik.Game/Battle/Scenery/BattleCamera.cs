@@ -19,6 +19,9 @@ public sealed class BattleCamera : Component
     private const float BossHalfWidth = 1.3f;
     private const float BossRoom = 0.4f;
 
+    /// <summary>A warning's sign stands this high over the ground at most.</summary>
+    private const float WarningHeight = 1.3f;
+
     /// <summary>Drawn back, the camera shows at most the scenery's whole width; and it comes back once the boss is in view.</summary>
     private const float SceneryHalfWidth = Util.END_POS_RIGHT + Margin;
 
@@ -52,7 +55,7 @@ public sealed class BattleCamera : Component
         var targetX = playerObject.X;
         if (Camera.Main is { } camera)
         {
-            var seen = battle._stop ? null : BossesInSight(battle);
+            var seen = battle._stop ? null : BossesInSight(battle) ?? BossWarningsInSight();
             DrawBack(camera, seen, targetX);
             targetX += seen is { } boss ? LeanTowards(boss, targetX, camera.HalfWidth) : 0;
         }
@@ -87,6 +90,23 @@ public sealed class BattleCamera : Component
             var body = (boss.GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2;
             var (left, right) = (boss.GameObject.X - MathF.Max(BossHalfWidth, body), boss.GameObject.X + MathF.Max(BossHalfWidth, body));
             var box = new Box(MathF.Min(seen.Min.X, left) - BossRoom, seen.Min.Y, MathF.Max(seen.Max.X, right) + BossRoom, seen.Max.Y + BossRoom);
+            all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
+        }
+
+        return all;
+    }
+
+    /// <summary>
+    /// Where a boss that has left the field, to hop, fly or hide, warns of its coming blow; none if it shows no warning. The
+    /// player sees the tell of the blow though not the boss.
+    /// </summary>
+    private static Box? BossWarningsInSight()
+    {
+        Box? all = null;
+        foreach (var warning in EndPos.OfBosses)
+        {
+            var x = warning.GameObject.X;
+            var box = new Box(x - warning.Width / 2 - BossRoom, Util.GROUND_POS_Y, x + warning.Width / 2 + BossRoom, Util.GROUND_POS_Y + WarningHeight);
             all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
         }
 
