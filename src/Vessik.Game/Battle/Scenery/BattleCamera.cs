@@ -106,7 +106,9 @@ public sealed class BattleCamera : Component
         foreach (var warning in EndPos.OfBosses)
         {
             var x = warning.GameObject.X;
-            var box = new Box(x - warning.Width / 2 - BossRoom, Util.GROUND_POS_Y, x + warning.Width / 2 + BossRoom, Util.GROUND_POS_Y + WarningHeight);
+            // What lies beyond the scenery's ends cannot be shown anyway.
+            var (left, right) = (MathF.Max(x - warning.Width / 2 - BossRoom, -SceneryHalfWidth), MathF.Min(x + warning.Width / 2 + BossRoom, SceneryHalfWidth));
+            var box = new Box(left, Util.GROUND_POS_Y, right, Util.GROUND_POS_Y + WarningHeight);
             all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
         }
 
