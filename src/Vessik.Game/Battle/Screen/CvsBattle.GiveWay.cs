@@ -7,6 +7,9 @@ public sealed partial class CvsBattle
     private const float GivenWayAlpha = 0.3f;
     private const float GiveWaySeconds = 0.25f;
 
+    /// <summary>How near, in pixels, a boss comes to a piece before the piece gives way.</summary>
+    private const float GiveWayMargin = 12;
+
     private CanvasGroup _cgCorner = null!;
     private CanvasGroup _cgBossBar = null!;
 
@@ -39,7 +42,7 @@ public sealed partial class CvsBattle
             }
         }
 
-        return all ?? default;
+        return all?.Grow(GiveWayMargin) ?? default;
     }
 
     private static bool IsBossUnder(Box area)

@@ -5,6 +5,9 @@ public sealed class EndPos : Component
 {
     public const string PoolName = nameof(EndPos);
 
+    /// <summary>The share of a warning's time for which its sign shows.</summary>
+    public const float SignShare = 0.7f;
+
     private const float HighestColumn = 3;
     private const float WideFrom = 2;
 
@@ -60,8 +63,8 @@ public sealed class EndPos : Component
         point.TweenLocalY(0.12f, 0.9f * time).DuringThisUseOf(GameObject);
         Tween.Sequence()
             .Then(_spr.TweenAlpha(_fullAlpha, 0.25f * time))
-            .At(0.7f * time, () => point.SetActive(false))
-            .At(0.7f * time, _spr.TweenAlpha(0, 0.1f * time))
+            .At(SignShare * time, () => point.SetActive(false))
+            .At(SignShare * time, _spr.TweenAlpha(0, 0.1f * time))
             .Then(() => Util.ReturnToPool(PoolName, GameObject))
             .DuringThisUseOf(GameObject);
     }

@@ -21,9 +21,8 @@ public sealed partial class BossDragonRed : UnitBoss
     private const float AwaySeconds = 2;
     private const float CrossingDelay = 0.5f;
 
-    /// <summary>The warning of where it lands, as wide as its body; its sign shows for this share of its time.</summary>
+    /// <summary>The warning of where it lands, as wide as its body.</summary>
     private const float LandingWidth = 4;
-    private const float WarningShownShare = 0.7f;
 
     /// <summary>The crossing's bob, which the slam after it stops.</summary>
     private const string BobbingTween = "TEST+";
@@ -119,7 +118,7 @@ public sealed partial class BossDragonRed : UnitBoss
                 GameObject.LocalScale = Vector2.Zero;
                 if (_isBreath)
                 {
-                    _landing = Warn(LandingEdge, (AwaySeconds + CrossingDelay) / WarningShownShare, LandingWidth);
+                    _landing = Warn(LandingEdge, (AwaySeconds + CrossingDelay) / EndPos.SignShare, LandingWidth);
                     WhileAlive(AwaySeconds, ComeDownAtAnEdge);
                 }
                 else
