@@ -121,8 +121,11 @@ public sealed class HitResolutionTests : IDisposable
         var theirs = _arena.Game.Find<DamageText>().GameObject.Position;
         Assert.False(MathF.Abs(theirs.X - Hero.GameObject.X) < 0.5f && theirs.Y < Hero._hpBar.GameObject.Y + 1.35f, $"{theirs} stands over the hero");
 
-        _arena.Game.Do(() => dummy.GameObject.SetActive(false)).Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 30 }));
-        Assert.Equal(Hero._hpBar.GameObject.Position + new Vector2(0, 0.6f), _arena.Game.Find<DamageText>().GameObject.Position);
+        // His own stands over his bar, clear of its number.
+        _arena.Game.Do(() => dummy.GameObject.SetActive(false)).Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 60 }));
+        var (his, bar) = (_arena.Game.Find<DamageText>().GameObject.Position, BarRoom.Current.Laid.Single(laid => laid.Bar == Hero._hpBar).Box);
+        Assert.InRange(his.X - Hero.GameObject.X, -0.5f, 0.5f);
+        Assert.True(his.Y - 0.25f >= bar.Max.Y, $"{his} stands on his bar's number, up to {bar.Max.Y}");
     }
 
     [Fact]

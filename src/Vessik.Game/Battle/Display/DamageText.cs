@@ -129,9 +129,10 @@ public sealed class DamageText : Component
         _keptClear.Clear();
         if (HeroBox() is { } hero)
             _keptClear.Add(hero);
+        // The hero's own numbers, often large, keep off his bar's number too: he must read both.
         foreach (var (bar, box) in BarRoom.Current.Laid)
         {
-            if (bar != _bar)
+            if (bar != _bar || bar.IsHeros)
                 _keptClear.Add(box);
         }
         foreach (var unit in ZvBattle.instance?._enemyList ?? [])
