@@ -18,12 +18,13 @@ public sealed class World : IDisposable
     public World(int seed = 0, TimeProvider? calendar = null)
     {
         Current = this;
-        // The only generators of a run: Rand draws from these, so the seed alone decides every roll.
+        // The only generators of a run: Rand draws from these, so the seed alone decides every roll. And the only way in of the
+        // system's clock, for a world that is given no calendar of its own.
 #pragma warning disable RS0030
         Random = new Random(seed);
         CosmeticRandom = new Random(~seed);
-#pragma warning restore RS0030
         Clock = new Clock(calendar ?? TimeProvider.System);
+#pragma warning restore RS0030
     }
 
     public static World Current { get; private set; } = null!;

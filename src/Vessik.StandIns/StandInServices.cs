@@ -6,8 +6,10 @@ public sealed class StandInHost
     /// <summary>A language tag such as "ko", "zh-Hant" or "ru_RU.UTF-8".</summary>
     public string Language { get; init; } = "en";
 
-    /// <summary>Gets http and https addresses only. A window passes <see cref="SystemOpener.Open"/>.</summary>
-    public Action<Uri>? OpenAddress { get; init; }
+    /// <summary>
+    /// Gets http and https addresses only, and returns whether a browser was started. A window passes <see cref="SystemOpener.Open"/>.
+    /// </summary>
+    public Func<Uri, bool>? OpenAddress { get; init; }
 
     public Action<string>? CopyText { get; init; }
 }

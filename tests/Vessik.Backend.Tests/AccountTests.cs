@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vessik.Backend.Tests;
 
 public sealed class AccountTests : IDisposable
@@ -22,6 +24,40 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("""{"name":"젬'); DROP TABLE accounts"}""", player.Get<ResponseLocalData>("users/localdata").item1);
         Assert.Equal("gems", player.Get<ResponseLocalData>("users/inventory_jewel").jewel_data);
         Assert.Equal("souls", player.Get<ResponseLocalData>("users/inventory_soul").soul_data);
+    }
+
+    [Fact]
+    public void AGrantStoresItsTotalsBlocksMailAndKeyTogetherOrNothing()
+    {
+        Player player = _server.Join();
+        int welcome = player.Get<ResponsePostBox>("postbox").userPosts[0].id;
+        var blocks = new { item1 = "items", jewel_data = "gems", item5 = "" };
+
+        // A bad member anywhere refuses the whole request.
+        Assert.NotEqual(0, player.CodeOf("PUT", "users/1", JsonSerializer.Serialize(new { token = "900", blocks, post_id = new[] { welcome }, grant = new string('k', 129) })));
+        Assert.Empty(player.Info.grants);
+        Assert.Equal((Tuning.StartJewels, 1), (player.User.token, player.Get<ResponsePostBox>("postbox").userPosts.Count));
+
+        player.Put("users", new { token = "900", blocks, post_id = new[] { welcome }, grant = "mail.1" });
+        player.Put("users", new { token = "950", grant = "store.a" });
+        _server.Restart();
+
+        ResponseLocalData stored = player.Get<ResponseLocalData>("users/localdata");
+        Assert.Equal(("items", "0", "gems"), (stored.item1, stored.item5, player.Get<ResponseLocalData>("users/inventory_jewel").jewel_data));
+        Assert.Equal((950, 0), (player.User.token, player.Get<ResponsePostBox>("postbox").userPosts.Count));
+        Assert.Equal(["mail.1", "store.a"], player.Info.grants);
+
+        // A purchase's key is kept for two months, long past a store's second delivery; of the others, the latest hundred.
+        _server.Pass(days: 59);
+        player.Put("users", new { grant = "store.b" });
+        _server.Pass(days: 2);
+        foreach (int spin in Enumerable.Range(0, 100))
+        {
+            player.Put("users", new { grant = $"spin.{spin}" });
+            _server.Pass(minutes: 1);
+        }
+        string[] kept = ["store.b", .. Enumerable.Range(0, 100).Select(spin => $"spin.{spin}")];
+        Assert.Equal(kept.Order(StringComparer.Ordinal), player.Info.grants.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vessik.Game.Tests;
 
 public sealed class BossDetailTests
@@ -68,12 +66,98 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheBasiliskShakesTheGroundWithItsFirstSpikeAndWindsUpAsItsStormBegins()
+    {
+        using var fight = StagedFight.Against("Boss_Basilisk");
+        var (game, boss) = (fight.Game, fight.Boss);
+        var skills = StagedFight.SkillsOf(boss);
+        var windUp = boss._tsAttackPos.Children.Single(child => child.Name == "Effect").Add<ShownCounter>();
+        game.Until(() => !game.Battle._stop, 10).Wait(2.5f);
+
+        // Out of its spit's reach, so that no meteor shakes the ground meanwhile; the sweep's warnings come all at once.
+        var (sweep, spike, shake) = (-1, -1, -1);
+        Watch(skills["tailCool"], () => boss.GetState() == eState.Skill && spike < 0, step =>
+        {
+            if (sweep < 0 && Scene.FindAll<EndPos>().Count(mark => mark.GameObject.IsActive) >= 6)
+                sweep = step;
+            if (spike < 0 && Scene.Roots.Any(node => node.Name == "FX_BasiliskTailAttack" && node.IsActive))
+                spike = step;
+            if (shake < 0 && Camera.Main!.GameObject.Get<CameraShake>() is { IsRunning: true })
+                shake = step;
+        });
+        Assert.Equal((0.15f, spike), ((spike - sweep) / (float)World.StepsPerSecond, shake));
+
+        // The wind-up shows anew in the very step in which the storm's first clip begins.
+        var (begins, shown) = (-1, -1);
+        var shows = windUp.Count;
+        Watch(skills["rainSkillCool"], () => begins < 0, step =>
+        {
+            if (shown < 0 && windUp.Count > shows)
+                shown = step;
+            if (boss.GetState() == eState.Skill02_Start)
+                begins = step;
+        });
+        Assert.Equal(begins, shown);
+
+        void Watch(BossSkill skill, Func<bool> until, Action<int> each)
+        {
+            game.Until(() => Camera.Main!.GameObject.Get<CameraShake>() is not { IsRunning: true } && boss.GetState() == eState.Idle, 5);
+            skill.Count = skill.Max;
+            for (var step = 0; step < 10 * World.StepsPerSecond && (step == 0 || until()); step++)
+            {
+                foreach (var other in skills.Values.Where(other => other != skill))
+                    other.Count = Never;
+                game.Hero.GameObject.X = boss.GameObject.X - 7 * MathF.Sign(boss.GameObject.X);
+                fight.Step();
+                each(step);
+            }
+        }
+    }
+
+    [Fact]
+    public void ThePoisonWizardsBallsCircleItSpreadAtTheRadiusAndFindTheirPlacesAgainAfterAThrow()
+    {
+        using var fight = StagedFight.Against("Boss_DarkChaplain");
+        var (game, boss) = (fight.Game, fight.Boss);
+        var skills = StagedFight.SkillsOf(boss);
+        var throws = skills["ballAttackCool"];
+        var middle = boss.GameObject.Children.Single(child => child.Name == "Orbit");
+        var balls = middle.Children.Where(child => child.Get<HommingMove>() != null).ToArray();
+        Assert.Equal(3, balls.Length);
+        game.Until(() => !game.Battle._stop, 10);
+
+        // While the wizard walks, stands and turns, and again once the thrown balls have flown back: a third of the way round
+        // from one another, each at the radius.
+        AssertCircling("before a throw");
+        throws.Count = throws.Max;
+        game.Until(() => throws.IsRunning, 1).Until(() => !throws.IsRunning, 5);
+        game.Until(() => balls.All(ball => ball.Require<HommingMove>().Enabled), 5).Wait(1);
+        AssertCircling("after a throw");
+
+        void AssertCircling(string when)
+        {
+            foreach (var skill in skills.Values)
+                skill.Count = Never;
+            var (near, far, closest) = (float.MaxValue, 0f, 360f);
+            for (var step = 0; step < 4 * World.StepsPerSecond; step++)
+            {
+                game.Hero.GameObject.X = boss.GameObject.X + (step < 2 * World.StepsPerSecond ? 6 : -6);
+                fight.Step();
+                var around = balls.Select(ball => ball.Position - middle.Position).ToArray();
+                (near, far) = (Math.Min(near, around.Min(offset => offset.Length())), Math.Max(far, around.Max(offset => offset.Length())));
+                var angles = around.Select(offset => (offset.Angle() + 360) % 360).Order().ToArray();
+                closest = Math.Min(closest, angles.Zip([.. angles.Skip(1), angles[0] + 360], (a, b) => b - a).Min());
+            }
+            Assert.True(near > 1 && far < 1.2f && closest > 110, $"{when}: {near:0.00} to {far:0.00} from the middle, {closest:0} degrees apart at the closest");
+        }
+    }
+
+    [Fact]
     public void TheBossBarAndTheCornerFadeOnlyWhileABossRisesBeneathThem()
     {
         using var fight = StagedFight.Against("Boss_FrostDragon");
         var (game, boss) = (fight.Game, fight.Boss);
-        var groups = typeof(CvsBattle).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(field => field.Name is "_cgCorner" or "_cgBossBar").ToDictionary(field => field.Name, field => (CanvasGroup)field.GetValue(CvsBattle.instance)!);
+        var (corner, bossBar) = CvsBattle.instance.GivingWay;
         game.Until(() => !game.Battle._stop, 10);
         foreach (var skill in StagedFight.SkillsOf(boss).Values)
             skill.Count = Never;
@@ -82,7 +166,7 @@ public sealed class BossDetailTests
         // drawing lifted by its clip while its body stays where it flies.
         var (home, drawing) = (boss.GameObject.Y, boss._skel.GameObject);
         var rest = drawing.LocalPosition;
-        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, "_cgBossBar"), (-6.5f, home + 3.2f, 0f, "_cgCorner"), (0f, home, 0f, ""), (0f, home, 4f, "_cgBossBar") })
+        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, bossBar), (-6.5f, home + 3.2f, 0f, corner), (0f, home, 0f, null), (0f, home, 4f, bossBar) })
         {
             for (var step = 0; step < 0.6f * World.StepsPerSecond; step++)
             {
@@ -90,8 +174,8 @@ public sealed class BossDetailTests
                 drawing.LocalPosition = rest + new Vector2(0, lift);
                 game.Step();
             }
-            foreach (var (name, group) in groups)
-                Assert.True(Math.Abs(group.Alpha - (name == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
+            foreach (var (name, group) in new[] { ("the corner", corner), ("the boss bar", bossBar) })
+                Assert.True(Math.Abs(group.Alpha - (group == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
         }
     }
 
@@ -237,5 +321,12 @@ public sealed class BossDetailTests
         (boss.GameObject.X, game.Hero.GameObject.X) = (-8.5f, -6.5f);
         game.Wait(1.5f);
         Assert.False(sign.ActiveSelf);
+    }
+
+    private sealed class ShownCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnShown() => Count++;
     }
 }

@@ -119,6 +119,32 @@ public sealed class DragonAndDuellistTests
         }
     }
 
+    [Fact]
+    public void TheRedDragonLandsInFrontOfEverythingAndStepsBackAmongTheFightersOnlyOnceItHasComeIn()
+    {
+        using var fight = StagedFight.Against("Boss_AdultDragonRed");
+        var game = fight.Game;
+        fight.KillAll();
+        var row = VessikSpecData.Instance.GetSpecStageMonster("Boss_AdultDragonRed")!;
+        var dragon = (BossDragonRed)game.Battle.SpawnBoss(row, game.Battle.BossStatsOf(row))!;
+        var figure = dragon._skel!;
+
+        // From its landing, in front of the darkened scene through the banner and the slowed time that follow it, until its
+        // entrance ends and hits reach it: then among the fighters again, in the order that the battle gives them.
+        var (landed, stepsBack) = (float.NaN, float.NaN);
+        game.Until(() =>
+        {
+            if (float.IsNaN(landed) && dragon.GameObject.LocalScale == Vector2.One)
+                landed = Time.Now;
+            if (!float.IsNaN(landed) && figure.Layer != SortingLayer.Top)
+                stepsBack = Time.Now;
+            return !float.IsNaN(stepsBack);
+        }, 10);
+        var hp = dragon._hp;
+        fight.Wound(dragon, 0.05f);
+        Assert.Equal((2, SortingLayer.Unit, 1, true), (MathF.Round(stepsBack - landed, 1), figure.Layer, figure.Order, dragon._hp < hp));
+    }
+
     private static StagedFight RedDragonHoldingBack()
     {
         var fight = StagedFight.Against("Boss_AdultDragonRed");

@@ -44,6 +44,9 @@ public sealed class Account
     public List<PostData> Mail = [];
     public int LastMailId;
 
+    /// <summary>The grants that the game has stored here, by their key, with the moment each arrived.</summary>
+    public Dictionary<string, long> Grants = [];
+
     /// <summary>The game's own progress records, which the server keeps without reading them.</summary>
     public ResponseLocalData Blocks = new()
     {
@@ -55,6 +58,27 @@ public sealed class Account
         jewel_data = NoBlock,
         soul_data = NoBlock,
     };
+
+    /// <summary>
+    /// Notes that a grant's goods are stored. A purchase's key is kept for two months, long past any second delivery of a store;
+    /// of the others, which only a launch after a kill asks about, the latest hundred.
+    /// </summary>
+    public void HoldGrant(string key, long now)
+    {
+        const long keptSeconds = 60L * 24 * 3600;
+        const int keptOthers = 100;
+        Grants[key] = now;
+        IEnumerable<string> stale = Grants.Where(grant => grant.Key.StartsWith("store.", StringComparison.Ordinal) && now - grant.Value > keptSeconds)
+            .Select(grant => grant.Key)
+            .Concat(Grants.Where(grant => !grant.Key.StartsWith("store.", StringComparison.Ordinal))
+                .OrderByDescending(grant => grant.Value)
+                .Skip(keptOthers)
+                .Select(grant => grant.Key));
+        foreach (string old in stale.ToList())
+        {
+            Grants.Remove(old);
+        }
+    }
 
     /// <param name="title">A text key, like the message.</param>
     /// <param name="expiresAt">Null for a mail that waits for good.</param>

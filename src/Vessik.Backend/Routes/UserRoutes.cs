@@ -4,6 +4,8 @@ internal static class UserRoutes
 {
     public const int MaxNameLength = 64;
 
+    private const int MaxGrantKeyLength = 128;
+
     private static readonly string[] ScrollMembers = ["enhance_weapon", "enhance_armor", "enhance_gauntlet", "enhance_shoes", "enhance_ring"];
 
     private static readonly string[] TextMembers =
@@ -12,12 +14,33 @@ internal static class UserRoutes
         "item1", "item2", "item3", "item4", "item5", "record1", "record2", "record3", "idle1", "idle2", "idle3",
     ];
 
-    public static object Read(Call call) => WholeAccount(call);
+    /// <summary>The whole account, with the keys of the grants that it holds: the game asks this at each start.</summary>
+    public static object Read(Call call)
+    {
+        ResponseUserInfo info = WholeAccount(call);
+        info.grants = [.. call.Account.Grants.Keys];
+        return info;
+    }
 
-    /// <summary>Stores the totals that were sent. The uploaded play count is a stale echo and is ignored.</summary>
+    /// <summary>
+    /// Stores the totals that were sent. The uploaded play count is a stale echo and is ignored. A grant sends its save blocks,
+    /// the mails that it pays and its key along, so that its price, its goods and the key are stored together or not at all.
+    /// </summary>
     public static object Store(Call call)
     {
         RequestBody body = call.Body;
+        if (body.Has("blocks"))
+        {
+            SaveBlockRoutes.StoreAll(call, body.Read<ResponseLocalData>("blocks"));
+        }
+        if (body.Has("post_id"))
+        {
+            MailRoutes.Open(call);
+        }
+        if (body.Has("grant"))
+        {
+            call.Account.HoldGrant(body.Text("grant", MaxGrantKeyLength), call.Now);
+        }
         Wallet wallet = call.Account.Wallet;
         body.CopyTo(ref wallet.Jewels, "token");
         body.CopyTo(ref wallet.Powder, "powder");

@@ -29,8 +29,6 @@ public sealed class AudioClip
     /// <summary>Left and right in turn, of the first take. The first read starts the synthesis, on a worker.</summary>
     public Task<float[]> Samples => _takes[0].Value;
 
-    public int TakeCount => _takes.Length;
-
     /// <summary>All takes, each synthesised when first asked for.</summary>
     public IEnumerable<Task<float[]>> AllTakes => _takes.Select(take => take.Value);
 
@@ -40,7 +38,31 @@ public sealed class AudioClip
     internal Task<float[]> NextTake() => _takes[_nextTake++ % _takes.Length].Value;
 }
 
-/// <param name="Ring">A name for voices of its own, which other sounds cannot take from it; null for the caller's.</param>
-/// <param name="Copies">The most copies that may sound at once; 0 for the player's default.</param>
-/// <param name="Gap">The least seconds from one start to the next; a negative gap for the player's default.</param>
-public sealed record ClipUse(string? Ring = null, int Copies = 0, float Gap = -1);
+/// <param name="Voices">The voices it plays on: the caller's, or a group of its own that other sounds cannot take from it.</param>
+/// <param name="Copies">The most copies that may sound at once; null for the player's default.</param>
+/// <param name="Gap">The least seconds from one start to the next; null for the player's default.</param>
+/// <param name="Crowd">What a start does when all its copies sound already.</param>
+public sealed record ClipUse(VoiceGroup Voices = VoiceGroup.Callers, int? Copies = null, float? Gap = null, Crowding Crowd = Crowding.Skip);
+
+/// <summary>Whose voices a sound plays on; a recipe names it with <c>voices=</c>.</summary>
+public enum VoiceGroup
+{
+    /// <summary>Those of whoever plays it.</summary>
+    Callers,
+
+    /// <summary>What tells the player something.</summary>
+    Cues,
+
+    /// <summary>The cries of the dying.</summary>
+    Cries,
+}
+
+/// <summary>What a start does when all the copies that its sound may have sound already; a recipe names it with <c>crowd=</c>.</summary>
+public enum Crowding
+{
+    /// <summary>It is left out, so that a quick run of it does not rattle.</summary>
+    Skip,
+
+    /// <summary>It cuts the oldest copy short: for a tick that marks a step, which must sound every time.</summary>
+    Cut,
+}

@@ -48,6 +48,9 @@ public sealed class AudioSource
         }
     }
 
+    /// <summary>False while it is playing a clip whose samples are not synthesised yet, and so sounds nothing; true otherwise.</summary>
+    public bool IsSounding => _mixer.IsSounding(this);
+
     /// <summary>Goes on after a <see cref="Pause"/>; otherwise starts the clip from its beginning.</summary>
     public void Play()
     {

@@ -3,11 +3,11 @@ namespace Vessik.Engine;
 /// <summary>Hears what the mixer does, sound by sound, so that a run can be measured. It is called on the mixing thread.</summary>
 public interface IMixListener
 {
-    /// <summary>A clip began to sound.</summary>
-    void Started(AudioClip clip);
+    /// <summary>A clip began to sound on a voice.</summary>
+    void Started(AudioSource voice, AudioClip clip);
 
     /// <summary>A clip fell silent: at its end, or cut off after <paramref name="seconds"/> of it.</summary>
-    void Ended(AudioClip clip, double seconds, bool cut);
+    void Ended(AudioSource voice, AudioClip clip, double seconds, bool cut);
 
     /// <summary>One clip's share of the samples being mixed, before the mix as a whole is turned down.</summary>
     void Heard(AudioClip clip, ReadOnlySpan<float> stereo);

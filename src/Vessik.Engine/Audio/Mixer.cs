@@ -69,7 +69,7 @@ public sealed class Mixer
                 if (goesOn)
                     continue;
                 _playbacks.RemoveAt(i);
-                listener?.Ended(playback.Clip, playback.Position / AudioClip.SampleRate, playback.IsCut);
+                listener?.Ended(playback.Source, playback.Clip, playback.Position / AudioClip.SampleRate, playback.IsCut);
             }
             Limit(stereo, silent ? 0 : 1);
             listener?.Mixed(stereo, _gains.AsSpan(0, stereo.Length / 2));
@@ -85,8 +85,24 @@ public sealed class Mixer
             if (!source.Loop && HasJustStarted(clip, source.Volume))
                 return;
             _playbacks.Add(new Playback(source, clip));
-            Listener?.Started(clip);
+            Listener?.Started(source, clip);
         }
+    }
+
+    /// <summary>Whether the voice's clip has reached the mix; false while its samples are still being synthesised.</summary>
+    internal bool IsSounding(AudioSource source)
+    {
+        if (!_isOpen)
+            return true;
+        lock (_lock)
+        {
+            foreach (var playback in _playbacks)
+            {
+                if (playback.Source == source && !playback.IsReleased)
+                    return playback.HasSamples;
+            }
+        }
+        return true;
     }
 
     internal void SetPaused(AudioSource source, bool paused)
@@ -161,6 +177,7 @@ public sealed class Mixer
 
         /// <summary>Stopped before the last 20 ms of it, which hold nothing that one would miss.</summary>
         public bool IsCut => IsReleased && _samples.IsCompletedSuccessfully && Position < _samples.Result.Length / 2 - AudioClip.SampleRate / 50;
+        public bool HasSamples => _samples.IsCompleted;
         public bool IsPaused { get; set; }
         public bool IsReleased { get; set; }
 

@@ -23,8 +23,8 @@ public interface IDevice
     /// <summary>Whether the configured server can be tried.</summary>
     bool IsReachable { get; }
 
-    /// <summary>Opens an http or https address in the browser. Any other is refused.</summary>
-    void OpenUrl(string url);
+    /// <summary>Opens an http or https address in the browser, and says whether one could be started. Any other is refused.</summary>
+    bool OpenUrl(string url);
 
     /// <summary>One light haptic pulse, where the device has a motor.</summary>
     void Vibrate();

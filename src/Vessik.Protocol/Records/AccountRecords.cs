@@ -11,6 +11,10 @@ public sealed class ResponseUserInfo : ProtocolModel
     public ResponseDailyBonus daily_bonus = new();
     public ResponseWelcomeBonus welcomeback_bonus = new();
     public ResponseItemData target = new();
+
+    /// <summary>The keys of the grants that the server holds, so that the game can tell a grant it must not repeat. Only in the answer to "users".</summary>
+    public List<string> grants = [];
+
     public ResponseAdNetwork AdNetwork = new();
     public ResponseDailyDungeon daily_dungeon = new();
 }

@@ -17,15 +17,15 @@ public sealed class DeviceStandIn(DataFolder folder, StandInSettings settings, S
     /// <summary>A desktop has no motor, so the pulses are only counted.</summary>
     public int Vibrations { get; private set; }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (!WebAddress.IsOpenable(url))
         {
             Log.Warning("An address that is neither http nor https was not opened.");
-            return;
+            return false;
         }
         _openedUrls.Add(url);
-        host.OpenAddress?.Invoke(new Uri(url));
+        return host.OpenAddress?.Invoke(new Uri(url)) ?? false;
     }
 
     public void Vibrate() => Vibrations++;

@@ -111,11 +111,11 @@ public sealed class MixerTests : EngineTest
         public float Steepest { get; private set; }
         public float Lowest { get; private set; } = 1;
 
-        public void Started(AudioClip clip)
+        public void Started(AudioSource voice, AudioClip clip)
         {
         }
 
-        public void Ended(AudioClip clip, double seconds, bool cut)
+        public void Ended(AudioSource voice, AudioClip clip, double seconds, bool cut)
         {
         }
 

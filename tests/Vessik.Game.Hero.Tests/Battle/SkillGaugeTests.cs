@@ -40,9 +40,15 @@ public sealed class SkillGaugeTests
     }
 
     [Fact]
-    public void ASkillThatNeedsEnemiesKeepsItsGaugeWithoutThem()
+    public void ASkillThatNeedsEnemiesKeepsItsGaugeWithoutThemAndTheKeyWaitsForTheCards()
     {
         using var game = Scenario.AtFirstOffer(new() { Hero = HeroKind.Fragor, UnlocksSkill = true });
+        game.Press(Key.S).Wait(0.5f);
+        Assert.False(game.ShowsText("no enemy"), "The key spoke of enemies over the cards.");
+        Assert.Equal((true, false), (Hud.IsSkillReady, game.Hero._skillOn));
+
+        game.Click("Skip").UntilWave();
+        game.Battle._enemyList.Clear();
         game.Press(Key.S).UntilText("no enemy");
         Assert.True(Hud.IsSkillReady);
     }

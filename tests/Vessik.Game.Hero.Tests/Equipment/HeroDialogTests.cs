@@ -117,7 +117,12 @@ public sealed class HeroDialogTests
         }
 
         using (var game = LevelUp(level: 60, stones: 999, powder: 99999))
+        {
             Assert.Throws<ScenarioException>(() => game.Click("LevelUpHero"));
+            var stones = Assert.Single(Sight.VisibleLabels(), label => Sight.TextOf(label).StartsWith(ZvLocalized.instance.GetText("Char_levelup_stone")));
+            Assert.EndsWith("999", Sight.TextOf(stones));
+            Assert.Equal(Color.White, stones.Color);
+        }
     }
 
     private static string Cell(HeroKind kind) => $"Hero{(int)kind + 1}";

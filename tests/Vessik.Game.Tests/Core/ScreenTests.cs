@@ -88,7 +88,7 @@ public class ScreenTests
     [Theory]
     [InlineData(typeof(BtnScale), true, 1, 1)]
     [InlineData(typeof(BtnScale2), true, 1, 1)]
-    [InlineData(typeof(BtnScale), false, 0, 0.9f)]
+    [InlineData(typeof(BtnScale), false, 0, 1)]
     [InlineData(typeof(BtnScale2), false, 0, 1)]
     public void ATapSoundsOneClickAndSettles(Type feel, bool interactable, int clicks, float scale)
     {

@@ -31,10 +31,129 @@ public class SoundMixTests
         // No more copies at once than the recipe allows, and no more starts in a second than its gap.
         foreach (var clip in new[] { Coin, Cry, "qzt_sfx_critical_hit", "hit_blade" }.Select(name => AudioClips.Get(name)!))
         {
-            Assert.InRange(ears.MostAtOnce[clip.Name], 1, clip.Use.Copies);
-            Assert.InRange(ears.MostInASecond[clip.Name], 2, 1 / clip.Use.Gap + 1);
+            Assert.InRange(ears.MostAtOnce[clip.Name], 1, clip.Use.Copies!.Value);
+            Assert.InRange(ears.MostInASecond[clip.Name], 2, 1 / clip.Use.Gap!.Value + 1);
         }
         Assert.Equal(3, ears.MostAtOnce[Coin]);
+    }
+
+    /// <summary>A boss's cries under coins, criticals, arrow hits and the hero's throws, each of them every step.</summary>
+    [Theory]
+    [InlineData("OrcSkill")]
+    [InlineData("ground_attack")]
+    [InlineData("FxBoom")]
+    [InlineData("dragon_breath")]
+    [InlineData("kfo_sfx_human_sniper_fire")]
+    [InlineData("GriffinAttack")]
+    public void ABossCryIsHeardToItsEndInTheThickOfAFight(string cry)
+    {
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, cry, Coin, "qzt_sfx_critical_hit", "hit_arrow", "HeroAttack");
+        var sound = ZwSound.instance;
+        sound.PlayBossEff(cry);
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            sound.PlaySingleEff(Coin);
+            sound.PlaySingleEff("qzt_sfx_critical_hit");
+            sound.playEff("hit_arrow");
+            sound.playHeroAttackEff("HeroAttack", 0.25f);
+            game.Step();
+        }
+
+        Assert.Equal(1, ears.Ends.GetValueOrDefault(cry));
+        Assert.DoesNotContain(cry, ears.Cut);
+    }
+
+    [Fact]
+    public void ABossRunOfOneCryRenewsItAndCutsNoOtherCry()
+    {
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, "GriffinAttack", "OrcSkill");
+        var sound = ZwSound.instance;
+        sound.PlayBossEff("OrcSkill");
+        for (var strike = 0; strike < 8; strike++)
+            game.Do(() => sound.PlayBossEff("GriffinAttack")).Wait(0.2f);
+        game.Wait(2);
+
+        Assert.Equal((8, 1), (ears.Starts["GriffinAttack"], ears.Ends["OrcSkill"]));
+        Assert.DoesNotContain("OrcSkill", ears.Cut);
+        // Counted as the mixer hears them: a copy that is cut fades out over the few milliseconds after the new one starts.
+        Assert.InRange(ears.MostAtOnce["GriffinAttack"], 3, 4);
+        Assert.Equal(5, ears.Cut.Count(clip => clip == "GriffinAttack"));
+    }
+
+    [Fact]
+    public void EveryStepOfTheTalentRouletteTicks()
+    {
+        using var game = Scenario.InLobby();
+        var ears = Ears.On(game, "gemDrop");
+        game.OpenTab(eMenuType.Talent);
+        var talents = game.Find<PopupTalent>();
+        var (steps, lit) = (0, default(CellTalent));
+        talents.StartUpgrade();
+
+        // The first steps come quickest, about nine a second, each ringing on past the next.
+        for (var frame = 0; frame < 2 * World.StepsPerSecond; frame++)
+        {
+            game.Step();
+            var now = talents.listCell.Find(cell => cell.Select);
+            if (now != lit && now != null)
+                steps++;
+            lit = now;
+        }
+
+        Assert.InRange(steps, 12, 20);
+        Assert.Equal(steps, ears.Starts.GetValueOrDefault("gemDrop"));
+    }
+
+    [Fact]
+    public void TheOldMusicDropsToHalfAtOnceAndFadesOutFromThere()
+    {
+        using var game = Scenario.InLobby();
+        var sound = ZwSound.instance;
+        game.Wait(1.5f);
+        var old = sound._bgmSource[1];
+        Assert.Equal(1, old.Volume);
+
+        sound.playBgm("bgm", true);
+        var steps = new List<(float New, float Old)>();
+        for (var step = 0; step < World.StepsPerSecond / 2; step++)
+        {
+            game.Step();
+            steps.Add((sound._bgmSource[0].Volume, old.Volume));
+        }
+
+        // Half at once, then (1 - v) / 2 while the new music rises as v: 0.375 at a quarter of a second.
+        Assert.InRange(steps[0].New, 0.01f, 0.04f);
+        Assert.All(steps, step => Assert.Equal(0.5f * (1 - step.New), step.Old, 0.001f));
+        Assert.Contains(steps, step => Math.Abs(step.New - 0.25f) < 0.01f && Math.Abs(step.Old - 0.375f) < 0.005f);
+    }
+
+    [Fact]
+    public void MusicWhoseSamplesComeLateStillFadesIn()
+    {
+        using var gate = new ManualResetEventSlim();
+        var late = new AudioClip("late music", 4, () =>
+        {
+            gate.Wait();
+            return [.. Enumerable.Range(0, 4 * AudioClip.SampleRate).SelectMany(i => Enumerable.Repeat(0.5f * MathF.Sin(i * 0.05f), 2))];
+        });
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, late.Name);
+        ZwSound.instance.playBgm(late, true);
+
+        // Far longer than the fade takes, while the samples are still being made, as on a slow machine.
+        game.Wait(3);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => late.Samples.IsCompleted, 10_000));
+        var start = ears.Peaks.Count;
+        game.Wait(1.5f);
+
+        var rising = ears.Peaks[start..].SkipWhile(peak => peak == 0).ToList();
+        // From silence, half way after half a second, and whole after the second that the fade takes.
+        Assert.InRange(rising[0], 0, 0.05f);
+        Assert.InRange(rising[World.StepsPerSecond / 2], 0.15f, 0.35f);
+        Assert.InRange(rising[^1], 0.45f, 0.51f);
     }
 
     [Fact]
@@ -63,6 +182,7 @@ public class SoundMixTests
         private long _frames;
         private float _peak;
 
+        public Dictionary<string, int> Starts { get; } = [];
         public Dictionary<string, int> Ends { get; } = [];
         public Dictionary<string, int> MostAtOnce { get; } = [];
         public Dictionary<string, int> MostInASecond { get; } = [];
@@ -72,7 +192,7 @@ public class SoundMixTests
         /// <summary>Opens the mixer once the named clips are synthesised; the others stay silent.</summary>
         public static Ears On(Scenario game, params string[] clips)
         {
-            Task.WaitAll([.. clips.SelectMany(clip => AudioClips.Get(clip)!.AllTakes)]);
+            Task.WaitAll([.. clips.Where(AudioClips.Has).SelectMany(clip => AudioClips.Get(clip)!.AllTakes)]);
             var (mixer, ears) = (game.World.Service<Mixer>(), new Ears(clips));
             mixer.Open(renderAhead: false);
             mixer.Listener = ears;
@@ -81,16 +201,17 @@ public class SoundMixTests
             return ears;
         }
 
-        public void Started(AudioClip clip)
+        public void Started(AudioSource voice, AudioClip clip)
         {
             var (name, second) = (clip.Name, _frames / AudioClip.SampleRate);
+            Starts[name] = Starts.GetValueOrDefault(name) + 1;
             _atOnce[name] = _atOnce.GetValueOrDefault(name) + 1;
             MostAtOnce[name] = Math.Max(MostAtOnce.GetValueOrDefault(name), _atOnce[name]);
             _bySecond[(name, second)] = _bySecond.GetValueOrDefault((name, second)) + 1;
             MostInASecond[name] = Math.Max(MostInASecond.GetValueOrDefault(name), _bySecond[(name, second)]);
         }
 
-        public void Ended(AudioClip clip, double seconds, bool cut)
+        public void Ended(AudioSource voice, AudioClip clip, double seconds, bool cut)
         {
             _atOnce[clip.Name]--;
             Ends[clip.Name] = Ends.GetValueOrDefault(clip.Name) + 1;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vessik.Game.Tests;
 
 public class TextTests
@@ -123,24 +125,27 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData(4, "12.7", "0", "12")]
-    [InlineData(3, "0.07", "0", "7")]
-    [InlineData(10, "5", "0", "50")]
-    [InlineData(22, "0.5", "0", "0.5")]
-    [InlineData(30, "35", "0", "3.5")]
-    [InlineData(13, "0.35", "0.4", "35 40")]
-    public void StatLinesScaleTheirValuesByOption(int option, string value1, string value2, string shown)
+    [InlineData("en", 4, "12.7", "0", "12")]
+    [InlineData("en", 3, "0.07", "0", "7")]
+    [InlineData("en", 10, "5", "0", "50")]
+    [InlineData("en", 22, "0.5", "0", "0.5")]
+    [InlineData("en", 30, "35", "0", "3.5")]
+    [InlineData("en", 13, "0.35", "0.4", "35 40")]
+    [InlineData("en", 1, "1200", "0", "1,200")]
+    [InlineData("ru", 30, "35", "0", "3,5")]
+    [InlineData("ru", 13, "0.8416", "0.4", "84,16 40")]
+    public void StatLinesScaleTheirValuesByOption(string system, int option, string value1, string value2, string shown)
     {
-        using var game = CoreScene.Start();
+        using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
         object[] parts = [.. shown.Split(' ').Select(value => $"<color=#89FF00>{value}</color>")];
         Assert.Equal(string.Format(texts.GetText("Eq_Stats" + option), parts), texts.GetStatsText(option, "", value1, value2));
     }
 
     [Theory]
-    [InlineData("en", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.30s", "59:59", "13:06:39", "1d 03:46:35")]
-    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "Ур. 3", "Ур. 7", "Макс. ур. 40", "1.30 с", "59:59", "13:06:39", "1 д 03:46:35")]
-    [InlineData("ko", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.30초", "59:59", "13:06:39", "1일 03:46:35")]
+    [InlineData("en", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.3s", "59:59", "13:06:39", "1d 03:46:35")]
+    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "Ур. 3", "Ур. 7", "Макс. ур. 40", "1,3 с", "59:59", "13:06:39", "1 д 03:46:35")]
+    [InlineData("ko", "x2,400", "-1,234,567", "Lv.3", "Lv.7", "MaxLv.40", "1.3초", "59:59", "13:06:39", "1일 03:46:35")]
     public void CountsLevelsAndTimesReadOneWayInEachLanguage(
         string system, string count, string amount, string level, string capsLevel, string maxLevel, string seconds, string minutes,
         string hours, string days)
@@ -150,8 +155,42 @@ public class TextTests
         Assert.Equal(
             [count, amount, level, capsLevel, maxLevel, seconds, minutes, hours, days, "00:00", "0"],
             [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), texts.LevelText(3), texts.LevelCapsText(7), texts.MaxLevelText(40),
-                texts.SecondsText("1.30"), Util.GetReplaceTime3(3599), CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995),
+                texts.SecondsText(1.30f), Util.GetReplaceTime3(3599), CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995),
                 Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
+    }
+
+    [Theory]
+    [InlineData("en", "1.65s|1.30s|0s|1,234.5|84.16|0.3", "LV 12/40|Lv 24/60", "9d|Time left: 03:46|12 done so far")]
+    [InlineData("ru", "1,65 с|1,30 с|0 с|1\u00A0234,5|84,16|0,3", "Ур. 12/40|Ур. 24/60", "9 д|Осталось: 03:46|12 улучш. сделано")]
+    [InlineData("ko", "1.65초|1.30초|0초|1,234.5|84.16|0.3", "Lv.12/40|Lv.24/60", "9일|남은 시간: 03:46|12회 강화함")]
+    public void DecimalsFollowTheLanguageAndEachNumberSitsInItsText(string system, string decimals, string levelsOf, string worded)
+    {
+        using var game = CoreScene.Start(language: system);
+        var texts = ZvLocalized.instance;
+        Assert.Equal(
+            [.. decimals.Split('|'), .. levelsOf.Split('|'), .. worded.Split('|')],
+            [texts.SecondsText(1.65f), texts.SecondsText(1.3f, "0.00"), texts.SecondsText(0), ZvLocalized.Decimal(1234.5),
+                ZvLocalized.Decimal(84.16f, "0.####"), ZvLocalized.Decimal(0.1f * 3, "0.####"),
+                texts.LevelCapsOfText(12, 40), texts.LevelOfText(24, 60),
+                texts.DaysText(9), texts.CaptionedText("PopupAdFreeBuy_time", "03:46"), texts.CountWordsText(12, "PopupTalentTotalUpgrade")]);
+    }
+
+    [Fact]
+    public void RussianNeitherGluesANumberToAWordNorWritesADecimalPoint()
+    {
+        // The event badge, the box timers, the talent count and tip, the equipment's speeds and the wheel.
+        using var game = Scenario.InLobby(new() { Language = "ru", PrepareAccount = (account, _) => account.Talents[2] = 1 }, clearedStages: 2);
+        var seen = new List<string>(game.Texts);
+        seen.AddRange(game.OpenShop().Texts);
+        seen.AddRange(game.OpenTab(eMenuType.Talent).Click("TalentAgility").Wait(0.5f).Texts);
+        seen.AddRange(game.OpenTab(eMenuType.Soul).Texts);
+        seen.AddRange(game.OpenTab(eMenuType.Battle).Click("Lobby_Spin").Wait(0.5f).Texts);
+
+        // The store's own prices come as the store writes them.
+        var plain = seen.Select(text => Regex.Replace(text, "<[^>]*>", "")).Where(text => !text.StartsWith('$')).ToList();
+        Assert.DoesNotContain(plain, text => Regex.IsMatch(text, @"\d\p{IsCyrillic}|\p{IsCyrillic}\d|\d\.\d"));
+        Assert.Contains(plain, text => Regex.IsMatch(text, @"^\d+ д$"));
+        Assert.Contains(plain, text => Regex.IsMatch(text, @"\d,\d"));
     }
 
     [Fact]

@@ -94,8 +94,30 @@ public sealed class GreetingTests
         }
     }
 
+    /// <summary>On a system without a Korean font: the notice that says so and the new heroes are shown in turn.</summary>
     [Fact]
-    public void TheNoticeWaitsForTheNewHeroesToBeClosed()
+    public void TheFontNoticeAndTheNewHeroesTakeTurns()
+    {
+        using var game = Scenario.InLobby(new() { Language = "ko", CanDraw = code => code < 0x1100 });
+        var notice = ZvLocalized.instance.GetText("Font_Missing");
+        PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
+        game.Restart().Until<CvsMainMenu>(30);
+        var (told, shown) = (false, false);
+        for (var frame = 0; frame < 15 * World.StepsPerSecond && !shown; frame++)
+        {
+            game.Step();
+            var telling = game.Texts.Contains(notice);
+            (told, shown) = (told || telling, game.Shows<PopupNewHero>());
+            Assert.False(telling && shown, "The notice lies over the new heroes.");
+        }
+        Assert.True(told && shown);
+    }
+
+    /// <param name="meet">Goes to the heroes that the announcement shows, instead of closing it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNoticeWaitsForTheNewHeroesToBeClosed(bool meet)
     {
         using var game = Scenario.InLobby();
         PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
@@ -103,7 +125,12 @@ public sealed class GreetingTests
         game.Restart().Until<PopupNewHero>(30).Wait(2);
         Assert.Equal([nameof(PopupNewHero)], Dialogs());
 
-        game.Press(Key.Escape).UntilGone<PopupNewHero>().Until<PopupNoti>(5).Wait(1);
+        if (meet)
+        {
+            game.Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3);
+            Assert.Equal([nameof(PopupVessikSelect)], Dialogs());
+        }
+        game.Press(Key.Escape).UntilGone<PopupNewHero>().UntilGone<PopupVessikSelect>().Until<PopupNoti>(5).Wait(1);
         Assert.Equal([nameof(PopupNoti)], Dialogs());
 
         static string[] Dialogs() =>

@@ -14,7 +14,9 @@ public sealed class TutorialTests
         var weapon = Assert.Single(Account._itemData.equip.equip, piece => piece.index > 0);
         Assert.True(weapon.index == 1 && ZvData.instance.GetItemCnt() == 0);
 
-        game.Until<PopupNewHero>().Wait(1).Press(Key.Escape).Until<PopupNoti>().Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
+        // The lesson ends with "Back to battle!": its dialogs wait for the way back.
+        game.Wait(0.5f).Click("StartBattle");
+        Assert.False(game.Shows<PopupNewHero>() || game.Shows<PopupVessikSelect>(), "A dialog opened under the press for battle.");
         LoseBattle(game).Until<CvsTalentTutorial>(30).FollowTutorial();
         Assert.Equal((1, false), (PopupTalent.GetTotalUpgradeCount(), Manager.instance._isTutorial));
 
@@ -69,12 +71,18 @@ public sealed class TutorialTests
         game.Click("TabBattle").Wait(1).Click("StartBattle").UntilOffer();
     }
 
+    /// <summary>
+    /// The line covers neither the counters nor the controls that a player needs next, and the tapping hand leaves every
+    /// caption readable, the one that it points at first of all.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheLessonsLineLeavesTheCountersAndThePointedControlInSight(int battles)
+    [InlineData(0)]
+    public void TheLessonsLineAndHandLeaveTheCountersTheControlsAndTheCaptionsInSight(int battles)
     {
-        using var game = Scenario.AfterBattles(battles);
+        string[] needed = ["BATTLE", "Sort", "Auto Merge", "Equip", "Free", "Gem Boxes", "Powder", "Jewels", "Crush"];
+        using var game = battles > 0 ? Scenario.AfterBattles(battles) : Scenario.ComingBack();
         var bar = CvsTopBar.instance!;
         var counters = new[] { bar._goEnergyRoot, bar._goPowdRoot, bar._goJewelRoot }.SelectMany(Within).ToList();
         var steps = 0;
@@ -83,8 +91,23 @@ public sealed class TutorialTests
             if (!tutorial.IsPointing)
                 continue;
             var line = tutorial.HintBox;
+            var hand = tutorial.uiHand;
             Assert.DoesNotContain(counters, counter => counter.Overlaps(line));
-            Assert.False(line.Contains(tutorial.uiHand.GameObject.Position), $"The line of step {steps} lies under the hand.");
+            Assert.False(line.Contains(hand.GameObject.Position), $"The line of step {steps} lies under the hand.");
+            // What a dialog hides is out of sight.
+            var top = game.OpenDialog?.GameObject;
+            var labels = Sight.VisibleLabels()
+                .Where(label => !label.GameObject.IsAtOrBelow(tutorial.GameObject) && (top == null || label.GameObject.IsAtOrBelow(top))).ToList();
+            var covered = labels.Where(label => needed.Contains(Sight.TextOf(label)) && label.Rect.ScreenBox.Overlaps(line)).Select(Sight.TextOf);
+            Assert.True(!covered.Any(), $"The line of step {steps} covers {string.Join(", ", covered)}.");
+            if (!hand.IsDrag)
+            {
+                // Its picture has a margin round the glove.
+                var glove = hand._imgHand.Rect.ScreenBox.Grow(-hand._imgHand.Rect.Width * 0.15f);
+                var under = labels.Where(label => glove.Contains(label.Rect.ScreenBox.Center)).Select(Sight.TextOf);
+                Assert.True(!under.Any(), $"The hand of step {steps} covers {string.Join(", ", under)}.");
+                Assert.True(Screen.Bounds.Contains(glove.Center), $"The hand of step {steps} hangs off the screen.");
+            }
             steps++;
         }
 

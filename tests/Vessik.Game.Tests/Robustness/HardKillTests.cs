@@ -1,3 +1,5 @@
+using Vessik.Backend;
+
 namespace Vessik.Game.Tests;
 
 /// <summary>The process killed at the moments that matter: what the player has seen happen must still be there.</summary>
@@ -25,6 +27,25 @@ public sealed class HardKillTests
         game.Restart(kill: true).UntilLobby();
         Assert.True(game.ShowsText("Best wave: 1/50"));
         Assert.Single(StoredGems, stored => (stored._rate, stored._color) == (4, 3));
+    }
+
+    [Fact]
+    public void ABossesGemsThatTheServerRefusedAreKeptThroughAKillAndAResume()
+    {
+        using var game = Scenario.InBattle(wave: 10);
+        game.Requests.Rule = request => request.Method == "PUT" ? Fault.Refuse : null;
+        game.Until(() =>
+        {
+            game.StrikeEnemies();
+            return game.Battle._stageGetItem.Count > 0;
+        }).Until<CvsNetworkCheck>().Wait(5);
+        var won = game.Battle._stageGetItem.Count;
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilAnswered();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
+        game.Restart(kill: true).UntilSignedIn();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
     }
 
     [Fact]

@@ -25,16 +25,32 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void AMailIsMarkedOpenedOnlyOnceItsRewardIsSaved()
+    public void AMailIsMarkedOpenedInTheRequestThatSavesItsReward()
     {
-        // Otherwise a launch that ends in between finds the mail gone and the pack not paid.
+        // Otherwise a launch that ends in between finds the mail gone and the pack not paid, or the pack paid and the mail there.
         using var game = OpenMail(account => Send(account, ePostItemType.SpecialPack, 1));
+        var before = game.Backend.ReadAccount();
         game.Requests.Clear();
         game.Click("Claim").UntilAnswered();
-        var routes = game.Requests.Requests.Select(request => $"{request.Method} {request.Route}").ToList();
-        var opened = routes.IndexOf("PUT postbox/open");
-        Assert.True(opened > 0, string.Join(", ", routes));
-        Assert.All(["PUT users/localdata", "PUT users/inventory_jewel", "PUT users"], upload => Assert.InRange(routes.IndexOf(upload), 0, opened - 1));
+
+        var claim = game.Requests.All("PUT users").First(request => request.Has("post_id"));
+        Assert.True(claim.Has("blocks") && claim.Has("token"));
+        Assert.Empty(game.Requests.All("PUT postbox/open"));
+        Assert.Equal(before.Wallet.Jewels + ShopRow.Count(ShopRow.SpecialPackJewels), game.Backend.ReadAccount().Wallet.Jewels);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMailClaimedJustBeforeAKillIsEitherPaidAndOpenedOrNeither(bool isStored)
+    {
+        using var game = OpenMail(account => Send(account, ePostItemType.Jewel, 100));
+        var jewels = User._token;
+        game.Requests.Spoil("PUT users", isStored ? Fault.LoseAnswer : Fault.Refuse);
+        game.Click("Claim").Until<CvsNetworkCheck>();
+
+        game.Restart(kill: true).UntilSignedIn().Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
+        Assert.Equal((isStored ? jewels + 100 : jewels, isStored ? 0 : 1), (User._token, Box.GetTotalPostDataList().Count(post => post.id != Util.LocalPostId)));
     }
 
     [Fact]

@@ -20,6 +20,21 @@ public sealed class StartUpTests
         Assert.Single(game.Sent(), name => name.Contains("-spec-"));
     }
 
+    /// <summary>Here no browser can be started, as on a machine without one: the address is shown instead.</summary>
+    [Theory]
+    [InlineData("Privacy policy", "/pp.html/")]
+    [InlineData("Terms of use", "/ts.html/")]
+    public void ALinkThatNoBrowserOpensShowsItsAddress(string link, string page)
+    {
+        using var game = Scenario.Start();
+        game.Until<FamilyPolicyPopup>().Wait(1).Click(link).Wait(0.5f);
+        var address = Assert.Single(game.World.Require<Vessik.StandIns.DeviceStandIn>().OpenedUrls);
+        Assert.EndsWith(page, address);
+        Assert.Contains(game.Texts, text => text.Contains(address));
+        game.Wait(3);
+        Assert.Contains(game.Texts, text => text.Contains(address));
+    }
+
     [Theory]
     [InlineData("/family-policy")]
     [InlineData("/version?")]

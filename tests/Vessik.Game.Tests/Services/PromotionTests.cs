@@ -7,14 +7,18 @@ public sealed class PromotionTests
     private static QvxCrossPromotion Promotion => QvxCrossPromotion.Instance;
 
     [Fact]
-    public void ThePicturesAreFetchedOnceAndAPressOpensTheLink()
+    public void ThePicturesAreFetchedOnceAndAPressOpensTheLinkOrShowsIt()
     {
         using var game = Load(Start());
         Load(game.Restart()).Click(game.Find<QvxCrossPromotionImage>().TargetObject!);
 
         Assert.Equal(2, game.Requests.Requests.Count(request => request.Path.EndsWith(".png")));
         Assert.Equal(new Vector2(640, 400), game.Find<QvxCrossPromotionImage>().TargetImage!.Sprite!.Size);
-        Assert.EndsWith("&psid=QZT&psn=QZT&pssid=front_popup&pssn=front_popup&kw=front_popup", Assert.Single(Opened(game)));
+        var link = Assert.Single(Opened(game));
+        Assert.EndsWith("&psid=QZT&psn=QZT&pssid=front_popup&pssn=front_popup&kw=front_popup", link);
+
+        // No browser can be started here.
+        Assert.Contains(game.Wait(0.5f).Texts, text => text.Contains(link));
     }
 
     [Theory]
@@ -64,7 +68,7 @@ public sealed class PromotionTests
     }
 
     private static Scenario Start() => Scenario.Bare(() =>
-        [ZvLocalized.Template(), Ui.Screen("Lobby", Layers.Lobby).With(QvxCrossPromotionImage.Template(QvxXPMSource.Popup, 492, 312))]);
+        [ZvLocalized.Template(), ZvRes.Template(), Ui.Screen("Lobby", Layers.Lobby).With(QvxCrossPromotionImage.Template(QvxXPMSource.Popup, 492, 312))]);
 
     private static Scenario Load(Scenario game) => game.Do(() => Promotion.LoadData()).Until(() => Promotion.IsCompleted).Step(2);
 

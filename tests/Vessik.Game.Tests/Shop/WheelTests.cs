@@ -81,6 +81,25 @@ public sealed class WheelTests
         game.Click("Lobby_Spin").Click("StartSpin").Until<PurchaseSheet>();
     }
 
+    [Fact]
+    public void AFreeSpinsPrizeThatTheServerRefusedIsGrantedAfterAKill()
+    {
+        // As on a full disk: the wheel's own uploads went through, the prize's are refused, and the game is killed well after the
+        // preferences have been written.
+        using var game = AdFree();
+        var expected = Now().Add(ePostItemType.Jewel, 0, 20);
+        Rig(index: 1);
+        game.Click("Lobby_Spin").Click("StartSpin").UntilAnswered();
+        Assert.True(Wheel._isRotating);
+        game.Requests.Rule = request => request.Method == "PUT" ? Fault.Refuse : null;
+        game.Until<PopupReward>().Until<CvsNetworkCheck>().Wait(12);
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby();
+        expected.AssertKept(game);
+        Assert.True(ZvNetwork.instance._item5._rewardList._spinFreeOpen);
+    }
+
     [Theory]
     [InlineData(6, 1, 1)]
     [InlineData(5, 0, 1)]

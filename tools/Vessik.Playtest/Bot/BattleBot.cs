@@ -41,6 +41,12 @@ public sealed class BattleBot(Scenario game)
     /// <summary>Called at moments worth a picture, with a name for each.</summary>
     public Action<string>? Noticed { get; init; }
 
+    /// <summary>The most seconds of game time to play; the bot stops where the battle stands then.</summary>
+    public float Limit { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The battle was left at <see cref="Limit"/>, unfinished.</summary>
+    public bool StoppedAtLimit { get; private set; }
+
     /// <summary>The cards taken, in order.</summary>
     public List<eSkill> Taken { get; } = [];
 
@@ -54,6 +60,13 @@ public sealed class BattleBot(Scenario game)
     {
         while (!_battle.IsDestroyed)
         {
+            if (Time.RealNow - _start >= Limit)
+            {
+                StoppedAtLimit = true;
+                Walk(0);
+                return Outcome;
+            }
+
             WatchProgress();
             if (!AnswerDialog() && !ChooseCard())
             {

@@ -2,9 +2,10 @@ namespace Vessik.Playtest;
 
 /// <summary>
 /// Writes what the mixer sends to the sound card to a WAV file, and measures it on the way: the loudness of the hero's own
-/// blows against the music's, how often each clip starts, the cues that were cut before their end, and the peak.
+/// blows against the music's, how often each clip starts, the cues that were cut before their end or left out, and the peak. A
+/// cue is whatever the game asks to be heard whole: its cues, a boss's cries, the hero's skill.
 /// </summary>
-public sealed class MixRecording : IMixListener, IDisposable
+public sealed class MixRecording : IMixListener, ICueListener, IDisposable
 {
     /// <summary>Hits in one second from which a wave counts as busy.</summary>
     public const int BusyHits = 10;
@@ -15,7 +16,10 @@ public sealed class MixRecording : IMixListener, IDisposable
     private readonly ShortTermLoudness _hero = new(), _music = new(), _hits = new(), _mix = new();
     private readonly TopBand _top = new();
     private readonly Dictionary<string, Dictionary<long, int>> _starts = [];
-    private readonly Dictionary<string, int> _cutCues = [], _playedCues = [];
+    private readonly Dictionary<string, int> _cutCues = [], _playedCues = [], _droppedCues = [];
+    private readonly Dictionary<(AudioSource, AudioClip), int> _soundingCues = [];
+    private readonly Dictionary<AudioSource, AudioClip> _askedCues = [];
+    private readonly HashSet<AudioSource> _renewing = [];
     private readonly Dictionary<long, int> _hitStarts = [];
     private float[] _heroShare = [], _musicShare = [], _hitShare = [];
     private float _peak;
@@ -31,7 +35,16 @@ public sealed class MixRecording : IMixListener, IDisposable
     public double PeakDb => 20 * Math.Log10(Math.Max(_peak, 1e-6));
     public double TopDb => _top.ShareDb;
     public int CuesCut => _cutCues.Values.Sum();
+    public int CuesDropped => _droppedCues.Values.Sum();
+
+    /// <summary>Cues cut short by a new start of the same sound, as a boss's quick run of one cry is: the warning goes on.</summary>
+    public int CuesRenewed { get; private set; }
+
+    /// <summary>Cues still sounding when the recording stops, so that their end was not heard.</summary>
+    public int CuesUnfinished => _soundingCues.Values.Sum();
+
     public IReadOnlyDictionary<string, int> CutCues => _cutCues;
+    public IReadOnlyDictionary<string, int> DroppedCues => _droppedCues;
     public IReadOnlyDictionary<string, int> PlayedCues => _playedCues;
 
     /// <summary>The most starts of any one clip within a second of the recording, and that clip.</summary>
@@ -53,6 +66,12 @@ public sealed class MixRecording : IMixListener, IDisposable
     /// <summary>The typical gap between the hero's blows and the music, over the windows where both sound.</summary>
     public double? HeroOverMusicDb => MedianGap(_hero, _music);
 
+    /// <summary>The seconds on which <see cref="HeroOverMusicDb"/> rests: those where the hero's blows and the music both sound.</summary>
+    public double HeroOverMusicSeconds => Math.Round(Sounding(_hero, _music).Count() * ShortTermLoudness.BlockSeconds, 1);
+
+    /// <summary>The seconds in which the music sounds at all.</summary>
+    public double MusicSeconds => Math.Round(_music.Windows.Count(lufs => lufs > ShortTermLoudness.Silence) * ShortTermLoudness.BlockSeconds, 1);
+
     /// <summary>How far the crowd's hits rise over the music at their busiest: the gap that a twentieth of the windows with hits exceed.</summary>
     public double? HitsOverMusicDb => Gap(_hits, _music, 0.95);
 
@@ -68,11 +87,20 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     public static bool IsHit(string clip) => clip is "HeroHit" or "qzt_sfx_critical_hit" || clip.StartsWith("hit_") || clip.StartsWith("hero_hit_");
 
-    /// <summary>Sounds that tell the player something; losing their end loses what they say.</summary>
-    public static bool IsCue(string clip) => clip is "BossAwake" or "qzt_sfx_ingame_popup_skill" or "NextStage" or "SkillSelect" or "LevelUp"
-        or "kfo_sfx_lobby_reward_legend" || clip.StartsWith("wvn_vox_death_");
+    public void Asked(AudioClip clip, AudioSource? voice)
+    {
+        if (voice != null)
+        {
+            _askedCues[voice] = clip;
+            return;
+        }
+        _droppedCues[clip.Name] = _droppedCues.GetValueOrDefault(clip.Name) + 1;
+        Console.Error.WriteLine($"{Seconds:F1} s: {clip.Name} was left out");
+    }
 
-    public void Started(AudioClip clip)
+    public void Renewed(AudioSource voice) => _renewing.Add(voice);
+
+    public void Started(AudioSource voice, AudioClip clip)
     {
         var second = Frames / Second;
         if (!_starts.TryGetValue(clip.Name, out var bySecond))
@@ -80,14 +108,28 @@ public sealed class MixRecording : IMixListener, IDisposable
         bySecond[second] = bySecond.GetValueOrDefault(second) + 1;
         if (IsHit(clip.Name))
             _hitStarts[second] = _hitStarts.GetValueOrDefault(second) + 1;
-        if (IsCue(clip.Name))
-            _playedCues[clip.Name] = _playedCues.GetValueOrDefault(clip.Name) + 1;
+        if (!_askedCues.Remove(voice, out var asked) || asked != clip)
+            return;
+        _playedCues[clip.Name] = _playedCues.GetValueOrDefault(clip.Name) + 1;
+        _soundingCues[(voice, clip)] = _soundingCues.GetValueOrDefault((voice, clip)) + 1;
     }
 
-    public void Ended(AudioClip clip, double seconds, bool cut)
+    public void Ended(AudioSource voice, AudioClip clip, double seconds, bool cut)
     {
-        if (!cut || !IsCue(clip.Name))
+        var renewed = _renewing.Remove(voice);
+        if (!_soundingCues.TryGetValue((voice, clip), out var sounding))
             return;
+        if (sounding > 1)
+            _soundingCues[(voice, clip)] = sounding - 1;
+        else
+            _soundingCues.Remove((voice, clip));
+        if (!cut)
+            return;
+        if (renewed)
+        {
+            CuesRenewed++;
+            return;
+        }
         _cutCues[clip.Name] = _cutCues.GetValueOrDefault(clip.Name) + 1;
         Console.Error.WriteLine($"{Seconds:F1} s: {clip.Name} was cut after {seconds:F2} of its {clip.Seconds:F2} s");
     }
@@ -128,7 +170,8 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     public void Dispose()
     {
-        var bytes = (int)Math.Min(int.MaxValue - 36, Frames * 4);
+        // The header holds 4 GiB less a little; a longer run's file is still whole, but its header tells only that much of it.
+        var bytes = (uint)Math.Min(uint.MaxValue - 36, Frames * 4);
         _wav.Seek(0, SeekOrigin.Begin);
         _wav.Write("RIFF"u8);
         _wav.Write(36 + bytes);
@@ -155,10 +198,12 @@ public sealed class MixRecording : IMixListener, IDisposable
 
     private static double? MedianGap(ShortTermLoudness over, ShortTermLoudness under) => Gap(over, under, 0.5);
 
+    private static IEnumerable<(double First, double Second)> Sounding(ShortTermLoudness over, ShortTermLoudness under) =>
+        over.Windows.Zip(under.Windows).Where(pair => pair.First > ShortTermLoudness.Silence && pair.Second > ShortTermLoudness.Silence);
+
     private static double? Gap(ShortTermLoudness over, ShortTermLoudness under, double share)
     {
-        var gaps = over.Windows.Zip(under.Windows)
-            .Where(pair => pair.First > ShortTermLoudness.Silence && pair.Second > ShortTermLoudness.Silence)
+        var gaps = Sounding(over, under)
             .Select(pair => pair.First - pair.Second)
             .Order()
             .ToList();

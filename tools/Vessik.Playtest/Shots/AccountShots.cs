@@ -14,6 +14,8 @@ internal sealed class AccountShots : IShots
         new("intro-update", () => WithVersionAnswer(new() { max_version = int.MaxValue })),
         new("intro-closed", () => WithVersionAnswer(new() { max_version = 1, status = 1 })),
         new("intro-age", () => Scenario.Start().Until<FamilyPolicyPopup>().Wait(Settle)),
+        new("intro-age-greyed-pressed", () => Scenario.Start().Until<FamilyPolicyPopup>().Wait(Settle).Click("Accept").Type("30").Wait(Settle)),
+        new("intro-age-privacy", () => Scenario.Start().Until<FamilyPolicyPopup>().Wait(Settle).Click("Privacy policy").Wait(1)),
         new("intro-age-refused", () => Scenario.Start().Until<FamilyPolicyPopup>().Type("9").Click("Accept").Wait(Settle)),
         new("intro-network", () => Scenario.AtIntro(new() { BeforeLaunch = game => game.Requests.Spoil("notice", Fault.Refuse) }).Wait(Settle)),
         new("intro-link", () => AccountDialog(eAccountLinkType.Link)),

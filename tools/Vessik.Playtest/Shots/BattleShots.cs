@@ -10,6 +10,7 @@ internal sealed class BattleShots : IShots
         new("battle-crowd-edges", () => Crowd(stage: 4, wave: 17, crowd: 22, seconds: 1.7f)),
         new("battle-wave-banner", () => Scenario.InBattle()),
         new("battle-cards", () => Scenario.InBattle().ClearWave().UntilOffer().MovePointer(new Vector2(0, 40))),
+        new("battle-cards-skill-key", () => Scenario.AtFirstOffer(new() { Hero = HeroKind.Fragor, UnlocksSkill = true }).Press(Key.S).Wait(0.5f)),
         new("battle-cards-goblin", () => Scenario.InBattle(wave: 4).ClearWave().UntilOffer().Wait(1)),
         new("battle-cards-bonus", () => Scenario.AtFirstOffer(new() { Wave = 11 }).PickCard().Wait(2)),
         new("battle-boss-intro", () => Scenario.AtFirstOffer(new() { Wave = 10 }).Click("Skip").Until(() => ZvBattle.instance._stop).Wait(2)),

@@ -11,6 +11,12 @@ public sealed class GreetingShots : IShots
         Tutorial("talent-1", () => Scenario.AfterBattles(2), 0),
         Tutorial("talent-2", () => Scenario.AfterBattles(2), 1),
         Tutorial("come-back", Scenario.ComingBack, 1),
+        new("tutorial-end", () => Scenario.AfterBattles(1).FollowTutorial().Wait(1)),
+        new("greeting-font-missing", () => WithoutFont().Wait(1.5f)),
+        new("greeting-font-missing-then-heroes", () => WithoutFont().Until<PopupNewHero>(15).Wait(1)),
+        new("greeting-new-heroes-met", () => NewHeroes().Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3)),
+        new("greeting-new-heroes-news", () => NewHeroes().Click("NewHero_Go").Until<PopupVessikSelect>().Wait(1)
+            .Press(Key.Escape).Until<PopupNoti>(5).Wait(1)),
         Open("notice", () => CvsBattle.instance._goNotice.SetActive(true)),
         Open("review", () => CvsBattle.instance._goPopupReview.SetActive(true)),
         Open("return", () =>
@@ -29,6 +35,17 @@ public sealed class GreetingShots : IShots
             () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1).Click("PortalDifficulty").Wait(seconds))),
         new("greeting-portal-entry", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1).Click("EnterPortal").Wait(0.4f)),
     ];
+
+    /// <summary>A lobby that greets with the new heroes and, after them, the notice.</summary>
+    private static Scenario NewHeroes() => Scenario.InLobby().Do(() =>
+    {
+        PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
+        PlayerPrefEx.setInt(CvsBattle.NoticeKey, 0);
+    }).Restart().Until<PopupNewHero>(30).Wait(1);
+
+    /// <summary>A Korean system without a Korean font, where the new heroes are still to be announced.</summary>
+    private static Scenario WithoutFont() => Scenario.InLobby(new() { Language = "ko", CanDraw = code => code < 0x1100 })
+        .Do(() => PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0)).Restart().Until<CvsMainMenu>(30);
 
     private static Shot Open(string name, Action open) => new("greeting-" + name, () => Scenario.InLobby().Do(open).UntilAnswered().Wait(1));
 

@@ -8,28 +8,41 @@ internal sealed class ListenVerb : IVerb
     {
         var battle = new PlayVerb.BattleOptions();
         var wav = new Option<FileInfo>("--wav") { DefaultValueFactory = _ => new FileInfo("listen.wav"), HelpName = "FILE" };
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = "The most seconds of game time to play; a battle that lasts longer is left there.",
+            DefaultValueFactory = _ => 900,
+        };
         var command = new Command("listen", "A bot plays one battle while the mixer's output is written to a WAV file and measured. " +
             "The last line is the figures as JSON.");
         battle.AddTo(command);
         command.Options.Add(wav);
-        command.SetAction(given => Listen(battle.Read(given), given.GetRequiredValue(wav)));
+        command.Options.Add(seconds);
+        command.SetAction(given => Listen(battle.Read(given), given.GetRequiredValue(wav), given.GetValue(seconds)));
         return command;
     }
 
-    private static int Listen(BattleSetup setup, FileInfo wav)
+    private static int Listen(BattleSetup setup, FileInfo wav, int seconds)
     {
         using var recording = new MixRecording(wav.FullName);
-        var (outcome, errors) = PlayVerb.PlayOnce(setup with { BeforeLaunch = game => Record(game, recording) });
+        var (outcome, errors) = PlayVerb.PlayOnce(setup with { BeforeLaunch = game => Record(game, recording) }, limit: seconds);
 
         var (starts, busiest) = recording.BusiestClip;
         Console.Error.WriteLine($"most started: {Describe(recording.Starts.OrderByDescending(pair => pair.Value).Take(8).ToDictionary())}");
         Console.Error.WriteLine($"cues played: {Describe(recording.PlayedCues)}");
         Console.Error.WriteLine($"cues cut: {Describe(recording.CutCues)}");
+        Console.Error.WriteLine($"cues left out: {Describe(recording.DroppedCues)}");
         Console.WriteLine(new JsonBody()
             .Add("wave", outcome.Wave)
             .Add("seconds", (int)recording.Seconds)
+            .Add("cleared", outcome.Cleared)
             .Add("cuesCut", recording.CuesCut)
+            .Add("cuesDropped", recording.CuesDropped)
+            .Add("cuesUnfinished", recording.CuesUnfinished)
+            .Add("cuesRenewed", recording.CuesRenewed)
             .Add("heroOverMusicDb", recording.HeroOverMusicDb)
+            .Add("heroOverMusicSeconds", recording.HeroOverMusicSeconds)
+            .Add("musicSeconds", recording.MusicSeconds)
             .Add("hitsOverMusicDb", recording.HitsOverMusicDb)
             .Add("heroLufs", recording.MedianLufs("hero"))
             .Add("musicLufs", recording.MedianLufs("music"))
@@ -53,7 +66,12 @@ internal sealed class ListenVerb : IVerb
         mixer.Open(renderAhead: false);
         mixer.Listener = recording;
         var buffer = new float[2 * AudioClip.SampleRate / World.StepsPerSecond];
-        game.Stepped += () => mixer.Mix(buffer);
+        game.Stepped += () =>
+        {
+            if (ZwSound.instance is { } sound)
+                sound.CueListener = recording;
+            mixer.Mix(buffer);
+        };
     }
 
     private static string Describe(IReadOnlyDictionary<string, int> counts) =>

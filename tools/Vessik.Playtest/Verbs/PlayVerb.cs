@@ -37,17 +37,20 @@ internal sealed class PlayVerb : IVerb
 
     /// <summary>A bot plays the battle to its end; a scenario that fails is counted as an error and told on the error stream.</summary>
     /// <param name="noticed">What the bot does at each wave and dialog of the game, if anything.</param>
-    internal static (BattleOutcome Outcome, int Errors) PlayOnce(BattleSetup setup, Func<Scenario, Action<string>?>? noticed = null)
+    /// <param name="limit">The most seconds of game time to play; the battle is left where it stands then.</param>
+    internal static (BattleOutcome Outcome, int Errors) PlayOnce(BattleSetup setup, Func<Scenario, Action<string>?>? noticed = null,
+        float limit = float.PositiveInfinity)
     {
         var outcome = default(BattleOutcome);
         try
         {
             using var game = Scenario.AtFirstOffer(setup);
-            var bot = new BattleBot(game) { Noticed = noticed?.Invoke(game) };
+            var bot = new BattleBot(game) { Noticed = noticed?.Invoke(game), Limit = limit };
             try
             {
                 bot.Play();
-                game.UntilSignedIn();
+                if (!bot.StoppedAtLimit)
+                    game.UntilSignedIn();
             }
             finally
             {

@@ -22,8 +22,21 @@ internal sealed class SoundRecipe
         _reverb = heading.Number("reverb") ?? 0;
         _room = heading.Number("room") ?? 0.7f;
         _takes = (int)Math.Clamp(heading.Number("takes") ?? 1, 1, TakePitch.Length);
-        _use = new ClipUse(heading.Text("ring"), (int)(heading.Number("copies") ?? 0), heading.Number("gap") ?? -1);
+        _use = new ClipUse(Choice(heading, "voices", VoiceGroup.Callers), (int?)heading.Number("copies"), heading.Number("gap"),
+            Choice(heading, "crowd", Crowding.Skip));
         heading.RejectUnread();
+    }
+
+    /// <summary>A setting whose value is one of an enumeration's names, written in lower case; any other is an error.</summary>
+    private static T Choice<T>(RecipeLine line, string name, T unset)
+        where T : struct, Enum
+    {
+        if (line.Text(name) is not { } text)
+            return unset;
+        var names = Enum.GetNames<T>().Select(choice => choice.ToLowerInvariant()).ToArray();
+        return Array.IndexOf(names, text) is >= 0 and var index
+            ? Enum.GetValues<T>()[index]
+            : throw line.Error($"\"{text}\" is not one of {string.Join(", ", names)} for \"{name}\".");
     }
 
     private float Tail => _reverb > 0 ? _room * 0.6f : 0;

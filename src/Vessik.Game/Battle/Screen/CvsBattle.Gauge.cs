@@ -53,7 +53,8 @@ public sealed partial class CvsBattle
 
     public void OnSkill()
     {
-        if (Hero.IsPulled || Hero.IsDeath() || !Battle._isGameStarted)
+        // The key reaches here while the cards lie over the battle, where no skill is to be had.
+        if (Hero.IsPulled || Hero.IsDeath() || !Battle._isGameStarted || _goSkillBlind.ActiveSelf)
         {
             return;
         }

@@ -13,6 +13,9 @@ public sealed partial class CvsBattle
     private CanvasGroup _cgCorner = null!;
     private CanvasGroup _cgBossBar = null!;
 
+    /// <summary>The two pieces that give way, to be watched from outside.</summary>
+    internal (CanvasGroup Corner, CanvasGroup BossBar) GivingWay => (_cgCorner, _cgBossBar);
+
     private void UpdateHudGivesWay()
     {
         // Where the pieces stand on the screen: the corner's group spans the screen, so only what lies in it counts.

@@ -64,7 +64,12 @@ public sealed partial class ZvBattle
         void EndIntro()
         {
             _camFollower.playerObject = null;
-            (figure.Layer, figure.Order) = (SortingLayer.Unit, 1);
+            // The red dragon's landing outlasts the banner in slowed time; it steps back among the fighters itself once down.
+            if (boss.Get<BossDragonRed>() is not { IsLanding: true })
+            {
+                (figure.Layer, figure.Order) = (SortingLayer.Unit, 1);
+            }
+
             spotlight.TweenAlpha(0, CameraReturnSeconds / 2).OnComplete(spotlight.GameObject.Destroy);
             Time.Scale = 1;
             camera.TweenX(homeX, CameraReturnSeconds).OnComplete(() =>

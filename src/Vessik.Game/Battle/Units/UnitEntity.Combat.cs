@@ -43,7 +43,11 @@ public partial class UnitEntity
     public void PlayAttackSound(float volume, string? soundName = null)
     {
         var sound = string.IsNullOrEmpty(soundName) ? _attackSoundName : soundName;
-        if (sound != "")
+        if (sound == "")
+            return;
+        if (this is UnitBoss)
+            ZwSound.instance?.PlayBossEff(sound, volume);
+        else
             ZwSound.instance?.playEff(sound, volume, false, -1);
     }
 

@@ -74,13 +74,19 @@ public sealed partial class ZvRes : Component
 
     /// <param name="addPosY">Raises the toast from the middle of the screen.</param>
     /// <param name="delay">Keeps it for longer.</param>
-    public void ShowSimpleAleart(string txt, float addPosY = 0, float delay = 0)
+    /// <returns>The toast, while it is up; none when it can't be shown.</returns>
+    public CvsSimpleAleart? ShowSimpleAleart(string txt, float addPosY = 0, float delay = 0)
     {
-        if (ZvObjectPool.instance?.PopFromPool<CvsSimpleAleart>(CvsSimpleAleart.PoolName) is not { } toast)
-            return;
+        // Before the pools are made (at the age question, say) a toast of its own, which goes once it has floated away.
+        var toast = ZvObjectPool.instance != null
+            ? ZvObjectPool.instance.PopFromPool<CvsSimpleAleart>(CvsSimpleAleart.PoolName)
+            : Scene.Add(CvsSimpleAleart.Template().GameObject).Require<CvsSimpleAleart>();
+        if (toast == null)
+            return null;
         toast.GameObject.SetActive(true);
         toast.SetText(txt);
         toast.Init(addPosY, delay);
+        return toast;
     }
 
     protected override void OnCreated()

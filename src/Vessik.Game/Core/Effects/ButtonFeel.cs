@@ -49,6 +49,18 @@ public abstract class ButtonFeel : Component
         _touchDown = false;
     }
 
+    /// <summary>Ends a press that a button which can't be used gave way to: back to rest, quietly and without the bounce.</summary>
+    protected void SpringBack()
+    {
+        if (!_touchDown)
+            return;
+        _touchDown = false;
+        if (!_aniScale || _tsBtn == null)
+            return;
+        Tween.Kill(_tsBtn);
+        _tsBtn.TweenScale(_vecScale, ShrinkSeconds).InRealTime();
+    }
+
     private void Bounce()
     {
         if (!_aniScale || _tsBtn == null)
@@ -61,7 +73,7 @@ public abstract class ButtonFeel : Component
     }
 }
 
-/// <summary>Gives way to every press, and springs back only if the button is interactable.</summary>
+/// <summary>Gives way to every press; bounces and clicks only if the button is interactable, and else just springs back.</summary>
 public sealed class BtnScale : ButtonFeel, IPointerDown, IPointerUp, IPointerClick, IPointerLeave
 {
     public void OnPointerDown(PointerEvent pointer) => BeginPress();
@@ -76,6 +88,8 @@ public sealed class BtnScale : ButtonFeel, IPointerDown, IPointerUp, IPointerCli
     {
         if (IsInteractable)
             EndPress();
+        else
+            SpringBack();
     }
 }
 

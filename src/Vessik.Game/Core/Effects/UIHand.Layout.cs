@@ -4,6 +4,9 @@ public sealed partial class UIHand
 {
     private const float HandSize = 120;
 
+    /// <summary>How far the hand's picture hangs below the fingertip.</summary>
+    public const float Reach = HandSize * 0.88f;
+
     /// <summary>The object's position is the point under the fingertip.</summary>
     public static UIHand Template()
     {

@@ -25,7 +25,13 @@ public sealed partial class CvsSimpleAleart : Component
         _cg.TweenAlpha(1, FadeInSeconds).InRealTime();
         _tsImgBg.TweenLocalY(addPosY + Rise, RiseSeconds).Delayed(delay + StaySeconds).InRealTime()
             .OnStart(() => _cg.TweenAlpha(0, FadeOutSeconds).InRealTime())
-            .OnComplete(() => ZvObjectPool.instance?.PushToPool(PoolName, GameObject));
+            .OnComplete(() =>
+            {
+                if (ZvObjectPool.instance != null)
+                    ZvObjectPool.instance.PushToPool(PoolName, GameObject);
+                else
+                    GameObject.Destroy();
+            });
     }
 
     [ObjectPools]

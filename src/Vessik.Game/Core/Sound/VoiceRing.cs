@@ -10,9 +10,14 @@ public sealed class EffectSource
 
     public bool bPlayed;
 
+    /// <summary>The clip last started on it, and when, in real seconds.</summary>
+    internal AudioClip? Clip { get; private set; }
+    internal float StartedAt { get; private set; }
+
     internal void Start(AudioClip clip, float volume, bool loop)
     {
         myName = clip.Name;
+        (Clip, StartedAt) = (clip, Time.RealNow);
         bPlayed = true;
         mySource.Clip = clip;
         mySource.Volume = volume;

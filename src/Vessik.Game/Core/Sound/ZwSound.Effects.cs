@@ -18,9 +18,13 @@ public sealed partial class ZwSound
     internal readonly VoiceRing _effSourceHero = new(6);
     internal readonly VoiceRing _singleEffs = new(8);
 
-    /// <summary>The cues that tell the player something, and the cries of the dying: a swarm of hits and coins cannot cut them off.</summary>
+    /// <summary>
+    /// The cues that tell the player something, the cries of the dying, and a boss's cries, which warn of its blows: a swarm of
+    /// hits and coins cannot cut them off.
+    /// </summary>
     internal readonly VoiceRing _cueEffs = new(6);
     internal readonly VoiceRing _cryEffs = new(4);
+    internal readonly VoiceRing _bossEffs = new(10);
 
     private readonly EffectSource _heroEff = new();
     private readonly Dictionary<AudioClip, float> _lastStarts = [];
@@ -32,7 +36,10 @@ public sealed partial class ZwSound
 
     private VoiceRing[]? _rings;
 
-    private VoiceRing[] Rings => _rings ??= [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs];
+    private VoiceRing[] Rings => _rings ??= [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs, _bossEffs];
+
+    /// <summary>Told of each sound that must be heard whole (a cue, a boss's cry, the hero's skill) just before it starts, or as it is left out.</summary>
+    public ICueListener? CueListener { get; set; }
 
     /// <summary>A sound of the battle. Returns the voice, for stopping its loop; null when a looping voice was skipped.</summary>
     /// <param name="loopTime">With <paramref name="loopCheck"/>: the seconds to loop, fading in and out.</param>
@@ -48,26 +55,22 @@ public sealed partial class ZwSound
         if (FindEffect(effName) is not { } clip)
             return;
         Tween.Kill(this);
+        CueListener?.Asked(clip, _heroEff.mySource);
         _heroEff.Start(clip, volume, _loop);
     }
 
     /// <summary>A sound of the interface, or any other that comes singly.</summary>
     public void PlaySingleEff(string effName, float volume = 1, bool _loop = false)
     {
-        if (FindEffect(effName) is not { } clip || !_loop && IsCrowded(clip))
-            return;
-        var ring = clip.Use.Ring switch
-        {
-            "cues" => _cueEffs,
-            "cries" => _cryEffs,
-            _ => _singleEffs,
-        };
-        if (NextVoice(ring) is not { } voice)
-            return;
-        Tween.Kill(this);
-        _lastSingleEff = voice;
-        Started(clip);
-        voice.Start(clip, volume, _loop);
+        if (FindEffect(effName) is { } clip)
+            PlayOn(clip, RingOf(clip, _singleEffs), volume, _loop);
+    }
+
+    /// <summary>A boss's cry, or its death cry: on voices of its own, unless the sound is a cue. No other sound can take them.</summary>
+    public void PlayBossEff(string effName, float volume = 1)
+    {
+        if (FindEffect(effName) is { } clip)
+            PlayOn(clip, clip.Use.Voices == VoiceGroup.Cues ? _cueEffs : _bossEffs, volume, loop: false);
     }
 
     public void FadeOutSingleEff()
@@ -83,6 +86,7 @@ public sealed partial class ZwSound
         _singleEffs.SetVolume(0);
         _cueEffs.SetVolume(0);
         _cryEffs.SetVolume(0);
+        _bossEffs.SetVolume(0);
     }
 
     public void EffActive(bool active)
@@ -94,6 +98,30 @@ public sealed partial class ZwSound
     }
 
     private static AudioClip? FindEffect(string name) => IsEffectsOff ? null : FindClip(name);
+
+    private VoiceRing RingOf(AudioClip clip, VoiceRing callers) => clip.Use.Voices switch
+    {
+        VoiceGroup.Cues => _cueEffs,
+        VoiceGroup.Cries => _cryEffs,
+        _ => callers,
+    };
+
+    /// <remarks>
+    /// A boss's cry is never left out for its copies: with all of them sounding it cuts the oldest short, which its new start
+    /// renews. One that comes within the gap of the same sound is heard in that one.
+    /// </remarks>
+    private void PlayOn(AudioClip clip, VoiceRing ring, float volume, bool loop)
+    {
+        var voice = loop || !IsCrowded(clip, renews: ring == _bossEffs) ? NextVoice(ring) : null;
+        if (ring == _cueEffs || ring == _bossEffs && voice != null)
+            CueListener?.Asked(clip, voice?.mySource);
+        if (voice == null)
+            return;
+        Tween.Kill(this);
+        _lastSingleEff = voice;
+        Started(clip);
+        voice.Start(clip, volume, loop);
+    }
 
     private EffectSource? PlayOnRing(VoiceRing ring, string effName, float volume, bool loopCheck, float loopTime)
     {
@@ -121,36 +149,48 @@ public sealed partial class ZwSound
         return voice;
     }
 
-    /// <summary>Whether enough copies of the clip sound already, or one started only just now.</summary>
-    private bool IsCrowded(AudioClip clip)
+    /// <summary>
+    /// Whether enough copies of the clip sound already, or one started only just now. A start that <paramref name="renews"/>, or
+    /// of a sound whose recipe says so, cuts the oldest copy short instead, and is never crowded by copies.
+    /// </summary>
+    private bool IsCrowded(AudioClip clip, bool renews = false)
     {
-        var gap = clip.Use.Gap >= 0 ? clip.Use.Gap : DefaultGap;
+        var gap = clip.Use.Gap ?? DefaultGap;
         if (_lastStarts.TryGetValue(clip, out var last) && Time.RealNow - last < gap - GapTolerance)
             return true;
-        var copies = clip.Use.Copies > 0 ? clip.Use.Copies : DefaultCopies;
+        var copies = clip.Use.Copies ?? DefaultCopies;
 
         // Counted by hand: this runs for every sound of a busy battle, and a query would allocate each time.
-        var sounding = 0;
+        var (sounding, oldest) = (0, default(EffectSource));
         foreach (var ring in Rings)
         {
             foreach (var voice in ring.Voices)
             {
-                if (voice.myName == clip.Name && voice.mySource.IsPlaying)
-                    sounding++;
+                if (voice.Clip != clip || !voice.mySource.IsPlaying)
+                    continue;
+                sounding++;
+                if (oldest == null || voice.StartedAt < oldest.StartedAt)
+                    oldest = voice;
             }
         }
-        return sounding >= copies;
+        if (sounding < copies)
+            return false;
+        if (!renews && clip.Use.Crowd != Crowding.Cut || oldest == null)
+            return true;
+        CueListener?.Renewed(oldest.mySource);
+        oldest.mySource.Stop();
+        return false;
     }
 
     /// <summary>
-    /// The single-effect ring goes round. On voices of their own, a cue takes a quiet voice, or the oldest when all of them
-    /// sound; a cry only a quiet one, so that a crowd dying at once cuts none of their cries short.
+    /// The single-effect ring goes round. On voices of their own, a cue or a boss's cry takes a quiet voice, or the oldest when
+    /// all of them sound; a cry of the dying only a quiet one, so that a crowd dying at once cuts none of their cries short.
     /// </summary>
     private EffectSource? NextVoice(VoiceRing ring)
     {
         if (ring == _singleEffs)
             ring.Advance();
-        else if (!ring.MoveToQuiet() && ring == _cueEffs)
+        else if (!ring.MoveToQuiet() && ring != _cryEffs)
             ring.Advance();
         else if (ring.Current.mySource.IsPlaying)
             return null;

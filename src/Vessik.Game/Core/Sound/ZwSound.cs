@@ -7,10 +7,8 @@ public sealed partial class ZwSound : Component
     public const string MusicOffKey = "BGM";
     public const string EffectsOffKey = "SOUND";
 
+    /// <summary>The old music drops to this share of its volume at once, and fades out from there; the mixer's own slew keeps the drop from clicking.</summary>
     private const float OldMusicShare = 0.5f;
-
-    /// <summary>The share of the fade over which the old music sinks to <see cref="OldMusicShare"/>, rather than at once.</summary>
-    private const float OldMusicSinking = 0.3f;
 
     internal readonly AudioSource[] _bgmSource = [new(), new()];
 
@@ -27,7 +25,13 @@ public sealed partial class ZwSound : Component
     /// <summary>Fades over to the music in a second of game time, or of real time while the game stands still.</summary>
     public void playBgm(string bgmName, bool bLoop)
     {
-        if (IsMusicOff || FindClip(bgmName) is not { } clip)
+        if (FindClip(bgmName) is { } clip)
+            playBgm(clip, bLoop);
+    }
+
+    internal void playBgm(AudioClip clip, bool bLoop)
+    {
+        if (IsMusicOff)
             return;
         var old = _bgmSource[_bgmIdx];
         _bgmIdx = (_bgmIdx + 1) % _bgmSource.Length;
@@ -70,16 +74,20 @@ public sealed partial class ZwSound : Component
     // The empty name stands for "no sound"; any other unknown name is an error.
     private static AudioClip? FindClip(string? name) => string.IsNullOrEmpty(name) ? null : AudioClips.Get(name);
 
-    // Music switched on in a paused game is heard at once. The old music sinks to its share smoothly, then fades with the rest.
+    // Music switched on in a paused game is heard at once. The fade waits for the new music's samples, which a slow machine may
+    // still be synthesising: until then the old music goes on as it was. An old music that was quieter than its share stays so.
     private IEnumerator<Wait> CrossFade(AudioSource old)
     {
-        var oldStart = old.Volume;
+        var source = _bgmSource[_bgmIdx];
+        while (source.IsPlaying && !source.IsSounding)
+            yield return Wait.Frame;
+        var oldShare = Math.Min(old.Volume, OldMusicShare);
         for (var volume = 0f; volume < 1;)
         {
             volume = Maths.Clamp01(volume + (Time.Delta > 0 ? Time.Delta : Time.RealDelta));
             _bgmSource[_bgmIdx].Volume = volume;
             if (old.Clip != null)
-                old.Volume = (1 - volume) * float.Lerp(oldStart, OldMusicShare, Math.Min(volume / OldMusicSinking, 1));
+                old.Volume = (1 - volume) * oldShare;
             yield return Wait.Frame;
         }
     }

@@ -51,6 +51,7 @@ public sealed partial class ZvData : Component
     public void InitData()
     {
         _isDataReady = true;
+        GrantLedger.Resume();
         _goCanvasRoot?.SetActive(true);
         CvsLobby.instance?.Init();
         _bossMode = NoBossMode;

@@ -10,9 +10,13 @@ public static class Scripts
     private const float NoticeExtraSeconds = 3;
 
     private static bool _told;
+    private static (CvsSimpleAleart Toast, string Text)? _notice;
 
     /// <summary>Whether the fonts have a character. The driver replaces it to play a machine with or without a font.</summary>
     public static Func<int, bool> CanDraw { get; set; } = Font.Heavy.CanShow;
+
+    /// <summary>The notice is on the screen, where no dialog should open over it, nor it over a dialog.</summary>
+    public static bool IsTelling => _notice is ({ } toast, var text) && toast.Exists() && toast.GameObject.IsActive && toast._txtDesc.Text == text;
 
     /// <summary>Whether English stands in for the language of this launch.</summary>
     public static bool ShowsEnglishInstead { get; private set; }
@@ -40,7 +44,8 @@ public static class Scripts
         if (!ShowsEnglishInstead || _told || ZvRes.instance is not { } res || ZvObjectPool.instance is null || ZvLocalized.instance is not { } texts)
             return;
         _told = true;
-        res.ShowSimpleAleart(texts.GetText("Font_Missing"), delay: NoticeExtraSeconds);
+        var notice = texts.GetText("Font_Missing");
+        _notice = res.ShowSimpleAleart(notice, delay: NoticeExtraSeconds) is { } toast ? (toast, notice) : null;
     }
 
     // One character that every font of the script has; Japanese is written in kana and Han alike.

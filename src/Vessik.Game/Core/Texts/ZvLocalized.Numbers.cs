@@ -4,12 +4,16 @@ namespace Vessik.Game;
 
 /// <summary>
 /// Counts, prices, levels and remaining times, each written one way on every screen, with the separators and words of the
-/// language that the texts are shown in. Russian groups digits with a no-break space and writes its own level and time words.
+/// language that the texts are shown in. Russian groups digits with a no-break space, writes decimals with a comma and has its
+/// own level and time words; the other languages group with a comma and write a decimal point.
 /// </summary>
 public sealed partial class ZvLocalized
 {
-    private static readonly NumberFormatInfo CommaGroups = new() { NumberGroupSeparator = ",", NegativeSign = "-" };
-    private static readonly NumberFormatInfo SpaceGroups = new() { NumberGroupSeparator = "\u00A0", NegativeSign = "-" };
+    private static readonly NumberFormatInfo PointDecimals = new() { NumberGroupSeparator = ",", NumberDecimalSeparator = ".", NegativeSign = "-" };
+    private static readonly NumberFormatInfo CommaDecimals = new() { NumberGroupSeparator = "\u00A0", NumberDecimalSeparator = ",", NegativeSign = "-" };
+
+    /// <summary>Numbers written as the language on screen writes them.</summary>
+    private static NumberFormatInfo Separators => Shown == eLanguage.RU ? CommaDecimals : PointDecimals;
 
     /// <summary>The language of the texts on screen; English before the table is up.</summary>
     private static eLanguage Shown => Table?._textLangType ?? eLanguage.US;
@@ -17,7 +21,13 @@ public sealed partial class ZvLocalized
     private static ZvLocalized? Table => instance;
 
     /// <summary>A number with its thousands grouped: "1,234,567", in Russian "1 234 567".</summary>
-    public static string Amount(long value) => value.ToString("#,0", Shown == eLanguage.RU ? SpaceGroups : CommaGroups);
+    public static string Amount(long value) => value.ToString("#,0", Separators);
+
+    /// <summary>
+    /// A number with a fraction, thousands grouped: "1,234.5", in Russian "1 234,5". The pattern says how many decimals show:
+    /// "0.##" at most two, "0.00" always two, "0" none.
+    /// </summary>
+    public static string Decimal(double value, string pattern = "0.##") => value.ToString("#,0" + pattern[1..], Separators);
 
     /// <summary>How many of a thing: "x2,400".</summary>
     public static string Count(long value) => "x" + Amount(value);
@@ -25,17 +35,29 @@ public sealed partial class ZvLocalized
     /// <summary>A gem's, soul's or skill's level: "Lv.3".</summary>
     public string LevelText(object level) => Format("Common_Lv", level);
 
-    /// <summary>A hero's, a piece's or the battle's level: "LV 3".</summary>
+    /// <summary>A piece's, a talent's or the battle's level: "LV 3".</summary>
     public string LevelCapsText(object level) => Format("Common_LV", level);
 
-    /// <summary>A level out of its highest: "Lv 3/10".</summary>
+    /// <summary>A piece's level out of its highest: "LV 3/40".</summary>
+    public string LevelCapsOfText(object level, int max) => Format("Common_LVOf", level, max);
+
+    /// <summary>A hero's level out of its highest: "Lv 3/10".</summary>
     public string LevelOfText(object level, int max) => Format("Common_LvOf", level, max);
 
     /// <summary>The highest level that can be reached: "MaxLv.40".</summary>
     public string MaxLevelText(int level) => Format("Common_MaxLv", level);
 
-    /// <summary>Seconds with their unit: "1.30s".</summary>
-    public string SecondsText(string seconds) => Format("Common_Seconds", seconds);
+    /// <summary>Seconds with their unit: "1.3s", in Russian "1,3 с"; the pattern as for <see cref="Decimal"/>.</summary>
+    public string SecondsText(double seconds, string pattern = "0.##") => Format("Common_Seconds", Decimal(seconds, pattern));
+
+    /// <summary>A whole number of days with the short day word: "9d", in Russian "9 д".</summary>
+    public string DaysText(long days) => Format("Common_CountUnit", Amount(days), GetText("Package_day"));
+
+    /// <summary>A count before the words that name it: "12 done so far", in Korean "12회 강화함".</summary>
+    public string CountWordsText(long count, string wordsKey) => Format("Common_CountWords", Amount(count), GetText(wordsKey));
+
+    /// <summary>A caption and its value, with the colon and spacing of the language: "Time left: 03:46".</summary>
+    public string CaptionedText(string captionKey, object value) => Format("Common_CaptionValue", GetText(captionKey), value);
 
     /// <summary>
     /// A remaining time as a clock, "01:23:15" or "23:15" while less than an hour is left; a day or more leads with the days

@@ -39,6 +39,6 @@ public sealed partial class ZvLocalized
         // Below 1 a value is a fraction and shows as a percentage; only the base attack speed is a plain small number.
         var isFraction = number < 1 && optionIdx != EquipmentStats.BaseAttackSpeedOption;
         var shown = isFraction ? number * 100 : whole ? (int)number : number;
-        return string.Format(StatValueFormat, shown.ToString("G7", CultureInfo.InvariantCulture));
+        return string.Format(StatValueFormat, Decimal(shown, "0.####"));
     }
 }

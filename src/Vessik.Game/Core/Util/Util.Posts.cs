@@ -58,6 +58,6 @@ public static partial class Util
 
     private static List<PostData> GetLocalPosts() => PlayerPrefEx.getList<PostData>(LOCAL_POST_LIST_DATA_KEY) ?? [];
 
-    private static PostData PostOf(DailyBonusData row) =>
+    public static PostData PostOf(DailyBonusData row) =>
         new() { reward_type = row.rwdType, reward_key = row.rwdValue, reward_cnt = row.rwdCnt };
 }

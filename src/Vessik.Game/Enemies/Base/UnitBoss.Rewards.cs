@@ -9,6 +9,9 @@ public partial class UnitBoss
     private const float LobbyReturnDelay = 1;
     private const float GemPopScale = 1.5f;
 
+    /// <summary>The kind of mail that grants a gem of each colour, for a gem that has to be granted again.</summary>
+    private static readonly ePostItemType[] GemTypes = [ePostItemType.GemRed, ePostItemType.GemBlue, ePostItemType.GemGreen, ePostItemType.GemYellow];
+
     /// <summary>Pays the rewards of the kill; in boss mode that also ends the battle.</summary>
     public void GetItem()
     {
@@ -42,7 +45,11 @@ public partial class UnitBoss
             ePostItemType.GemGreen => 4,
             _ => 1,
         };
-        DeliverGems(count, stage.Boss_DIIdx, () => color);
+
+        // The record comes before the mark that the boss has paid, which reaches the disk at once: the gems are then kept on the
+        // server or granted again at the next launch, never lost to a battle that is resumed after them.
+        var key = GrantLedger.NewKey(PendingGrant.Boss);
+        DeliverGems(count, stage.Boss_DIIdx, () => color, key);
         battle.KeepBossLoot();
     }
 
@@ -59,8 +66,10 @@ public partial class UnitBoss
         }));
     }
 
-    private void DeliverGems(int count, int grade, Func<int> color)
+    /// <param name="key">The grant's key, for gems that go up as a grant; null for those that a later request stores.</param>
+    private void DeliverGems(int count, int grade, Func<int> color, string? key = null)
     {
+        var delivered = new List<PostData>();
         for (var i = 0; i < count; i++)
         {
             var gem = new Item { _rate = grade, _color = color(), _noti = true };
@@ -73,7 +82,14 @@ public partial class UnitBoss
             pop?.GameObject.LocalScale = new Vector2(GemPopScale);
             pop?.Init(gem);
             ZvBattle.instance._stageGetItem.Add(gem);
+            delivered.Add(new PostData { reward_type = (int)GemTypes.First(type => Util.GetPostTypeToGemColor(type) == gem._color), reward_key = gem._rate, reward_cnt = 1 });
         }
-        ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
+        if (key == null)
+        {
+            ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
+            return;
+        }
+        GrantLedger.Begin(key, PendingGrant.Boss, delivered);
+        GrantLedger.Upload(key);
     }
 }

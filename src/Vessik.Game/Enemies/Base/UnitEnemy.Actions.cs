@@ -70,7 +70,23 @@ public partial class UnitEnemy
         SetRigColorShader(NoFill);
     }
 
-    protected static void PlaySound(string name, float volume = 1) => ZwSound.instance?.PlaySingleEff(name, volume, false);
+    /// <summary>Its own cry: a boss's, which warns of its blow, on voices that no lesser sound can take.</summary>
+    public void PlaySound(string name, float volume = 1)
+    {
+        if (this is UnitBoss)
+            ZwSound.instance?.PlayBossEff(name, volume);
+        else
+            ZwSound.instance?.PlaySingleEff(name, volume, false);
+    }
+
+    /// <summary>The sound of an effect that a unit set off: the unit's own cry when an enemy owns it.</summary>
+    public static void PlaySoundOf(UnitEntity? owner, string name, float volume = 1)
+    {
+        if (owner is UnitEnemy enemy)
+            enemy.PlaySound(name, volume);
+        else
+            ZwSound.instance?.PlaySingleEff(name, volume, false);
+    }
 
     protected static void Shake(float seconds = 0.1f, float strength = 0.1f) => Util.NewEarthQuake(seconds, 0, strength);
 

@@ -20,7 +20,7 @@ public partial class UnitEnemy
         var critical = RollCritical(hitInfo);
         BeHitEffect(hitInfo);
         if (critical)
-            PlaySound("qzt_sfx_critical_hit");
+            ZwSound.instance?.PlaySingleEff("qzt_sfx_critical_hit");
         var damage = DamageOf(hitInfo, critical);
         ReleaseDemonSouls(battle);
         _hp -= damage;

@@ -59,7 +59,7 @@ public partial class UnitEnemy
         _skel.Speed = JumpClipSpeed;
         var seconds = distance * JumpSecondsPerUnit * _jumpSpeedPer;
         Warn(TargetPosition.X, seconds, LandingSize);
-        After(seconds - LandingSoundLead, static () => PlaySound("ground_attack2", 0.8f));
+        After(seconds - LandingSoundLead, () => PlaySound("ground_attack2", 0.8f));
         JumpTo(TargetPosition, distance * JumpHeightPerUnit, seconds).OnComplete(Land);
         return true;
     }

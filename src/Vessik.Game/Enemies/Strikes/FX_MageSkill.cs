@@ -22,6 +22,7 @@ public sealed partial class FX_MageSkill : Component
     private GameObject _goMeteorRig = null!;
     private GameObject _goMeteorBoom = null!;
     internal Skeleton _thunderRig = null!;
+    private UnitEntity? _caster;
 
     private static ReadOnlySpan<float> Widths => [0.85f, 2.9f, 2];
     private static Vector2 MeteorStart => new(-3, 7);
@@ -36,6 +37,7 @@ public sealed partial class FX_MageSkill : Component
 
     public void Init(UnitEntity? entity, float perDamage, Vector2 endPos, int skillType, float freezPercent)
     {
+        _caster = entity;
         foreach (var look in _fxParticle)
             look.SetActive(false);
         GameObject.SetActive(true).Position = endPos;
@@ -56,7 +58,7 @@ public sealed partial class FX_MageSkill : Component
             CallMeteor(steps, hit, strike);
     }
 
-    private static void Play(string sound) => ZwSound.instance?.PlaySingleEff(sound, 1, false);
+    private void Play(string sound) => UnitEnemy.PlaySoundOf(_caster, sound);
 
     private void CallThunder(Sequence steps, HitInfo hit, Action strike)
     {
@@ -68,12 +70,12 @@ public sealed partial class FX_MageSkill : Component
         }).At(0.61f, strike);
     }
 
-    private static void CallBlizzard(Sequence steps, HitInfo hit, Action strike, float freezPercent)
+    private void CallBlizzard(Sequence steps, HitInfo hit, Action strike, float freezPercent)
     {
         hit.ScaleDamage(0.25f)._fontColor = new Color(0.1f, 0.11f, 0.81f);
         hit._ccData = [new CCData().InitData(1, eCCType.FreezingIce, freezPercent), new CCData().InitData(1.25f, eCCType.Slow)];
         for (var i = 0; i < BlizzardHits; i++)
-            steps.At(0.8f + i * 0.2f, strike + (static () => Play("kfo_sfx_magic_blizzard_02")));
+            steps.At(0.8f + i * 0.2f, strike + (() => Play("kfo_sfx_magic_blizzard_02")));
     }
 
     private void CallMeteor(Sequence steps, HitInfo hit, Action strike)

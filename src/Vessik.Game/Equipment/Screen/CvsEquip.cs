@@ -4,7 +4,6 @@ namespace Vessik.Game;
 public sealed partial class CvsEquip : UICommon, IMainScreen
 {
     private const string SortTypeKey = "EquipSortType";
-    private const string StatPattern = "#.##";
 
     /// <summary>Weapon, armour, gauntlet, shoes and two rings. A slot is switched on while it is occupied.</summary>
     public readonly List<SlotEquip> listEquipSlot = [];
@@ -71,10 +70,10 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
     public void RefreshStatsInfoUI()
     {
         var stats = ZvEquipment.instance;
-        textDecAtk.Text = stats.GetDamage().ToString(StatPattern);
-        textDecHp.Text = stats.GetHp().ToString(StatPattern);
-        textDecSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetMoveSpd().ToString(StatPattern));
-        textDecAtkSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetAtkSpd().ToString(StatPattern));
+        textDecAtk.Text = ZvLocalized.Amount(stats.GetDamage());
+        textDecHp.Text = ZvLocalized.Amount(stats.GetHp());
+        textDecSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetMoveSpd());
+        textDecAtkSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetAtkSpd());
     }
 
     public void OnClickInvenUpgrade() => popupIvUpgrade.Show(equipData);

@@ -39,7 +39,7 @@ public sealed partial class PopupTalent : UICommon, IMainScreen
     {
         var total = GetTotalUpgradeCount();
         var price = Util.GetThousandCommaText(NextCost);
-        textUpgradeCount.Text = $"{total} {ZvLocalized.instance.GetText("PopupTalentTotalUpgrade")}";
+        textUpgradeCount.Text = ZvLocalized.instance.CountWordsText(total, "PopupTalentTotalUpgrade");
         textUserLevel.Text = $"{total + 1}";
         textUpgradeCost.Text = CanUpgradePowder() ? price : $"<color=red>{price}</color>";
 

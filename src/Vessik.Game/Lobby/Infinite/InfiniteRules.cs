@@ -22,6 +22,6 @@ public static class InfiniteRules
     {
         var balance = VessikSpecData.Instance.Balance;
         var share = 1 - (Math.Pow(wave / balance.RankValue1, balance.RankValue2) + balance.RankValue3 * wave) / 10000;
-        return (share > 0 ? share * 100 : BestRank).ToString("#0.00");
+        return ZvLocalized.Decimal(share > 0 ? share * 100 : BestRank, "0.00");
     }
 }

@@ -24,16 +24,24 @@ public sealed partial class CvsBattle
 
     private static UserData User => Singleton<UserData>.Instance;
 
+    private static bool IsDialogOpen => ZvUi.instance._uiList.Exists(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
+
     public static int GetTotalUpgradeCount() => PopupTalent.GetTotalUpgradeCount();
 
     public static bool CheckCharacterAllProduct() => User._characterData.character_info.active_idx.All(owned => owned != 0);
 
-    public void NotiCheck()
+    /// <param name="greet">
+    /// False where a lesson has just sent the player on: its next press must not land on a dialog that opens under it. The
+    /// dialogs then greet at the next visit.
+    /// </param>
+    public void NotiCheck(bool greet = true)
     {
         SpinTimeCheck();
         ZvLocalPush.instance?.LunchPushCheck();
         ZvLocalPush.instance?.LunchPushRewardCheck();
         RefreshGemNoti();
+        if (!greet)
+            return;
         IsQueueWaiting = true;
         if (User.PlayCount < BattlesBeforeOffers || Manager.instance._isTutorial || CheckCharacterAllProduct())
         {
@@ -87,6 +95,9 @@ public sealed partial class CvsBattle
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(QueueDelay);
+
+        // A notice that explains the whole launch is read first: it would lie over the dialogs' middle.
+        yield return Wait.Until(() => !Scripts.IsTelling);
         IsQueueWaiting = false;
 
         // A quick player has started a battle by now, which takes the dialogs away.
@@ -96,10 +107,10 @@ public sealed partial class CvsBattle
         CvsLobby.instance?.SetActivePostNoti(Util.GetTotalPostDataList().Count > 0 || Manager.instance._postNoti);
         ShowNews();
 
-        // One dialog at a time: the rest of the queue waits until the news has been read.
+        // One dialog at a time: the rest of the queue waits until the news has been read, and the heroes it leads to met.
         if (_goNewHeroPopup.ActiveSelf)
         {
-            yield return Wait.Until(() => !_goNewHeroPopup.ActiveSelf);
+            yield return Wait.Until(() => !_goNewHeroPopup.ActiveSelf && !IsDialogOpen);
             if (!_cgLobby.GameObject.ActiveSelf)
                 yield break;
         }

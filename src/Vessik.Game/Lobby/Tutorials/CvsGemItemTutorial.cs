@@ -80,8 +80,8 @@ public sealed class CvsGemItemTutorial : EquipmentTutorial
         GameObject?[] cells = [.. destroyGemItem.Select(popupItem.GetUiItem)];
         OnHand("Tutorial_Pick", () => cells);
         Gesture = Tween.Sequence().Targeting(this).Looped()
-            .At(DestroyHintSeconds, () => MoveHandTo(cells[1]))
-            .At(2 * DestroyHintSeconds, () => MoveHandTo(cells[0]));
+            .At(DestroyHintSeconds, () => PointAt(cells[1]))
+            .At(2 * DestroyHintSeconds, () => PointAt(cells[0]));
     }
 
     private void OnClickDestroyBtnTouch()

@@ -13,11 +13,23 @@ public abstract class GuidedTutorial : Component
 
     /// <summary>
     /// Where the line may stand, in this order: on the foot of the lobby's pages (right of the menu), where they hold the least,
-    /// then at the left or right of it, else under the top bar. Never on the top bar itself, whose energy, powder and timer a
-    /// step may be about.
+    /// then at the left or right of it, else under the top bar, else lower over the page, a little left, middle or right. Never
+    /// on the top bar itself, whose energy, powder and timer a step may be about.
     /// </summary>
     private static readonly (Vector2 Anchor, float X, float Y)[] HintPlaces =
-        [(Anchor.Bottom, 62, 34), (Anchor.BottomLeft, 150, 34), (Anchor.BottomRight, -150, 34), (Anchor.Top, 62, -124)];
+    [
+        (Anchor.Bottom, 62, 34), (Anchor.BottomLeft, 150, 34), (Anchor.BottomRight, -150, 34), (Anchor.Top, 62, -124),
+        .. ((float[])[-220, -360, -500]).SelectMany(y => ((float[])[62, -118, 242]).Select(x => (Anchor.Top, x, y))),
+    ];
+
+    /// <summary>Covering a control weighs as much as covering ten times as much text.</summary>
+    private const float ControlWeight = 10;
+
+    /// <summary>The line keeps this far from what it should not cover, so as not to touch it either.</summary>
+    private const float Clearance = 10;
+
+    /// <summary>How far right of a label's end the finger lands, so that the finger and the hand below it leave the label readable.</summary>
+    private const float PastLabel = 10;
 
     public UIHand uiHand = null!;
 
@@ -30,8 +42,8 @@ public abstract class GuidedTutorial : Component
     private Label _txtHint = null!;
     private Action? _onTouch;
 
-    /// <summary>Where the line that says why stands.</summary>
-    public Box HintBox => _goHint.Require<UiRect>().ScreenBox;
+    /// <summary>Where the line that says why stands, at its full size: it pops in from a smaller one.</summary>
+    public Box HintBox => Box.Around(_goHint.Require<UiRect>().ScreenBox.Center, _goHint.Require<UiRect>().Size);
 
     /// <summary>Waits for the player to do what the hand shows.</summary>
     public bool IsPointing => uiHand.GameObject.IsActive;
@@ -100,9 +112,10 @@ public abstract class GuidedTutorial : Component
         _goHint.SetActive(true);
         PlaceHint(targets());
         var target = targets()[0];
-        MoveHandTo(target);
         if (aim is { } spot && target?.Get<UiRect>() is { } rect)
             uiHand.GameObject.Position = rect.ScreenBox.Min + (rect.ScreenBox.Size * spot);
+        else
+            PointAt(target);
         uiHand.SetDrag(false);
         uiHand.GameObject.SetActive(true);
     }
@@ -146,21 +159,110 @@ public abstract class GuidedTutorial : Component
         }
     }
 
-    /// <summary>Fits the line to its text and keeps it off the controls that the step points at.</summary>
+    /// <summary>
+    /// Fits the line to its text and keeps it off the controls that the step points at, and where it can, off every other
+    /// control in sight too, which the player may want next. Where none is free, the place that covers the least of them.
+    /// </summary>
     private void PlaceHint(GameObject?[] targets)
     {
         var hint = _goHint.Require<UiRect>();
         hint.Width = Math.Min(HintWidth, _txtHint.TextSize.X + HintMargin);
-        foreach (var (anchor, x, y) in HintPlaces)
+        Box[] pointed = [.. targets.Select(target => target?.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBox)];
+        var (controls, texts) = InSight();
+        controls.RemoveAll(control => Array.Exists(pointed, box => box.Contains(control.Center)));
+        var best = (Place: HintPlaces[3], Covered: float.MaxValue);
+        foreach (var place in HintPlaces)
+        {
+            Pin(place);
+            var box = HintBox;
+            if (Array.Exists(pointed, target => target.Overlaps(box)))
+                continue;
+            var near = box.Grow(Clearance);
+            var covered = (ControlWeight * Covered(near, controls)) + Covered(near, texts);
+            if (covered == 0)
+                return;
+            if (covered < best.Covered)
+                best = (place, covered);
+        }
+        Pin(best.Place);
+
+        static float Covered(Box box, List<Box> under) =>
+            under.Where(other => other.Overlaps(box)).Sum(other => box.Intersect(other).Size.X * box.Intersect(other).Size.Y);
+
+        void Pin((Vector2 Anchor, float X, float Y) place)
         {
             // A place at a corner holds the line's near end, not its middle.
+            var (anchor, x, y) = place;
             var end = anchor == Anchor.BottomLeft ? hint.Width / 2 : anchor == Anchor.BottomRight ? -hint.Width / 2 : 0;
             hint.Pin(anchor, x + end, y);
-            if (!Array.Exists(targets, target => target?.Get<UiRect>() is { } rect && rect.ScreenBox.Overlaps(hint.ScreenBox)))
-                return;
         }
+    }
 
-        hint.Pin(Anchor.Top, HintPlaces[^1].X, HintPlaces[^1].Y);
+    /// <summary>
+    /// The buttons and the texts that a player sees: those of the open dialog, or of the lobby when none is open, inside the
+    /// screen and outside the hidden part of any list.
+    /// </summary>
+    private static (List<Box> Controls, List<Box> Texts) InSight()
+    {
+        var buttons = Scene.FindAll<ButtonFeel>().Select(feel => feel.GameObject)
+            .Where(node => node.Rect != null && node.Get<Button>() != null && OrderOf(node) < Layers.TutorialLock).ToList();
+        var labels = Scene.FindAll<Label>().Where(label => label is { IsShown: true, Text.Length: > 0, Color.A: > 0 } && OrderOf(label.GameObject) < Layers.TutorialLock).ToList();
+        var floor = buttons.Select(OrderOf).Where(order => order >= Layers.Dialog).DefaultIfEmpty(0).Max();
+        return (
+            [.. buttons.Where(node => OrderOf(node) >= floor && IsInSight(node)).Select(node => node.Rect!.ScreenBox)],
+            [.. labels.Where(label => OrderOf(label.GameObject) >= floor && IsInSight(label.GameObject)).Select(TextBox)]);
+
+        static int OrderOf(GameObject node) => node.GetInParents<Canvas>()?.Order ?? 0;
+
+        static bool IsInSight(GameObject node)
+        {
+            var box = node.Rect!.ScreenBox;
+            for (var at = node; at != null; at = at.Parent)
+            {
+                if (at.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 } || (at.Get<Mask>() is { Enabled: true } mask && !mask.Rect.ScreenBox.Overlaps(box)))
+                    return false;
+            }
+            return box.Overlaps(Screen.Bounds);
+        }
+    }
+
+    /// <summary>
+    /// Moves the tapping hand to a control: the finger just past the lower end of its caption, so that the hand hangs below
+    /// and beside it rather than over its neighbours in a row; else near the control's lower right corner.
+    /// </summary>
+    protected void PointAt(GameObject? target)
+    {
+        if (target?.Get<UiRect>() is not { } rect)
+            return;
+        var box = rect.ScreenBox;
+        if (CaptionOf(target) is { } caption)
+        {
+            // At the screen's foot the hand would hang out of sight: it stands higher, and further from the caption.
+            var below = caption.Min.Y - UIHand.Reach < Screen.Bounds.Min.Y;
+            var x = caption.Max.X + (below ? 2.5f * PastLabel : PastLabel);
+            var y = below ? Screen.Bounds.Min.Y + UIHand.Reach : Math.Max(caption.Min.Y, box.Min.Y + 2);
+            uiHand.GameObject.Position = new Vector2(Math.Min(x, box.Max.X - 2), Math.Min(y, box.Max.Y - 2));
+        }
+        else
+        {
+            uiHand.GameObject.Position = box.At(new Vector2(0.85f, 0.2f));
+        }
+    }
+
+    /// <summary>Where the text of a control's caption lies on the screen: its button's label, else the widest text in it.</summary>
+    private static Box? CaptionOf(GameObject target)
+    {
+        var label = target.Get<Button>()?.Label is { IsShown: true, Text.Length: > 0 } own
+            ? own
+            : target.GetAllInChildren<Label>().Where(text => text is { IsShown: true, Text.Length: > 0 }).MaxBy(text => text.TextSize.X);
+        return label == null ? null : TextBox(label);
+    }
+
+    private static Box TextBox(Label label)
+    {
+        var box = label.Rect.ScreenBox;
+        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
+        return Box.Around(box.Center, Vector2.Min(label.TextSize * scale, box.Size));
     }
 
     protected void MoveHandTo(GameObject? target) => uiHand.GameObject.Position = CenterOf(target);

@@ -44,12 +44,14 @@ public partial class UserData
     }
 
     /// <summary>Sends what is staged, always after the coins and the play count. Commits may overlap.</summary>
-    public void SaveCommit(RequestCallback? resultCallback = null)
+    /// <param name="along">Adds members that are no texts, such as those of a grant.</param>
+    public void SaveCommit(RequestCallback? resultCallback = null, Action<JsonBody>? along = null)
     {
         _reservedSaveData.Remove("coin");
         var body = new JsonBody().Add("coin", GetCoin()).Add("play_count", _playCount);
         foreach (var (key, value) in _reservedSaveData)
             body.Add(key, value);
+        along?.Invoke(body);
         ClearReservedSaveData();
         GameServerConnector.Instance.Put("users", body.ToString(), true, success => OnCompleteSave(success, resultCallback));
     }

@@ -47,9 +47,9 @@ public sealed partial class FamilyPolicyPopup : Component
 
     public void OnClickExit() => World.Current.RequestQuit();
 
-    public void OnClickPrivercyPolicy() => World.Current.Require<IDevice>().OpenUrl(FamilyPolicyInfo.Instance.PrivacyPolicyUrl);
+    public void OnClickPrivercyPolicy() => WebPage.Open(FamilyPolicyInfo.Instance.PrivacyPolicyUrl);
 
-    public void OnClickTermOfUse() => World.Current.Require<IDevice>().OpenUrl(FamilyPolicyInfo.Instance.TermsOfUseUrl);
+    public void OnClickTermOfUse() => WebPage.Open(FamilyPolicyInfo.Instance.TermsOfUseUrl);
 
     private void ShowRefusal(bool refused)
     {

@@ -19,6 +19,7 @@ public sealed partial class GameServerConnector
     {
         Account.daily_end_timestamp = answer.daily_end_timestamp;
         Account.UserInfoOverwrite(answer.user);
+        GrantLedger.ReadHeld(answer.grants);
         Account.AdType = answer.AdNetwork.AOS;
         Account._dailyDungeon = answer.daily_dungeon;
 

@@ -16,13 +16,16 @@ public sealed class CvsPost : CommonPost
         ShowBusy(true);
     }
 
+    /// <summary>
+    /// Marks the posts opened in the same request that saves what their rewards changed: a launch that ends before it finds the
+    /// mail again, one that ends after it finds the mail paid, and never the one without the other.
+    /// </summary>
     public override void ReqPostReceive(int[] rNoArray)
     {
         ShowBusy(true);
-
-        // The reward's uploads go first, and the end of the last one hides the overlay; it comes back for the mark.
-        GameServerConnector.Instance.WhenIdle(() => ShowBusy(true));
-        base.ReqPostReceive(rNoArray);
+        var key = $"{PendingGrant.Mail}.{string.Join('.', rNoArray)}";
+        GrantLedger.Begin(key, PendingGrant.Mail);
+        GrantLedger.Upload(key, CallBackPostOpen, rNoArray);
     }
 
     public override void CallBackPostDataList(bool result)
@@ -67,7 +70,7 @@ public sealed class CvsPost : CommonPost
         if (post.id == Util.LocalPostId)
             Util.GetReward(post, true, eTokenSynk.GmBonus, PowderKindOf(post));
         else
-            Util.GetReward(post, true, eTokenSynk.Cs, ePowderSynk.Cs);
+            Util.GetReward(post, true, eTokenSynk.Cs, ePowderSynk.Cs, AllRec: true);
         base.OnClickReceive(cellPost);
         RefreshEmptyLook();
     }

@@ -52,12 +52,12 @@ public sealed partial class VessikCellPost : CellPost
 
     private IEnumerator<Wait> CountDown(DateTime expiry)
     {
-        var (label, shown) = (ZvLocalized.instance.GetText("PopupAdFreeBuy_time"), -1);
+        var shown = -1;
         while (expiry >= Time.UtcNow)
         {
             var seconds = (int)Math.Ceiling((expiry - Time.UtcNow).TotalSeconds);
             if (seconds != shown)
-                _txtExpireTime.Text = $"{label}: {Util.GetReplaceTime3(shown = seconds)}";
+                _txtExpireTime.Text = ZvLocalized.instance.CaptionedText("PopupAdFreeBuy_time", Util.GetReplaceTime3(shown = seconds));
             yield return Wait.RealSeconds(TickSeconds);
         }
         GameObject.SetActive(false);

@@ -52,7 +52,7 @@ public sealed class QvxCrossPromotion : ComponentSingleton<QvxCrossPromotion>
             QvxXPMSource.Popup => "front_popup",
             _ => "",
         };
-        World.Current.Require<IDevice>().OpenUrl($"{data.xpm_url}&psid={APP_KEY}&psn={APP_KEY}&pssid={place}&pssn={place}&kw={place}");
+        WebPage.Open($"{data.xpm_url}&psid={APP_KEY}&psn={APP_KEY}&pssid={place}&pssn={place}&kw={place}");
     }
 
     protected override void Update()

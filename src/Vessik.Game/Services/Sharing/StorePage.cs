@@ -7,7 +7,7 @@ public static class StorePage
     {
         var address = BuiltInBackend.Resolve(GameClientInfo.Instance._storeUrl);
         if (WebAddress.IsOpenable(address))
-            World.Current.Require<IDevice>().OpenUrl(address);
+            WebPage.Open(address);
         else
             ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("StorePage_NotSet"));
     }

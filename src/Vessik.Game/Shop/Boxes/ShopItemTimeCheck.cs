@@ -75,7 +75,7 @@ public sealed class ShopItemTimeCheck : Component
     private void OnTimeTick(string name, int seconds)
     {
         var cell = name switch { RARE_BOX_TIME => rareBox, EPIC_BOX_TIME => epicBox, _ => null };
-        cell?.txtTime.Text = $"{ZvLocalized.instance.GetText("EnergyFree")}: {Util.GetReplaceTime3(seconds)}";
+        cell?.txtTime.Text = ZvLocalized.instance.CaptionedText("EnergyFree", Util.GetReplaceTime3(seconds));
     }
 
     private void OnTimeComplete(string name) => GameServerConnector.Instance.ReqResume(_ => this.OrNull()?.RefreshTimer());

@@ -92,13 +92,25 @@ public static class OfferPurchase
         return PopupEventPack.OfferOf(productId);
     }
 
+    /// <summary>The purchase whose offer is being granted, while its <see cref="Offer.Granted"/> runs.</summary>
+    private static string? _grantedPurchase;
+
     private static void Grant(Offer offer, Action? then)
     {
+        var key = GrantLedger.DeliveredPurchase;
         CvsLoading.instance.SetActive(true);
         offer.Register(_ =>
         {
             CvsLoading.instance.SetActive(false);
-            offer.Granted();
+            _grantedPurchase = key;
+            try
+            {
+                offer.Granted();
+            }
+            finally
+            {
+                _grantedPurchase = null;
+            }
             then?.Invoke();
         });
     }
@@ -129,7 +141,12 @@ public static class OfferPurchase
         {
             foreach (var kind in boxes)
                 ZvData.instance.GetRewardItem(true, Util.GEM_BOX[kind - 1], false, false);
-            ZvNetwork.instance.SaveGemData();
+
+            // With the purchase's key: a store that delivers it again then finds it granted.
+            if (_grantedPurchase is { } key)
+                GrantLedger.Upload(key);
+            else
+                ZvNetwork.instance.SaveGemData();
             return;
         }
 

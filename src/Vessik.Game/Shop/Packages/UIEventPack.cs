@@ -38,6 +38,6 @@ public sealed class UIEventPack : Component
     {
         var days = TimeSpan.FromSeconds(seconds).Days;
         textTimer.Text = CvsNewLobby.ClockText(seconds);
-        textDay.Text = days > 0 ? days + ZvLocalized.instance.GetText("Package_day") : "";
+        textDay.Text = days > 0 ? ZvLocalized.instance.DaysText(days) : "";
     }
 }

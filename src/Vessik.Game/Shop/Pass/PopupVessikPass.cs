@@ -102,7 +102,7 @@ public sealed partial class PopupVessikPass : UICommon
     {
         var left = TimeSpan.FromSeconds(seconds);
         var time = Texts.Format("SeasonPass_TimeRemaining", left.Days, left.Hours, left.Minutes, left.Seconds);
-        textRemainTime.Text = $"{Texts.GetText(HasEnded ? "SeasonPass_Next" : "SeasonPass_End")} {time}";
+        textRemainTime.Text = Texts.Format("SeasonPass_TimeLine", Texts.GetText(HasEnded ? "SeasonPass_Next" : "SeasonPass_End"), time);
     }
 
     private void Clear()

@@ -55,5 +55,5 @@ public sealed class PopupAdFreeBuy : UICommon
         PopupShop.instance?.PackageCellCheck();
     }
 
-    private void ShowTime(long seconds) => _txtTime.Text = $"{ZvLocalized.instance.GetText("PopupAdFreeBuy_time")}: {Util.GetReplaceTime3(seconds)}";
+    private void ShowTime(long seconds) => _txtTime.Text = ZvLocalized.instance.CaptionedText("PopupAdFreeBuy_time", Util.GetReplaceTime3(seconds));
 }

@@ -42,8 +42,11 @@ public sealed partial class PopupShop
         if (_notSlot || Account._token < Util.BOX_JEWEL_PRICE[idx])
             return;
 
+        // The jewels and the gems go up in one request, so that the box is never had for nothing.
+        var key = GrantLedger.NewKey(PendingGrant.Box);
+        GrantLedger.Begin(key, PendingGrant.Box);
         ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx]);
-        Saves.SaveShopGemBuy();
+        GrantLedger.Upload(key);
     }
 
     public void OnClickPowderBuy(int idx)
@@ -71,12 +74,13 @@ public sealed partial class PopupShop
         });
     }
 
-    /// <param name="save">Null for a product whose grant saves itself.</param>
+    /// <param name="save">Null for a product whose grant saves itself. Any other goes up with the purchase's key instead.</param>
     private static void Buy(string productId, Action? save) => Checkout.Buy(productId, (result, id) =>
     {
+        var key = GrantLedger.DeliveredPurchase;
         ZvData.instance.OnCommpletePaymentCallback(result, id);
-        if (result)
-            save?.Invoke();
+        if (result && save != null)
+            GrantLedger.Upload(key);
     });
 
     private void OnActiveRestore()

@@ -159,6 +159,18 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
         if (purchased.Type == ProductType.Subscription && SubscriptionReader.Read(purchased.Receipt) is { } subscription)
             _subscriptions[purchased.Id] = subscription;
 
+        // Delivered again after the server stored its grant: the store only missed the confirmation. A purchase being paid for
+        // now is never one of these, so its caller goes on waiting.
+        var key = GrantLedger.StoreKey(purchased.TransactionId);
+        if (GrantLedger.IsHeld(key))
+        {
+            Log.Info($"The purchase {purchased.TransactionId} was granted before; it is only confirmed.");
+            GrantLedger.Clear(key);
+            _controller?.Confirm(purchased);
+            EndDelivery();
+            yield break;
+        }
+
         var caller = TakePurchaseCallback();
         var isReported = IsInitialized && (caller == null || !_isRestoreProcessing);
         _isRestoreProcessing = false;
@@ -169,6 +181,8 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             EndDelivery();
             yield break;
         }
+
+        GrantLedger.Begin(key, PendingGrant.Purchase);
 
         // A receiver that throws leaves the purchase open, to be delivered again at the next start.
         _confirmation = confirmation;
@@ -205,7 +219,11 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             if (_isDone)
                 return;
             _isDone = true;
-            GameServerConnector.Instance.WhenIdle(() => store?.Confirm(purchased));
+            GameServerConnector.Instance.WhenIdle(() =>
+            {
+                GrantLedger.Clear(GrantLedger.StoreKey(purchased.TransactionId));
+                store?.Confirm(purchased);
+            });
         }
     }
 }

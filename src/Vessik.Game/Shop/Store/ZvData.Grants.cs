@@ -16,8 +16,12 @@ public sealed partial class ZvData
         if (result && (OfferPurchase.Redeliver(productId) || PopupVessikSelect.RedeliverHero(productId)))
             return;
 
+        var key = GrantLedger.DeliveredPurchase;
         GetRewardItem(result, productId, true, true);
-        Blocks.SaveAllData();
+        if (productId is Util.item_pack_100 or Util.item_pack2_100 or Util.scroll_pack_15)
+            Blocks.SaveAllData();
+        else
+            GrantLedger.Upload(key);
     }
 
     /// <summary>The equipment and scroll packs save themselves; for the others that is the caller's step.</summary>

@@ -35,6 +35,12 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private bool _isFreeSpin;
     private bool _isOwedSpin;
 
+    /// <summary>The record of the free spin being turned.</summary>
+    private string? _freeSpinKey;
+
+    /// <summary>The key of the bought spin's purchase, whose prize goes up under it.</summary>
+    private string? _boughtSpinKey;
+
     /// <summary>Ends the purchase of a bought spin once its prize is stored.</summary>
     private Action? _confirmBoughtSpin;
 
@@ -45,7 +51,13 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private static ZvLocalized Texts => ZvLocalized.instance;
 
+    /// <summary>The mark of an owed spin as earlier versions kept it, in the preferences; now the grant's record holds it.</summary>
     private static int OwedWheel => PlayerPrefEx.getInt(OwedSpinKey);
+
+    /// <summary>The record of a free spin that was started and has no prize yet.</summary>
+    private static PendingGrant? OwedSpin => GrantLedger.Pending.FirstOrDefault(record => record is { kind: PendingGrant.Spin, goods.Count: 0 });
+
+    private static bool IsFreeSpinOwed => OwedWheel == FreeWheel || OwedSpin != null;
 
     /// <summary>
     /// Gives a bought spin that the game could not turn, as one paid for just before it was cut short: a prize of the bonus
@@ -55,7 +67,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
     {
         var rows = BonusRows();
         var slot = SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)]);
-        GrantPrize(rows[slot], isFree: false);
+        GrantPrize(rows[slot], isFree: false, GrantLedger.DeliveredPurchase);
     }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
@@ -78,7 +90,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
             return;
 
         // A free spin whose turn a crash cut short is turned again for nothing.
-        _isOwedSpin = OwedWheel == FreeWheel;
+        _isOwedSpin = IsFreeSpinOwed;
         _isFreeSpin = _isOwedSpin || !Day._spinFreeOpen;
         if (_isOwedSpin)
             StartFreeSpin();
@@ -124,9 +136,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void RefreshDisplay()
     {
-        var isBonus = OwedWheel != FreeWheel && Day._spinFreeOpen;
+        var isBonus = !IsFreeSpinOwed && Day._spinFreeOpen;
         ShowOnly(_goRootType, isBonus ? 1 : 0);
-        ShowOnly(_goBtnChild, OwedWheel != 0 ? 0 : isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
+        ShowOnly(_goBtnChild, IsFreeSpinOwed ? 0 : isBonus ? 2 : Checkout.IsAdFree ? 0 : 1);
         _goTxtMileage1.SetActive(!isBonus);
         _goTxtMileage2.SetActive(isBonus);
         _goEndTime.SetActive(isBonus);
@@ -144,23 +156,38 @@ public sealed partial class CvsSpinDaily : CvsSpin
     }
 
     private void ShowTime(long seconds) =>
-        _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
+        _txtEndTime.Text = Texts.Format("CvsSpin_ResetTime", Texts.GetText("CvsSpin_ResetDesc"), Util.GetReplaceTime3(seconds), Texts.GetText("CvsSpin_ResetRem"));
 
     private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
 
+    /// <param name="key">
+    /// The grant that the prize goes up as: the free spin's record, which holds the prize until the server does, or the bought
+    /// spin's purchase, which the store delivers again until then.
+    /// </param>
     /// <returns>Whether the prize went to the mail.</returns>
-    private static bool GrantPrize(DailyBonusData prize, bool isFree)
+    private static bool GrantPrize(DailyBonusData prize, bool isFree, string? key = null)
     {
         if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
         {
             var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
-            Util.GetReward(prize, true, jewels, powder);
-            ZvData.instance.SaveData(true);
+            if (key == null)
+            {
+                Util.GetReward(prize, true, jewels, powder);
+                ZvData.instance.SaveData(true);
+                return false;
+            }
+            if (isFree)
+                GrantLedger.Begin(key, PendingGrant.Spin, [Util.PostOf(prize)]);
+            Util.GetReward(Util.PostOf(prize), true, jewels, powder, AllRec: true);
+            ZvData.instance.SaveData(false);
+            GrantLedger.Upload(key);
             return false;
         }
 
         Util.CreateLocalPostData(prize);
         Toast.Show("CvsSpin_SendPost");
+        if (key != null && isFree)
+            GrantLedger.Clear(key);
         return true;
     }
 
@@ -169,6 +196,7 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (!result)
             return;
 
+        _boughtSpinKey = GrantLedger.DeliveredPurchase;
         _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
         base.OnClickStart();
     }
@@ -201,23 +229,21 @@ public sealed partial class CvsSpinDaily : CvsSpin
         if (!_isOwedSpin)
             AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
         if (_isFreeSpin)
-            Owe(FreeWheel);
+            _freeSpinKey = Owe();
         _goEye.SetActive(true);
         Highlight(null);
     }
 
-    /// <summary>Written to disk at once, so that a crash during the turn cannot take the spin.</summary>
-    private static void Owe(int wheel)
+    /// <summary>
+    /// Written to disk at once, so that a crash during the turn cannot take the spin. A spin turned again keeps its record. The
+    /// record, not the preferences, holds it: they reach the disk a few seconds after any change, whatever the server said.
+    /// </summary>
+    private static string Owe()
     {
-        PlayerPrefEx.setInt(OwedSpinKey, wheel);
-        Prefs.Save();
-    }
-
-    /// <summary>Paid out: the wheel shows so at once, and the disk once the server holds the prize.</summary>
-    private static void SettleOwedSpin()
-    {
+        var key = OwedSpin?.key ?? GrantLedger.NewKey(PendingGrant.Spin);
+        GrantLedger.Begin(key, PendingGrant.Spin);
         PlayerPrefEx.setInt(OwedSpinKey, 0);
-        GameServerConnector.Instance.WhenIdle(Prefs.Save);
+        return key;
     }
 
     private void OnSpinStopped(int slot)
@@ -225,15 +251,11 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin);
+        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, _isFreeSpin ? _freeSpinKey : _boughtSpinKey);
         if (!_isFreeSpin)
         {
             _confirmBoughtSpin?.Invoke();
             _confirmBoughtSpin = null;
-        }
-        else
-        {
-            SettleOwedSpin();
         }
 
         // No reward dialog opens, whose closing would do this.

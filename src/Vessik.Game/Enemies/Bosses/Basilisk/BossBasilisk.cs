@@ -165,15 +165,18 @@ public sealed partial class BossBasilisk : UnitBoss
         return meteor;
     }
 
+    /// <summary>The spikes rise one after another away from the serpent; the ground shakes as the first breaks through.</summary>
     private void TailAttack()
     {
-        Shake(0.2f, 0.2f);
         for (var i = 1; i < _tailCnt; i++)
         {
             var x = GameObject.X + _tailPosX * i * GetDirection();
+            var first = i == 1;
             Warn(x, 0.5f + 0.2f * i, 1);
             WhileAlive(0.15f * i, () =>
             {
+                if (first)
+                    Shake(0.2f, 0.2f);
                 var spike = new Vector2(x, Ground + Rand.Range(-0.2f, 0.2f));
                 Util.StartFX(spike, SpikeEffect, 1, -GetDirection());
                 Strike(spike, 1, 1);

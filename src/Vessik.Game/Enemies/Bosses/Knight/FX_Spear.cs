@@ -75,6 +75,6 @@ public sealed class FX_Spear : Component
         _goSparkFx.SetActive(false);
         _goGround.SetActive(true);
         Util.NewEarthQuake(0.1f, 0, 0.1f);
-        ZwSound.instance?.PlaySingleEff("ground_attack", 0.6f, false);
+        UnitEnemy.PlaySoundOf(_unitEntity, "ground_attack", 0.6f);
     }
 }

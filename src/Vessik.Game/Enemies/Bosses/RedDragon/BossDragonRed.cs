@@ -52,6 +52,9 @@ public sealed partial class BossDragonRed : UnitBoss
 
     private bool IsAway => GameObject.LocalScale == Vector2.Zero;
 
+    /// <summary>Its entrance, from its landing in front of everything until it stands among the fighters.</summary>
+    public bool IsLanding => IsOpening;
+
     public override Vector2 GetPosition() => IsDestroyed ? Vector2.Zero : _tsHeadPosition.Position;
 
     public override bool BeHit(HitInfo hitInfo) => !IsOpening && !IsAway && base.BeHit(hitInfo);
@@ -152,7 +155,7 @@ public sealed partial class BossDragonRed : UnitBoss
             Shake(0.3f, 0.2f);
             LandAt(0);
         });
-        WaitToOpen(EntrySeconds, realTime: false, then: () => _skel!.Layer = SortingLayer.Unit);
+        WaitToOpen(EntrySeconds, realTime: false, then: () => (_skel!.Layer, _skel.Order) = (SortingLayer.Unit, 1));
     }
 
     protected override void Update()

@@ -21,7 +21,7 @@ public sealed class BlackHolePull
     /// <summary>Opens it over the boss. It closes on time, whatever has become of the boss by then.</summary>
     public void Open(UnitEnemy boss, float seconds, Action? closed = null)
     {
-        ZwSound.instance?.PlaySingleEff("FxBoom", 1, false);
+        boss.PlaySound("FxBoom");
         var hit = boss.ShotHit(Vector2.Zero);
         (hit._projectileType, hit._startPos, hit._fxSize) = (eProjectileType.Loop, new Vector2(boss.GameObject.X, Height), BurstSize);
         if (Projectile.Launch(ShotName, hit._startPos, boss, hit) is not { } shot)

@@ -33,7 +33,7 @@ public sealed class ChargedBlast
         var hit = new HitInfo { _unitEntity = _boss, _damage = 2 * _boss.GetDamage(0), _fontSize = 45, _fontColor = Color.Red };
         Util.OnColliderAttack(_boss, new Vector2(Length, Height), _boss.GetPosition() + new Vector2(_boss.GetDirection() * Length / 2, 0), hit);
         Util.NewEarthQuake(0.15f, 0, 0.1f);
-        ZwSound.instance?.PlaySingleEff("FxBoom", 1, false);
+        _boss.PlaySound("FxBoom");
         _chargeFx.SetActive(false);
         _chargeShotFx.SetActive(true);
     }

@@ -148,7 +148,7 @@ public sealed partial class CvsSoul
 
     private void RefreshLvUpInfo(SoulDataNew target, SoulBalance row)
     {
-        (_txtLvUpAtkBefore.Text, _txtLvUpAtkAfter.Text) = ($"{row.AttackAt(target._lv)}", $"{row.AttackAt(_tempLv)}");
-        (_txtLvUpSpdBefore.Text, _txtLvUpSpdAfter.Text) = ($"{row.DelayAt(target._lv):#0.00}", $"{row.DelayAt(_tempLv):#0.00}");
+        (_txtLvUpAtkBefore.Text, _txtLvUpAtkAfter.Text) = (ZvLocalized.Amount(row.AttackAt(target._lv)), ZvLocalized.Amount(row.AttackAt(_tempLv)));
+        (_txtLvUpSpdBefore.Text, _txtLvUpSpdAfter.Text) = (ZvLocalized.Decimal(row.DelayAt(target._lv), "0.00"), ZvLocalized.Decimal(row.DelayAt(_tempLv), "0.00"));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vessik.Game;
 
 /// <summary>A soul's attack and the seconds between its attacks.</summary>
@@ -20,8 +18,8 @@ public sealed class SoulStatsInfo : Component
     {
         var row = VessikSpecData.Instance.GetSoulSpecData(kind)!;
         GameObject.SetActive(true);
-        _txtAttack.Text = $"{row.AttackAt(level)}";
-        _txtAttackSpeed.Text = ZvLocalized.instance.SecondsText(row.DelayAt(level).ToString("#0.00", CultureInfo.InvariantCulture));
+        _txtAttack.Text = ZvLocalized.Amount(row.AttackAt(level));
+        _txtAttackSpeed.Text = ZvLocalized.instance.SecondsText(row.DelayAt(level), "0.00");
     }
 
     private static Image Line(string icon, string key, out Label value) => Ui.Inset(310, 50).With(
