@@ -254,6 +254,49 @@ public sealed class BossDetailTests
         }
     }
 
+    [Theory]
+    [InlineData("Boss_Griffin", "thunderCool")]
+    [InlineData("Boss_AdultDragonRed", "breathCool")]
+    public void ABossThatLeavesTheFieldToStrikeKeepsItselfOrItsWarningInView(string name, string skillName)
+    {
+        using var fight = StagedFight.Against(name);
+        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
+        game.Until(() => !game.Battle._stop, 10);
+        var skills = StagedFight.SkillsOf(boss);
+        foreach (var skill in skills.Values)
+            skill.Count = Never;
+        var wanted = skills[skillName];
+        wanted.Count = wanted.Max;
+        game.Until(() => wanted.IsRunning, 15);
+
+        // From the wind-up until the blow: either the boss shows in the view, or a warning stands in it.
+        var unseen = new List<float>();
+        for (var step = 0; step < 4 * World.StepsPerSecond && wanted.IsRunning; step++)
+        {
+            game.Step();
+            var view = BattleView.BelowTheBars(camera);
+            var shown = BattleView.BossesOnField(game.Battle).Contains(boss) && boss.SeenBounds.Intersect(view) is { IsEmpty: false };
+            var warned = Scene.FindAll<EndPos>().Any(warning => MathF.Abs(warning.GameObject.X - camera.GameObject.X) < camera.HalfWidth - 0.2f);
+            if (!shown && !warned)
+                unseen.Add(step / (float)World.StepsPerSecond);
+        }
+        Assert.True(unseen.Count == 0, $"{name} and its warning are out of view at {string.Join(", ", unseen.Take(5))} s");
+    }
+
+    [Fact]
+    public void ABossesOwnSmokeAndLightningAreDrawnBehindTheFightersSoThatTheyHideNeitherItNorTheHero()
+    {
+        using var fight = StagedFight.Empty();
+        var ahead = new List<string>();
+        foreach (var effect in new[] { "FX_ArcherHide", "FX_DethHunterSkill", EnemyResources.ShadowPoof, "FX_DragonHide", "FX_GriffinTeleport", "FX_GriffinSkill" })
+        {
+            var shown = Util.StartFX(fight.Game.Hero.GetPosition(), effect)!;
+            ahead.AddRange(shown.GetAllInChildren<ParticleSystem>(includeInactive: true)
+                .Where(system => system.Layer != SortingLayer.Unit || system.Order >= 0).Select(system => $"{effect}: {system.Layer} {system.Order}"));
+        }
+        Assert.Empty(ahead);
+    }
+
     [Fact]
     public void ABossBeyondTheViewIsSignalledAtTheEdgeOnItsSide()
     {

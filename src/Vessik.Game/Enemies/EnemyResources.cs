@@ -32,6 +32,6 @@ public static class EnemyResources
         Fx.Impact(Palette.Earth, 2).Up(-0.2f).Pool("FX_OrcDefenderGround"),
         (Fx.Explosion(Palette.Poison, 1.4f).Up(0.4f) + Fx.Splash(Palette.Poison, 0.9f) + Fx.GroundRing(Palette.Poison, 1.55f)).Pool("FX_Poison"),
         (Fx.Runes(Palette.Shadow, 1.3f).For(0.8f) + Fx.Rising("fx/smoke", Palette.Shadow, 0.7f, 0.4f, 14).For(0.6f) + Fx.Poof(Palette.Shadow, 1.2f))
-            .Pool(ShadowPoof),
+            .Behind().Pool(ShadowPoof),
     ];
 }

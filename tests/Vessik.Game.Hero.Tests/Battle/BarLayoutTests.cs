@@ -31,4 +31,21 @@ public sealed class BarLayoutTests : IDisposable
         var otherOrders = crowd.SelectMany(unit => unit._hpBar!.GameObject.GetAllInChildren<Renderer>(includeInactive: true)).Select(renderer => renderer.Order);
         Assert.True(heroOrders.Min() > otherOrders.Max());
     }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0.3f, 0.8f)]
+    [InlineData(-0.2f, 6)]
+    public void AWarningThatLandsOnTheHeroPutsItsSignBesideHim(float offset, float width)
+    {
+        var hero = _arena.Hero.GameObject;
+        Util.FxEndPos(new Vector2(hero.X + offset, Util.GROUND_POS_Y), 1, width);
+        _arena.Game.Step(2);
+
+        var body = hero.Require<BoxCollider>().Bounds;
+        var sign = _arena.Game.Find<EndPos>().GameObject.Find("warning_sign")!.Require<SpriteRenderer>();
+        var half = sign.Sprite!.Size.X / Screen.PixelsPerUnit / 2 * sign.GameObject.LocalScale.X;
+        var (left, right) = (sign.GameObject.X - half, sign.GameObject.X + half);
+        Assert.True(right <= body.Min.X || left >= body.Max.X, $"the sign from {left} to {right} stands on the hero from {body.Min.X} to {body.Max.X}");
+    }
 }

@@ -87,10 +87,45 @@ public sealed class HitResolutionTests : IDisposable
             .Where(apart => MathF.Abs(apart.X) < 0.8f && MathF.Abs(apart.Y) < 0.35f);
         Assert.Empty(crowded);
 
-        // Once they are gone, the next number stands over its bar again.
-        _arena.Game.Wait(0.7f);
+        // Once they are gone, and the neighbour whose bar it kept clear of, the next number stands over its bar again.
+        _arena.Game.Do(() => other.GameObject.SetActive(false)).Wait(0.7f);
         dummy.BeHit(new HitInfo { _damage = 5, _fontSize = 40 });
         Assert.Equal(dummy._hpBar!.GameObject.Y + 0.6f, _arena.Game.Find<DamageText>().GameObject.Y, 3);
+    }
+
+    [Fact]
+    public void NumbersKeepOffTheOtherBarsWithTheirNumbersAndOffTheOtherBodies()
+    {
+        var (hit, beside) = (_arena.AddDummy(3), _arena.AddDummy(3.6f));
+        _arena.Game.Step();
+        for (var i = 0; i < 8; i++)
+            hit.BeHit(new HitInfo { _damage = 1000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
+
+        var kept = new[] { BarRoom.Current.Laid.Single(laid => laid.Bar == beside._hpBar).Box, beside.GameObject.Require<BoxCollider>().Bounds };
+        var numbers = Scene.FindAll<DamageText>().ToList();
+        Assert.NotEmpty(numbers);
+        foreach (var number in numbers)
+        {
+            // The heart of the number, which it covers whatever its text.
+            var heart = Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f));
+            Assert.DoesNotContain(kept, box => box.Intersect(heart) is { IsEmpty: false });
+        }
+    }
+
+    [Fact]
+    public void OnlyTheHerosOwnNumbersStandOverHisBarEvenWhereAnotherBarMeetsHis()
+    {
+        var dummy = _arena.AddDummy(Hero.GameObject.X);
+        dummy._hpBar!.GameObject.Position = Hero._hpBar!.GameObject.Position;
+        dummy.BeHit(new HitInfo { _damage = 7, _fontSize = 30 });
+        var theirs = _arena.Game.Find<DamageText>().GameObject.Position;
+        Assert.False(MathF.Abs(theirs.X - Hero.GameObject.X) < 0.5f && theirs.Y < Hero._hpBar.GameObject.Y + 1.35f, $"{theirs} stands over the hero");
+
+        // His own stands over his bar, clear of its number.
+        _arena.Game.Do(() => dummy.GameObject.SetActive(false)).Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 60 }));
+        var (his, bar) = (_arena.Game.Find<DamageText>().GameObject.Position, BarRoom.Current.Laid.Single(laid => laid.Bar == Hero._hpBar).Box);
+        Assert.InRange(his.X - Hero.GameObject.X, -0.5f, 0.5f);
+        Assert.True(his.Y - 0.25f >= bar.Max.Y, $"{his} stands on his bar's number, up to {bar.Max.Y}");
     }
 
     [Fact]

@@ -49,6 +49,15 @@ public sealed class WaveTests
         using var game = Scenario.AtFirstOffer(new() { Wave = 10 });
         game.Click("Skip").Until(() => game.Battle._stop).Wait(1);
         Assert.Equal((0.5f, true), (Time.Scale, game.Hero._isProtect));
+
+        // The camera turns on the boss and back, and shows nothing beyond the scenery's ends on the way.
+        var (camera, farthest) = (Camera.Main!, 0f);
+        game.Until(() =>
+        {
+            farthest = MathF.Max(farthest, MathF.Abs(camera.GameObject.X) + camera.HalfWidth);
+            return !game.Battle._stop;
+        });
+        Assert.InRange(farthest, 0, Util.END_POS_RIGHT + 0.5f + 0.001f);
         game.UntilWave();
         Assert.Equal((1f, false, game.Hero.GameObject), (Time.Scale, game.Hero._isProtect, game.Battle._camFollower.playerObject));
 

@@ -15,6 +15,7 @@ internal sealed class BattleShots : IShots
         new("battle-cards-bonus", () => Scenario.AtFirstOffer(new() { Wave = 11 }).PickCard().Wait(2)),
         new("battle-boss-intro", () => Scenario.AtFirstOffer(new() { Wave = 10 }).Click("Skip").Until(() => ZvBattle.instance._stop).Wait(2)),
         new("battle-boss", () => Scenario.InBattle(new BattleSetup { Wave = 10, UnlocksSkill = true }).Wait(3.2f)),
+        new("battle-boss-on-hero", BossOnHero),
         new("battle-boss-grade", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Boss, BossGrade = 3 }).Wait(1.5f)),
         new("battle-stick", () => Scenario.InBattle(new BattleSetup { Mode = BattleKind.Daily }).Do(UseStick).Wait(2)),
         new("battle-first-play", () => Scenario.InLobby().Do(() => CvsBattle.instance.BeginFirstPlay()).Wait(0.5f)),
@@ -38,6 +39,14 @@ internal sealed class BattleShots : IShots
 
         (game.Battle._lv, game.Battle._myExp) = (7, 13);
         return game.Do(CvsBattle.instance.RefreshExp).Wait(3.3f);
+    }
+
+    /// <summary>A large boss come right up to a melee hero, who must stay in sight with his bar.</summary>
+    private static Scenario BossOnHero()
+    {
+        var game = Scenario.InBattle(new BattleSetup { Stage = 7, IsHard = true, Wave = 40, Hero = HeroKind.Astaroth, Gear = GearLevel.Max });
+        var boss = game.Battle._enemyList.OfType<UnitBoss>().First();
+        return game.Until(() => MathF.Abs(boss.GameObject.X - game.Hero.GameObject.X) < 0.8f, 20).Wait(0.3f);
     }
 
     /// <summary>A late wave at its thickest: a strong hero with every card that multiplies his shots, in a crowd of the stage's monsters.</summary>

@@ -12,12 +12,16 @@ public sealed class BarRoom : IStepper
 
     private readonly List<HpBar> _bars = [];
     private readonly List<Box> _taken = [];
+    private readonly List<(HpBar Bar, Box Box)> _laid = [];
     private readonly Comparison<HpBar> _byNearness;
     private float _heroX;
 
     public BarRoom() => _byNearness = ByNearness;
 
     public static BarRoom Current => World.Current.Service<BarRoom>();
+
+    /// <summary>The bars drawn in the last layout, with what each covers: its frame and its number.</summary>
+    public IReadOnlyList<(HpBar Bar, Box Box)> Laid => _laid;
 
     public Phase Phase => Phase.Layout;
 
@@ -32,6 +36,7 @@ public sealed class BarRoom : IStepper
     public void Step()
     {
         _taken.Clear();
+        _laid.Clear();
         Box? room = Camera.Main is { } camera ? EdgeMargin.Inside(BattleView.BelowTheBars(camera)) : null;
 
         // The hero's first, then those nearest to him, who matter most to the player.
@@ -46,7 +51,11 @@ public sealed class BarRoom : IStepper
         foreach (var bar in _bars)
         {
             if (bar.IsDrawn)
-                _taken.Add(bar.Arrange(room, _taken));
+            {
+                var box = bar.Arrange(room, _taken);
+                _taken.Add(box);
+                _laid.Add((bar, box));
+            }
         }
     }
 

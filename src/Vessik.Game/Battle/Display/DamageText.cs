@@ -24,10 +24,16 @@ public sealed class DamageText : Component
     /// <summary>A critical number shrinks to stay on its burst.</summary>
     private const float CriticalWidth = 96;
 
+    /// <summary>What the number keeps clear of as it is placed, kept between showings so that placing it allocates nothing.</summary>
+    private readonly List<Box> _keptClear = [];
+
     private WorldText _txtMesh = null!;
     private SpriteRenderer sprCritical = null!;
     private GameObject _root = null!;
     private Sequence? _seq;
+
+    /// <summary>The bar that the number hops off, and so whose it is.</summary>
+    private HpBar? _bar;
     private float _drift;
     private float _rise;
 
@@ -49,7 +55,13 @@ public sealed class DamageText : Component
         return number;
     }
 
-    public static DamageText? Take(HpBar bar) => Util.TakeFromPool<DamageText>(PoolName, bar.GameObject.Position);
+    public static DamageText? Take(HpBar bar)
+    {
+        // Off the bar as it is seen, which may stand lower than its unit's head to keep in view.
+        var number = Util.TakeFromPool<DamageText>(PoolName, bar.LaidPosition);
+        number?._bar = bar;
+        return number;
+    }
 
     /// <param name="color">Clear takes the number's own.</param>
     /// <param name="damageStr"><see cref="Critical"/>, <see cref="Kill"/>, or a word to stand before the number.</param>
@@ -81,7 +93,13 @@ public sealed class DamageText : Component
             _rise = Rand.Cosmetic.Between(0.3f, 0.5f);
         }
 
-        GameObject.Position = FindRoom(wanted, critical ? CriticalSize : _txtMesh.Measure());
+        if (FindRoom(wanted, critical ? CriticalSize : _txtMesh.Measure()) is not { } place)
+        {
+            Util.ReturnToPool(PoolName, GameObject);
+            return;
+        }
+
+        GameObject.Position = place;
 
         if (_seq != null)
             _seq.Restart();
@@ -98,14 +116,31 @@ public sealed class DamageText : Component
         NumberRoom.Current.Release(this);
     }
 
-    /// <summary>A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars.</summary>
-    private Vector2 FindRoom(Vector2 wanted, Vector2 size)
+    /// <summary>
+    /// A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars,
+    /// and clear of the hero, of the other monsters and of their bars with their numbers; none when the screen is that full.
+    /// </summary>
+    private Vector2? FindRoom(Vector2 wanted, Vector2 size)
     {
         if (Camera.Main is not { } camera)
             return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, Box.Around(wanted, new Vector2(100)));
         var open = BattleView.BelowTheBars(camera);
         var room = open with { Min = open.Min with { Y = MathF.Max(open.Min.Y, Util.GROUND_POS_Y) } };
-        return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, HeroBox());
+        _keptClear.Clear();
+        if (HeroBox() is { } hero)
+            _keptClear.Add(hero);
+        // The hero's own numbers, often large, keep off his bar's number too: he must read both.
+        foreach (var (bar, box) in BarRoom.Current.Laid)
+        {
+            if (bar != _bar || bar.IsHeros)
+                _keptClear.Add(box);
+        }
+        foreach (var unit in ZvBattle.instance?._enemyList ?? [])
+        {
+            if (unit != _bar?.Unit && !unit.IsDeath() && unit.GameObject.IsActive && unit.GameObject.Get<BoxCollider>() is { } body)
+                _keptClear.Add(body.Bounds);
+        }
+        return NumberRoom.Current.Take(this, wanted, size, _drift, _rise, room, _keptClear);
     }
 
     /// <summary>
@@ -114,7 +149,7 @@ public sealed class DamageText : Component
     /// </summary>
     private Box? HeroBox()
     {
-        if (ZvBattle.instance?._myUnit is not { _hpBar: { } bar } hero || !hero.GameObject.IsActive || bar.GameObject.Position == GameObject.Position)
+        if (ZvBattle.instance?._myUnit is not { _hpBar: { } bar } hero || !hero.GameObject.IsActive || bar == _bar)
             return null;
         var x = hero.GameObject.X;
         return new Box(x - HeroHalfWidth, Util.GROUND_POS_Y, x + HeroHalfWidth, bar.GameObject.Y + HeroClearTop);

@@ -93,6 +93,12 @@ public sealed class HpBar : Component
 
     public bool IsHeros => _unitEntity is { _unitType: eUnitType.Hero };
 
+    /// <summary>Where the bar's object would stand for the bar as it was last laid out, kept in view or stepped up a row.</summary>
+    public Vector2 LaidPosition => _drawn.Position - new Vector2(0, Lift);
+
+    /// <summary>The unit whose bar it is.</summary>
+    public UnitEntity? Unit => _unitEntity;
+
     /// <summary>A bar that a unit hides stays among the bars, but takes no room.</summary>
     public bool IsDrawn => _drawn.IsActive;
 
@@ -103,7 +109,8 @@ public sealed class HpBar : Component
         var natural = GameObject.ToWorld(new Vector2(0, Lift));
         var size = new Vector2(_width + 2 * Spacing, FrameHeight + NumberHeight);
         var centre = new Vector2(0, NumberHeight / 2 - Spacing / 2);
-        if (room is { } inside && !IsHeros)
+        // A unit parked off the field while it is away keeps its bar out there with it.
+        if (room is { } inside && !IsHeros && _unitEntity?.GameObject.Position != UnitEntity.ParkingPlace)
         {
             var (left, right) = (inside.Min.X + size.X / 2, inside.Max.X - size.X / 2);
             if (left <= right)

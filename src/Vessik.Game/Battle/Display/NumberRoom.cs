@@ -4,7 +4,7 @@ namespace Vessik.Game;
 /// Where the damage numbers of a world stand when they appear. Hits that land together would start at one bar and make one
 /// smear, so each number keeps the whole way of its hop for itself: it takes the lowest free place above its bar, in the
 /// column over the bar or, when that has grown to the top of the room, in the nearest one beside it; when every column is
-/// full up there, the first gap up from the floor.
+/// full up there, the first gap up from the floor; and when there is none, no place at all.
 /// </summary>
 public sealed class NumberRoom
 {
@@ -15,27 +15,29 @@ public sealed class NumberRoom
 
     /// <summary>The columns of the number being placed, kept between calls so that placing one allocates nothing.</summary>
     private readonly List<float> _columns = [];
-    private Box? _clear;
+    private IReadOnlyList<Box> _clear = [];
 
     public static NumberRoom Current => World.Current.Service<NumberRoom>();
 
-    /// <summary>Finds a place for a number of this size that wants to stand at <paramref name="wanted"/>, and keeps it.</summary>
+    /// <summary>
+    /// Finds a place for a number of this size that wants to stand at <paramref name="wanted"/>, and keeps it; none when every
+    /// place is taken.
+    /// </summary>
     /// <param name="drift">How far the number will hop sideways; the stretch that it crosses is kept for it too.</param>
     /// <param name="rise">How high its hop takes it; that is kept for it as well.</param>
-    /// <param name="room">Where the number must stay on its way; its bottom is the floor. When that is full it overlaps others under the top.</param>
-    /// <param name="clear">What no number may cover, such as the hero.</param>
-    public Vector2 Take(object owner, Vector2 wanted, Vector2 size, float drift, float rise, Box room, Box? clear = null)
+    /// <param name="room">Where the number must stay on its way; its bottom is the floor.</param>
+    /// <param name="clear">What no number may cover, such as the hero and the bars of others.</param>
+    public Vector2? Take(object owner, Vector2 wanted, Vector2 size, float drift, float rise, Box room, IReadOnlyList<Box>? clear = null)
     {
         Release(owner);
-        _clear = clear;
+        _clear = clear ?? [];
         // The box of the whole way, and where the number starts within it.
         var span = new Vector2(size.X + MathF.Abs(drift), size.Y + rise);
         var lean = new Vector2(drift / 2, rise / 2);
         var (left, right) = (room.Min.X + span.X / 2, room.Max.X - span.X / 2);
         var highest = room.Max.Y - span.Y / 2;
 
-        // Over the bar and beside it first; when that is full, in the first gap up from the floor, over the units.
-        Vector2? best = null;
+        // Over the bar and beside it first; when that is full, in the first gap up from the floor that crosses nothing.
         FillColumns(wanted.X + drift / 2, span.X, left, right);
         foreach (var from in (ReadOnlySpan<float>)[wanted.Y + lean.Y, room.Min.Y + span.Y / 2])
         {
@@ -44,14 +46,11 @@ public sealed class NumberRoom
                 var spot = Lowest(new Vector2(x, from), span);
                 if (spot.Y <= highest)
                     return Keep(spot);
-
-                // Every place is taken: the column that reaches least high, squeezed under the top.
-                if (best == null || spot.Y < best.Value.Y)
-                    best = spot;
             }
         }
 
-        return Keep(best!.Value with { Y = MathF.Min(best.Value.Y, highest) });
+        // A number that would only cover another is better not shown.
+        return null;
 
         Vector2 Keep(Vector2 middle)
         {
@@ -107,8 +106,11 @@ public sealed class NumberRoom
     private float? Above(Vector2 spot, Vector2 size)
     {
         var box = Box.Around(spot, size + new Vector2(0, 2 * Gap));
-        if (_clear is { } clear && Clears(clear) is { } overClear)
-            return overClear;
+        for (var i = 0; i < _clear.Count; i++)
+        {
+            if (Clears(_clear[i]) is { } overClear)
+                return overClear;
+        }
         foreach (var (_, other) in _taken)
         {
             if (Clears(other) is { } over)

@@ -1,6 +1,6 @@
 namespace Vessik.Game;
 
-/// <summary>Jolts the camera that it sits on. The sideways jolts add up, and the camera's following pulls them back.</summary>
+/// <summary>Jolts the camera that it sits on. The sideways jolts add up, and the battle camera's following pulls them back.</summary>
 public sealed class CameraShake : Component
 {
     /// <summary>The backdrops end this far from the field's centre.</summary>
@@ -22,19 +22,19 @@ public sealed class CameraShake : Component
         if (delay > 0)
             yield return Wait.RealSeconds(delay);
         var camera = GameObject.Require<Camera>();
-        // A camera drawn back to show a boss rises as it grows, and may do so during the shake.
-        var follower = GameObject.Get<Follower>();
-        var restY = GameObject.Y - (follower?.Lift ?? 0);
+        // Up and down, each jolt replaces the last, about a rest that moves with whatever else moves the camera, as the battle
+        // camera does when it draws back to show a boss.
+        var (rest, placed) = (GameObject.Y, GameObject.Y);
         for (var left = seconds; left > 0; left -= Time.RealDelta)
         {
-            var rise = follower?.Lift ?? 0;
-            var jolt = new Vector2(GameObject.X + Rand.Cosmetic.Between(-factor, factor), restY + rise + Rand.Cosmetic.Between(-factor, factor));
-            if (ZvBattle.instance is not { _stop: true } && MathF.Abs(jolt.X) + camera.HalfWidth > SceneryEdge)
+            var (x, y) = (GameObject.X + Rand.Cosmetic.Between(-factor, factor), Rand.Cosmetic.Between(-factor, factor));
+            if (ZvBattle.instance is not { _stop: true } && MathF.Abs(x) + camera.HalfWidth > SceneryEdge)
                 continue;
-            GameObject.Position = jolt;
+            rest += GameObject.Y - placed;
+            GameObject.Position = new Vector2(x, placed = rest + y);
             yield return Wait.Frame;
         }
-        GameObject.Y = restY + (follower?.Lift ?? 0);
+        GameObject.Y = rest + (GameObject.Y - placed);
         IsRunning = false;
     }
 }

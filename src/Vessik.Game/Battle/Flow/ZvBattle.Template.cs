@@ -14,7 +14,7 @@ public sealed partial class ZvBattle
     public UnitHero[] _myUnits = [];
     public Skeleton[] _copyRigList = [];
 
-    public Follower _camFollower = null!;
+    public BattleCamera _camFollower = null!;
 
     /// <summary>The menace in the air during a boss wave.</summary>
     public GameObject _goBossFx = null!;
@@ -32,7 +32,7 @@ public sealed partial class ZvBattle
 
         var camera = new GameObject("Camera") { LocalPosition = new Vector2(0, Util.GROUND_POS_Y + Backdrop.CentreAboveGround) };
         camera.Add(new Camera { HalfHeight = LobbyCameraSize });
-        battle._camFollower = camera.Add(new Follower { playerObject = battle._myUnit, _posX = true, _camera = true });
+        battle._camFollower = camera.Add(new BattleCamera { playerObject = battle._myUnit });
         BossBeyondView.AddTo(camera);
 
         (battle._goBossFx, battle._goBossHardFx) = (Atmosphere.BossEmbers(camera), Atmosphere.BossGloom());

@@ -9,9 +9,6 @@ public sealed class BossBeyondView : Component
     /// <summary>From the edge of the view to the middle of the sign.</summary>
     private const float Inset = 0.8f;
 
-    /// <summary>The bars at the top of the screen cover this much of the view.</summary>
-    private const float BelowTheBars = 1.7f;
-
     private const float AboveTheGround = 0.9f;
     private const float ArrowOut = 0.58f;
 
@@ -45,7 +42,7 @@ public sealed class BossBeyondView : Component
         }
 
         // The sign keeps to the part of the view that nothing covers, and its arrow points out to where the boss is.
-        var (right, top) = (camera.HalfWidth - Inset, camera.HalfHeight - BelowTheBars);
+        var (right, top) = (camera.HalfWidth - Inset, BattleView.BelowTheBars(camera).Max.Y - GameObject.Y - Inset);
         var sign = new Vector2(Math.Clamp(place.X, -right, right), Math.Clamp(place.Y, AboveTheGround - camera.HalfHeight, top));
         var away = Vector2.Normalize(place - sign);
         _sign.LocalPosition = sign;
@@ -67,14 +64,8 @@ public sealed class BossBeyondView : Component
             return null;
         }
 
-        foreach (var unit in battle._enemyList)
+        foreach (var boss in BattleView.BossesOnField(battle))
         {
-            if (unit is not UnitBoss boss || boss.IsDeath() || !boss.GameObject.IsActive || boss.GameObject.LocalScale == Vector2.Zero
-                || MathF.Abs(boss.GameObject.X) > Util.END_POS_RIGHT + 1)
-            {
-                continue;
-            }
-
             var place = boss.GameObject.Position + new Vector2(0, (boss.GameObject.Get<BoxCollider>()?.Size.Y ?? 0) / 2) - GameObject.Position;
             if (MathF.Abs(place.X) > camera.HalfWidth || boss.GameObject.Y - GameObject.Y > camera.HalfHeight)
             {

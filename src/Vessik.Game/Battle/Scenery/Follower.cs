@@ -1,165 +1,24 @@
 namespace Vessik.Game;
 
-/// <summary>Closes in on a target by a share of the distance each frame: the camera on the hero, a soul on its slot.</summary>
+/// <summary>Closes in on a target by a share of the distance each frame, as a soul does on its slot beside the hero.</summary>
 public sealed class Follower : Component
 {
-    /// <summary>The camera shows this much beyond the field's ends, unless the battle is halted.</summary>
-    private const float Margin = 0.5f;
-
-    /// <summary>Leaning towards a boss, the camera keeps the hero this far inside the view's edge.</summary>
-    private const float HeroRoom = 2.5f;
-
-    /// <summary>A boss's body reaches at least this far from its middle, whatever its drawing says; and a little room beyond it.</summary>
-    private const float BossHalfWidth = 1.3f;
-    private const float BossRoom = 0.4f;
-
-    /// <summary>
-    /// To show a boss whole with the hero, as when a dragon hovers at the far end or a leap carries a head up under the bars,
-    /// the camera draws back, at most until it shows the scenery's whole width; and it comes back once the boss is in view.
-    /// </summary>
-    private const float SceneryHalfWidth = Util.END_POS_RIGHT + Margin;
-
-    /// <summary>The shares of the way to the wanted size that the camera goes in a second, drawing back and coming in.</summary>
-    private const float DrawBackRate = 6;
-    private const float ComeInRate = 2;
-
-    /// <summary>A moment of a boss's clip that asks for less room does not pull the camera in at once.</summary>
-    private const float HoldSeconds = 1.2f;
-
-    private float _hold;
-
-    /// <summary>How far the camera stands above its rest while it is drawn back.</summary>
-    public float Lift { get; private set; }
-
-    /// <summary>Where the battle's camera stands when it is not drawn back.</summary>
-    private static float RestY => Util.GROUND_POS_Y + Backdrop.CentreAboveGround;
-
     public GameObject? playerObject;
     public float cameraTrackingSpeed = 0.2f;
-
-    /// <summary>Follows sideways only.</summary>
-    public bool _posX;
-    public bool _camera;
-
-    /// <summary>Free to go beyond the field's ends.</summary>
-    public bool _notArea;
     public bool _update;
-
-    /// <summary>The battle camera's.</summary>
-    public static Follower? insatance { get => field.OrNull(); private set; }
 
     /// <summary>Turns following on, if there is a target by now.</summary>
     public void Init() => _update |= playerObject.Exists();
-
-    public void RefreshHeroTarget() => playerObject = ZvBattle.instance._myUnit;
-
-    protected override void OnCreated() => insatance = _camera ? this : insatance;
 
     protected override void OnFirstFrame() => Init();
 
     protected override void LateUpdate()
     {
-        if (!_update || !playerObject.Exists() || ZvBattle.instance is not { } battle)
+        if (_update && playerObject.Exists() && ZvBattle.instance != null)
         {
-            return;
-        }
-
-        var currentTargetPosition = playerObject.Position;
-        if (_camera && _posX && Camera.Main is { } camera)
-        {
-            var seen = battle._stop ? null : BossInSight(battle);
-            DrawBack(camera, seen, currentTargetPosition.X);
-            currentTargetPosition.X += seen is { } boss ? LeanTowards(boss, currentTargetPosition.X, camera.HalfWidth) : 0;
-        }
-
-        var centre = Maths.Lerp(GameObject.Position, currentTargetPosition, cameraTrackingSpeed);
-        if (!_posX)
-        {
-            GameObject.Position = centre;
-        }
-        else if (_notArea || battle._stop || !LeavesField(centre.X))
-        {
-            GameObject.X = centre.X;
-        }
-
-        // Drawn back, the view still ends with the scenery: it slides in as it grows.
-        if (_camera && _posX && !_notArea && !battle._stop && Camera.Main is { } drawnBack && drawnBack.HalfHeight > Util.BattleCameraSize)
-        {
-            var limit = MathF.Max(SceneryHalfWidth - drawnBack.HalfWidth, 0);
-            GameObject.X = Math.Clamp(GameObject.X, -limit, limit);
+            GameObject.Position = Maths.Lerp(GameObject.Position, playerObject.Position, cameraTrackingSpeed);
         }
     }
-
-    /// <summary>Where the bosses on the field are seen together, each at least as wide as its body; none if there is no boss.</summary>
-    private static Box? BossInSight(ZvBattle battle)
-    {
-        Box? all = null;
-        foreach (var unit in battle._enemyList)
-        {
-            if (unit is not UnitBoss boss || boss.IsDeath() || !boss.GameObject.IsActive || boss.GameObject.LocalScale == Vector2.Zero
-                || MathF.Abs(boss.GameObject.X) > Util.END_POS_RIGHT + 1)
-            {
-                continue;
-            }
-
-            var seen = boss.SeenBounds;
-            var body = (boss.GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2;
-            var (left, right) = (boss.GameObject.X - MathF.Max(BossHalfWidth, body), boss.GameObject.X + MathF.Max(BossHalfWidth, body));
-            var box = new Box(MathF.Min(seen.Min.X, left) - BossRoom, seen.Min.Y, MathF.Max(seen.Max.X, right) + BossRoom, seen.Max.Y + BossRoom);
-            all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
-        }
-
-        return all;
-    }
-
-    /// <summary>
-    /// How far the battle's camera moves off the hero so that a boss at the side stands whole in the view, and the player sees
-    /// who is about to strike; never so far that the hero comes closer than <see cref="HeroRoom"/> to the other edge.
-    /// </summary>
-    private static float LeanTowards(Box boss, float heroX, float halfWidth)
-    {
-        var (right, left) = (boss.Max.X - heroX - halfWidth, heroX - halfWidth - boss.Min.X);
-        var beyond = MathF.Max(right, left);
-        return beyond > 0 ? MathF.Sign(right - left) * MathF.Min(beyond, halfWidth - HeroRoom) : 0;
-    }
-
-    /// <summary>
-    /// Draws the camera back, smoothly and only so far, while the hero with its room and the boss do not fit side by side in
-    /// the view, or the boss rises under the bars; in ordinary play, and while another zoom has the camera, it is left alone.
-    /// </summary>
-    private void DrawBack(Camera camera, Box? boss, float heroX)
-    {
-        var natural = Util.BattleCameraSize;
-        if (camera.HalfHeight < natural - 0.001f)
-        {
-            return;
-        }
-
-        var wanted = natural;
-        if (boss is { } seen)
-        {
-            var span = MathF.Max(heroX + HeroRoom, seen.Max.X) - MathF.Min(heroX - HeroRoom, seen.Min.X);
-            var sideways = span / 2 * camera.HalfHeight / camera.HalfWidth;
-            var upwards = (seen.Max.Y - RestY + natural) / (1 + BattleView.ShareBelowTheBars);
-            wanted = Math.Clamp(MathF.Max(sideways, upwards), natural, SceneryHalfWidth * camera.HalfHeight / camera.HalfWidth);
-        }
-
-        _hold = wanted >= camera.HalfHeight - 0.001f ? HoldSeconds : _hold - Time.Delta;
-        var rate = wanted > camera.HalfHeight ? DrawBackRate : _hold > 0 ? 0 : ComeInRate;
-        var size = Maths.Lerp(camera.HalfHeight, wanted, 1 - MathF.Exp(-rate * Time.Delta));
-        camera.HalfHeight = MathF.Abs(size - natural) < 0.002f ? natural : size;
-
-        // It grows upwards, into the sky: the foot of the view, and the scenery's, stay where they are.
-        var lift = camera.HalfHeight - natural;
-        if (lift != Lift)
-        {
-            (GameObject.Y, Lift) = (GameObject.Y + lift - Lift, lift);
-        }
-    }
-
-    /// <summary>A step back towards the middle is always allowed: zooming out can leave the view beyond the limit.</summary>
-    private bool LeavesField(float x) =>
-        MathF.Abs(x) + Camera.Main?.HalfWidth > Util.END_POS_RIGHT + Margin && MathF.Abs(x) >= MathF.Abs(GameObject.X);
 }
 
 /// <summary>Keeps its object straight above or below a target.</summary>

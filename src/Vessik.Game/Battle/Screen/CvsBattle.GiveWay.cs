@@ -7,11 +7,8 @@ public sealed partial class CvsBattle
     private const float GivenWayAlpha = 0.3f;
     private const float GiveWaySeconds = 0.25f;
 
-    /// <summary>The corner, in pixels from the middle of the screen, y up.</summary>
-    private static readonly (Vector2 Min, Vector2 Max) CornerArea = (new(-Screen.Width / 2, Screen.Height / 2 - 96), new(-Screen.Width / 2 + 250, Screen.Height / 2));
-
-    /// <summary>The boss bar with its crest and the boss's name above it, in the same measure.</summary>
-    private static readonly (Vector2 Min, Vector2 Max) BossBarArea = (new(-270, Screen.Height / 2 - 116), new(310, Screen.Height / 2 - 50));
+    /// <summary>How near, in pixels, a boss comes to a piece before the piece gives way.</summary>
+    private const float GiveWayMargin = 12;
 
     private CanvasGroup _cgCorner = null!;
     private CanvasGroup _cgBossBar = null!;
@@ -21,11 +18,12 @@ public sealed partial class CvsBattle
 
     private void UpdateHudGivesWay()
     {
-        GiveWay(_cgCorner, CornerArea);
-        GiveWay(_cgBossBar, BossBarArea);
+        // Where the pieces stand on the screen: the corner's group spans the screen, so only what lies in it counts.
+        GiveWay(_cgCorner, Covered(_cgCorner.GameObject, withItself: false));
+        GiveWay(_cgBossBar, Covered(_cgBossBar.GameObject, withItself: true));
     }
 
-    private static void GiveWay(CanvasGroup group, (Vector2 Min, Vector2 Max) area)
+    private static void GiveWay(CanvasGroup group, Box area)
     {
         var wanted = IsBossUnder(area) ? GivenWayAlpha : 1;
         if (group.Alpha != wanted)
@@ -34,16 +32,32 @@ public sealed partial class CvsBattle
         }
     }
 
-    private static bool IsBossUnder((Vector2 Min, Vector2 Max) area)
+    /// <summary>The screen's rectangle, in pixels from its middle, y up, around a piece's children and perhaps itself.</summary>
+    private static Box Covered(GameObject piece, bool withItself)
     {
-        if (ZvBattle.instance is not { } battle || Camera.Main == null)
+        var all = withItself && piece.Rect is { } own ? own.ScreenBox : (Box?)null;
+        for (var i = 0; i < piece.Children.Count; i++)
+        {
+            if (piece.Children[i].Rect is { } rect)
+            {
+                var box = rect.ScreenBox;
+                all = all is { } others ? new Box(Vector2.Min(others.Min, box.Min), Vector2.Max(others.Max, box.Max)) : box;
+            }
+        }
+
+        return all?.Grow(GiveWayMargin) ?? default;
+    }
+
+    private static bool IsBossUnder(Box area)
+    {
+        if (ZvBattle.instance is not { } battle || Camera.Main == null || area.IsEmpty)
         {
             return false;
         }
 
-        foreach (var unit in battle._enemyList)
+        foreach (var boss in BattleView.BossesOnField(battle))
         {
-            if (unit is UnitBoss boss && !boss.IsDeath() && boss.GameObject.IsActive && Overlaps(boss.SeenBounds, area))
+            if (Overlaps(boss.SeenBounds, area))
             {
                 return true;
             }
@@ -53,10 +67,9 @@ public sealed partial class CvsBattle
     }
 
     /// <summary>The boss as it is drawn, not its body: a hop or a leap in its clip lifts the drawing off the collider.</summary>
-    private static bool Overlaps(Box seen, (Vector2 Min, Vector2 Max) area)
+    private static bool Overlaps(Box seen, Box area)
     {
         var (low, high) = (Vector2.Transform(seen.Min, Camera.View), Vector2.Transform(seen.Max, Camera.View));
-        var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
-        return min.X < area.Max.X && max.X > area.Min.X && min.Y < area.Max.Y && max.Y > area.Min.Y;
+        return new Box(Vector2.Min(low, high), Vector2.Max(low, high)).Overlaps(area);
     }
 }

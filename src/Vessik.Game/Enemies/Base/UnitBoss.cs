@@ -38,6 +38,14 @@ public partial class UnitBoss : UnitEnemy
         }
     }
 
+    /// <summary>A boss's ground warning, which the battle camera keeps in view while the boss itself is out of sight.</summary>
+    protected static new EndPos? Warn(float x, float seconds, float width)
+    {
+        var warning = Util.TakeFromPool<EndPos>(EndPos.PoolName, new Vector2(x, Ground));
+        warning?.Init(seconds, width, ofBoss: true);
+        return warning;
+    }
+
     /// <summary>The fallback of every boss's step: anger can only begin here.</summary>
     public override void UpdateEnemy()
     {

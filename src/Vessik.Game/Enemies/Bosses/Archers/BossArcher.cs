@@ -35,5 +35,5 @@ public sealed class BossArcher : ArcherBoss
 
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() =>
-        [(Fx.Poof(Palette.Poison, 2.2f) + Fx.Rising("fx/leaf", Palette.Poison, 1.6f, 0.3f, 40).Up(0.8f).For(0.3f)).Pool(HideEffect)];
+        [(Fx.Poof(Palette.Poison, 2.2f) + Fx.Rising("fx/leaf", Palette.Poison, 1.6f, 0.3f, 40).Up(0.8f).For(0.3f)).Behind().Pool(HideEffect)];
 }

@@ -31,5 +31,5 @@ public sealed class BossDeathHunter : ArcherBoss
     }
 
     [ObjectPools]
-    private static IEnumerable<PooledObject> Pools() => [(Fx.Poof(Palette.Shadow, 2.4f) + Fx.GroundRing(Palette.Shadow, 3)).Pool(SkillSmoke)];
+    private static IEnumerable<PooledObject> Pools() => [(Fx.Poof(Palette.Shadow, 2.4f) + Fx.GroundRing(Palette.Shadow, 3)).Behind().Pool(SkillSmoke)];
 }

@@ -105,6 +105,8 @@ public sealed partial class BossAssasin : UnitBoss
         var lastSeen = TargetPosition;
         if (!VanishesFor(_tripleAttackCool))
             return false;
+        // While it is away, the player is warned over whom it will come back.
+        Warn(lastSeen.X, TripleAwaySeconds / EndPos.SignShare, ShotWarningWidth);
         WhileAlive(TripleAwaySeconds, () =>
         {
             Reappear(new Vector2((_targetEntity.Exists() ? TargetPosition : lastSeen).X, _flyPosY));

@@ -46,11 +46,11 @@ public abstract class GriffinBoss : UnitBoss
             base.UpdateEnemy();
     }
 
-    /// <summary>A hop that does not wait for the cool-down.</summary>
-    protected void HopNow(Vector2 end, Action arrived)
+    /// <summary>A hop that does not wait for the cool-down; whether it began, or the bird, held in place, stayed.</summary>
+    protected bool HopNow(Vector2 end, Action arrived)
     {
         _teleport._coolTime = _teleport._coolTimeMax;
-        _teleport.StartTeleport(HopSeconds, end, HopEffect, arrived);
+        return _teleport.StartTeleport(HopSeconds, end, HopEffect, arrived);
     }
 
     protected void ThrowFeathers(float secondsPerUnit) => _multiShot1.Attack(-1.34f, secondsPerUnit, 6, 4, 0.7f);
@@ -59,15 +59,21 @@ public abstract class GriffinBoss : UnitBoss
     {
         _thunderCool.Begin();
         SetAnimation(eState.Idle, loop: true);
-        HopNow(new Vector2(TargetPosition.X, HighHeight), () =>
+        // The warning goes up where the bird will come down as soon as it leaves, so that the player sees the blow coming while
+        // the bird is away.
+        var hopping = false;
+        hopping = HopNow(new Vector2(TargetPosition.X, HighHeight), () =>
         {
             if (!IsDeath())
                 Loop(eState.Skill01_Loop);
             FxSkillOn();
-            Warn(GameObject.X, 0.9f, 4);
+            if (!hopping)
+                Warn(GameObject.X, 0.9f, 4);
             foreach (var index in Enumerable.Range(0, ThunderStrikes))
                 After(1 + index * 0.5f, () => ThunderStrike(index));
         });
+        if (hopping)
+            Warn(TargetPosition.X, HopSeconds + 1.4f, 4);
     }
 
     protected virtual void ShakeForStrike(int index) => Shake();
@@ -77,11 +83,11 @@ public abstract class GriffinBoss : UnitBoss
     [ObjectPools]
     private static IEnumerable<PooledObject> Pools() =>
     [
-        (Fx.Poof(Palette.Thunder, 2.4f) + Fx.Crackle(Palette.Thunder, 2, 2, 40).Up(1.1f).For(0.3f)).Pool(HopEffect),
+        (Fx.Poof(Palette.Thunder, 2.4f) + Fx.Crackle(Palette.Thunder, 2, 2, 40).Up(1.1f).For(0.3f)).Behind().Pool(HopEffect),
 
         // Drawn one unit wide: the strikes scale it to about their area.
         (Fx.Glow(Palette.Thunder, 1.3f, 0.35f).Faded(0.7f) + Fx.Shockwave(Palette.Thunder, 1.1f) + Fx.Ring(Palette.Thunder, 0.8f)
-            + Fx.Bolt(Palette.Thunder, 0.9f, 0.2f).Row(4, 0.8f, 0.03f).Up(-0.34f)).Pool(ThunderEffect),
+            + Fx.Bolt(Palette.Thunder, 0.9f, 0.2f).Row(4, 0.8f, 0.03f).Up(-0.34f)).Behind().Pool(ThunderEffect),
     ];
 
     private void ThunderStrike(int index)

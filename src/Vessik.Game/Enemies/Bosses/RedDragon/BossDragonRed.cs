@@ -17,6 +17,13 @@ public sealed partial class BossDragonRed : UnitBoss
     private const float StrikeFxSeconds = 1;
     private const float EntrySeconds = 2.01f;
 
+    /// <summary>A breath: how long it is away after taking off, and how long it waits after landing before it crosses.</summary>
+    private const float AwaySeconds = 2;
+    private const float CrossingDelay = 0.5f;
+
+    /// <summary>The warning of where it lands, as wide as its body.</summary>
+    private const float LandingWidth = 4;
+
     /// <summary>The crossing's bob, which the slam after it stops.</summary>
     private const string BobbingTween = "TEST+";
 
@@ -39,6 +46,7 @@ public sealed partial class BossDragonRed : UnitBoss
     private GameObject _twoHandFx = null!;
     private GameObject[] _goHandFx = [];
     private GameObject _tsHeadPosition = null!;
+    private EndPos? _landing;
 
     private bool _isBreath => _breathCool.IsRunning;
 
@@ -112,9 +120,14 @@ public sealed partial class BossDragonRed : UnitBoss
             case nameof(eState.Skill02_Start):
                 GameObject.LocalScale = Vector2.Zero;
                 if (_isBreath)
-                    WhileAlive(2, ComeDownAtAnEdge);
+                {
+                    _landing = Warn(LandingEdge, (AwaySeconds + CrossingDelay) / EndPos.SignShare, LandingWidth);
+                    WhileAlive(AwaySeconds, ComeDownAtAnEdge);
+                }
                 else
+                {
                     WhileAlive(0.7f, () => LandAt(0));
+                }
                 break;
         }
     }
@@ -147,6 +160,7 @@ public sealed partial class BossDragonRed : UnitBoss
 
     protected override void Update()
     {
+        FollowLanding();
         if (!CanFight || Time.Delta == 0 || UpdateBreath() || _isBreath || UpdateTwoHandsAttack())
             return;
         UpdateHandAttackCheck();
@@ -230,12 +244,24 @@ public sealed partial class BossDragonRed : UnitBoss
         SkillStart2End();
     }
 
+    /// <summary>The edge that it comes down at for a breath: the one on the hero's side.</summary>
+    private float LandingEdge => TargetPosition.X > 0 ? Util.END_POS_RIGHT : Util.END_POS_LEFT;
+
     private void ComeDownAtAnEdge()
     {
-        var edge = TargetPosition.X > 0 ? Util.END_POS_RIGHT : Util.END_POS_LEFT;
+        var edge = LandingEdge;
         _tsBreathAttackColl.LocalScale = new Vector2(-MathF.Sign(edge), 1);
         LandAt(edge);
-        WhileAlive(0.5f, () => Cross(-edge));
+        WhileAlive(CrossingDelay, () => Cross(-edge));
+    }
+
+    /// <summary>While it is away, the warning of its landing keeps to the edge on the hero's side, where it will come down.</summary>
+    private void FollowLanding()
+    {
+        if (_landing is { } warning && (!warning.GameObject.ActiveSelf || !IsAway))
+            _landing = null;
+        else if (_landing is { } shown && shown.GameObject.X != LandingEdge)
+            shown.GameObject.X = LandingEdge;
     }
 
     private void Cross(float endX)

@@ -40,5 +40,5 @@ public partial class UnitBoss
 
     [ObjectPools]
     private static IEnumerable<PooledObject> VanishingPools() =>
-        [(Fx.Glow(Palette.Shadow, 3) + Fx.Smoke(Palette.Shadow, 2, 14) + Fx.Twinkles(Palette.Demon, 2.2f)).Pool(BatSmoke)];
+        [(Fx.Glow(Palette.Shadow, 3) + Fx.Smoke(Palette.Shadow, 2, 14) + Fx.Twinkles(Palette.Demon, 2.2f)).Behind().Pool(BatSmoke)];
 }
