@@ -19,22 +19,19 @@ public static class SignInProof
 
     private const int KeyBytes = 32;
 
-    /// <summary>The data folder's key, made on first use. Nobody but the user can read the file.</summary>
-    /// <exception cref="InvalidDataException">The file holds no key.</exception>
+    /// <summary>
+    /// The data folder's key, made on first use. Nobody but the user can read the file. A file that holds no key is replaced:
+    /// proofs live for minutes, so a new key loses nothing but the proofs in flight.
+    /// </summary>
     public static byte[] LoadOrCreateKey(string dataFolder)
     {
         var path = Path.Combine(dataFolder, KeyFileName);
         if (!File.Exists(path))
-            TryCreate(path);
-        try
-        {
-            var key = Convert.FromBase64String(File.ReadAllText(path).Trim());
-            return key.Length == KeyBytes ? key : throw new InvalidDataException($"{KeyFileName} holds no key.");
-        }
-        catch (FormatException)
-        {
-            throw new InvalidDataException($"{KeyFileName} holds no key.");
-        }
+            Write(path, replace: false);
+        if (Read(path) is { } key)
+            return key;
+        Write(path, replace: true);
+        return Read(path) ?? throw new InvalidDataException($"{KeyFileName} can't be made.");
     }
 
     public static string Issue(byte[] key, string provider, string id, long unixSeconds) =>
@@ -59,8 +56,22 @@ public static class SignInProof
         return Convert.ToBase64String(HMACSHA256.HashData(key, signed)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
     }
 
-    // Written aside and moved into place, so that a reader never meets half a key; whoever comes second keeps the first's.
-    private static void TryCreate(string path)
+    private static byte[]? Read(string path)
+    {
+        try
+        {
+            var key = Convert.FromBase64String(File.ReadAllText(path).Trim());
+            return key.Length == KeyBytes ? key : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    // Written aside and moved into place, so that a reader never meets half a key; a first key made by two at once is the
+    // first one's.
+    private static void Write(string path, bool replace)
     {
         var aside = $"{path}.{Guid.NewGuid():N}";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -70,9 +81,9 @@ public static class SignInProof
         {
             using (var file = new FileStream(aside, options))
                 file.Write(Encoding.ASCII.GetBytes(Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeyBytes))));
-            File.Move(aside, path, overwrite: false);
+            File.Move(aside, path, replace);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (!replace && File.Exists(path))
         {
         }
         finally

@@ -123,7 +123,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void TheProofKeyIsTheUsersAloneAndOutlivesARestart()
+    public void TheProofKeyIsTheUsersAloneOutlivesARestartAndIsRemadeWhenDamaged()
     {
         string proof = _server.Proof("p");
         string path = Path.Combine(_server.DataFolder, SignInProof.KeyFileName);
@@ -133,6 +133,14 @@ public sealed class SignInTests : IDisposable
         _server.Restart();
         Assert.Equal(_server.Join().Uid, new Player(() => _server.Backend.Address).Login("google", "p", "device-a", proof: proof).uid);
         Assert.DoesNotContain(File.ReadAllText(path).Trim(), string.Join("\n", _server.Notices));
+
+        // A damaged key is replaced, and the proofs of the new one are taken.
+        _server.Stop();
+        File.WriteAllText(path, "not a key");
+        _server.Start();
+        Assert.Equal(401, new Player(() => _server.Backend.Address).CodeOf(
+            "POST", "auth/login", Json.Write(new Dictionary<string, string> { ["auth_type"] = "google", ["auth_id"] = "p", ["auth_token"] = proof })));
+        Assert.Equal(_server.Join().Uid, new Player(() => _server.Backend.Address).Login("google", "p", "device-a", proof: _server.Proof("p")).uid);
     }
 
     [Fact]
