@@ -27,7 +27,7 @@ public static class StandInServices
 
         Provide<IDevice, DeviceStandIn>(device);
         Provide<IObscuredPrefs, ObscuredPrefsStandIn>(new(settings));
-        Provide<ISignInService, SignInStandIn>(new(settings));
+        Provide<ISignInService, SignInStandIn>(new(folder, settings));
         Provide<INotifications, NotificationsStandIn>(new());
         Provide<IStore, StoreStandIn>(new(folder, settings));
         Provide<IAdMediation, MediationStandIn>(new(settings));

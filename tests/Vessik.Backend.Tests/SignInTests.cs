@@ -74,13 +74,73 @@ public sealed class SignInTests : IDisposable
         Player player = _server.Join();
         int guest = player.Uid;
         (int, bool) Login(string id, string device, string route = "auth/login") =>
-            player.Login("google", id, device, route) is var auth ? (auth.uid, auth.platformLink) : default;
+            player.Login("google", id, device, route, _server.Proof(id)) is var auth ? (auth.uid, auth.platformLink) : default;
 
         Assert.Equal((guest, false), Login("p", "device-a"));
         Assert.Equal((guest, false), Login("p", "device-a"));
         Assert.Equal((guest, true), Login("p", "device-a", "auth/platform_link"));
         Assert.Equal((guest, true), Login("p", "device-b"));
         Assert.Equal((guest + 1, true), Login("q", "device-b"));
+    }
+
+    [Fact]
+    public void PlatformLoginNeedsTheProofOfThatIdentityFromThisDataFolder()
+    {
+        Player owner = _server.Join();
+        owner.Login("google", "p", "device-a", "auth/platform_link", _server.Proof("p"));
+        Player stranger = _server.Join(device: "device-b");
+        stranger.Login("google", "q", "device-b", "auth/platform_link", _server.Proof("q"));
+        string issued = _server.Now.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var elsewhere = new Server();
+
+        string?[] refused =
+        [
+            null, "", "garbage", $"{issued}.", $"{issued}.{_server.Proof("p").Split('.')[1][1..]}", _server.Proof("q"),
+            _server.Proof("p", provider: "facebook"), elsewhere.Proof("p"),
+        ];
+        _server.AssertUnchangedBy(() =>
+        {
+            foreach (string? proof in refused)
+            {
+                Assert.Equal(401, CodeOfLogin("auth/login", proof));
+                Assert.Equal(401, CodeOfLogin("auth/platform_link", proof));
+            }
+        });
+        _server.Pass(hours: -1);
+        string early = _server.Proof("p");
+        _server.Pass(hours: 2);
+        Assert.Equal(401, CodeOfLogin("auth/login", early));
+        Assert.Equal(401, CodeOfLogin("auth/login", _server.Proof("p").Replace($"{_server.Now.ToUnixTimeSeconds()}.", $"{issued}.")));
+
+        // The owner was not logged out by any of them, and its own proof still opens the account.
+        Assert.Equal(0, owner.CodeOf("GET", $"auth/token/{owner.Uid}"));
+        Assert.Equal(owner.Uid, owner.Login("google", "p", "device-c", proof: _server.Proof("p")).uid);
+        Assert.Equal(stranger.Uid, stranger.Login("guest", "device-b", "device-b").uid);
+
+        int CodeOfLogin(string route, string? proof) =>
+            new Player(() => _server.Backend.Address).CodeOf(
+                "POST", route, Json.Write(new Dictionary<string, string?> { ["auth_type"] = "google", ["auth_id"] = "p", ["auth_token"] = proof }));
+    }
+
+    [Fact]
+    public void TheProofKeyIsTheUsersAloneOutlivesARestartAndIsRemadeWhenDamaged()
+    {
+        string proof = _server.Proof("p");
+        string path = Path.Combine(_server.DataFolder, SignInProof.KeyFileName);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        _server.Restart();
+        Assert.Equal(_server.Join().Uid, new Player(() => _server.Backend.Address).Login("google", "p", "device-a", proof: proof).uid);
+        Assert.DoesNotContain(File.ReadAllText(path).Trim(), string.Join("\n", _server.Notices));
+
+        // A damaged key is replaced, and the proofs of the new one are taken.
+        _server.Stop();
+        File.WriteAllText(path, "not a key");
+        _server.Start();
+        Assert.Equal(401, new Player(() => _server.Backend.Address).CodeOf(
+            "POST", "auth/login", Json.Write(new Dictionary<string, string> { ["auth_type"] = "google", ["auth_id"] = "p", ["auth_token"] = proof })));
+        Assert.Equal(_server.Join().Uid, new Player(() => _server.Backend.Address).Login("google", "p", "device-a", proof: _server.Proof("p")).uid);
     }
 
     [Fact]

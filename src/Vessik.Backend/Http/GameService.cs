@@ -6,7 +6,7 @@ internal sealed class GameService(BackendOptions options, DesignTables tables, A
     private const int MaxRetryKeyLength = 128;
 
     private readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
-    private readonly SignIn _signIn = new(store, options.PrepareAccount);
+    private readonly SignIn _signIn = new(store, SignInProof.LoadOrCreateKey(options.DataFolder), options.PrepareAccount);
 
     public Reply Answer(Request request) => Reply.JsonText(store.InTransaction(() => Run(request)));
 

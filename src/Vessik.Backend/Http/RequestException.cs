@@ -14,5 +14,7 @@ internal sealed class RequestException(int code, string message) : Exception(mes
 
     public static RequestException BadToken() => new(401, "The token is not valid for this account.");
 
+    public static RequestException BadProof() => new(401, "The platform's proof of the identity is missing or not valid.");
+
     public static RequestException Superseded() => new(9999, "The account has logged in elsewhere.");
 }

@@ -1,10 +1,14 @@
 namespace Vessik.Backend;
 
-/// <summary>Finds or creates the account of an identity and gives it a new token.</summary>
-internal sealed class SignIn(AccountStore store, Action<Account, DesignDocument>? prepareAccount)
+/// <summary>
+/// Finds or creates the account of an identity and gives it a new token. A guest shows the device id, which only the data
+/// folder holds; a platform identity shows the platform's proof of it, in "auth_token".
+/// </summary>
+internal sealed class SignIn(AccountStore store, byte[] proofKey, Action<Account, DesignDocument>? prepareAccount)
 {
     private const string Guest = "guest";
     private const int MaxIdLength = 256;
+    private const int MaxProofLength = 256;
     private const int NoInterstitialRule = 6;
     private const int EveryAdPays = 1;
 
@@ -20,6 +24,11 @@ internal sealed class SignIn(AccountStore store, Action<Account, DesignDocument>
         if (!Providers.Contains(provider) || id.Length == 0)
         {
             throw RequestException.Invalid(id.Length == 0 ? "auth_id" : "auth_type");
+        }
+        string proof = call.Body.Has("auth_token") ? call.Body.Text("auth_token", MaxProofLength) : "";
+        if (provider != Guest && !SignInProof.IsValid(proofKey, proof, provider, id, call.Now))
+        {
+            throw RequestException.BadProof();
         }
 
         int? known = store.FindIdentity(provider, id);

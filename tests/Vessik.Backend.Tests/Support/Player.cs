@@ -15,9 +15,11 @@ internal sealed class Player(Func<string> address)
 
     public ResponseUser User => Info.user;
 
-    public ResponseAuth Login(string provider, string id, string device, string route = "auth/login")
+    /// <param name="proof">The platform's proof of a platform identity, as "auth_token".</param>
+    public ResponseAuth Login(string provider, string id, string device, string route = "auth/login", string? proof = null)
     {
-        var auth = Post<ResponseAuth>(route, new { auth_id = id, auth_type = provider, device_id = device, adid = (string?)null });
+        var auth = Post<ResponseAuth>(
+            route, new { auth_id = id, auth_type = provider, auth_token = proof, device_id = device, adid = (string?)null });
         (Uid, Token) = (auth.uid, auth.token);
         return auth;
     }

@@ -32,6 +32,10 @@ internal sealed class Server : TimeProvider, IDisposable
 
     public Account Account => Backend.ReadAccount();
 
+    /// <summary>A proof of a platform identity as the platform's sign-in makes it now, with this data folder's key.</summary>
+    public string Proof(string id, string provider = "google") =>
+        SignInProof.Issue(SignInProof.LoadOrCreateKey(DataFolder), provider, id, Now.ToUnixTimeSeconds());
+
     /// <summary>Asserts that the requests leave the first account exactly as it was.</summary>
     public void AssertUnchangedBy(Action requests)
     {

@@ -135,6 +135,29 @@ public sealed class BattleRoundTripTests
         Assert.Single(game.Requests.All("stage/infi_end"));
     }
 
+    [Fact]
+    public void AnInfiniteRunGivenUpWhileTheReelSpinsEndsThereAndIsPaidOnce()
+    {
+        const int Wallet = 5000;
+        using var game = Scenario.InLobby(new() { PrepareAccount = (account, _) => account.Wallet.Powder = Wallet }, 4);
+        game.Click("Infinite").Click("StartInfinite");
+        game.Until(() => game.Offer.Count > 0 || game.Battle._cvsShowGimmick.ActiveSelf);
+        while (!game.Battle._cvsShowGimmick.ActiveSelf)
+            game.PickCard().Until(() => game.Offer.Count > 0 || game.Battle._cvsShowGimmick.ActiveSelf);
+        Manager.instance._infiWaveClearPwdCnt = 70;
+
+        GiveUp(game.Wait(0.5f)).Until<CvsInfiResult>().Wait(6);
+        Assert.Equal((0f, false, 0, false), (Time.Scale, game.Battle._cvsShowGimmick.ActiveSelf, game.Battle._enemyList.Count, game.Offer.Count > 0));
+        Assert.Equal(0, PlayerPrefEx.getInt(Util.BATTLE_CONTINUE_FILE_NAME));
+
+        game.Press(Key.Escape).UntilLobby().Wait(1);
+        Assert.False(game.ShowsText("Unfinished Battle"));
+        game.Restart().UntilLobby();
+        Assert.False(game.ShowsText("Unfinished Battle"));
+        Assert.Equal(Wallet + 70, Account._powder);
+        Assert.Single(game.Requests.All("stage/infi_end"));
+    }
+
     /// <summary>A run that starts at a later wave begins with several offers.</summary>
     private static Scenario Fight(Scenario game) => PickCards(game.UntilOffer());
 

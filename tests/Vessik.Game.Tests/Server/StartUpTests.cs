@@ -172,6 +172,32 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void APlatformIdWithoutTheSignInsProofOpensNoAccountAndLogsNobodyOut()
+    {
+        var identity = "";
+        using var game = Start(beforeLaunch: _ => Phone.SignInId = identity);
+        identity = "player-7";
+        game.Restart().Until<CvsAccountLinking>().Click("Link account").UntilOnline();
+        var uid = User.UID;
+
+        // Anyone on this machine can reach the port and knows the id; only the platform's sign-in can vouch for it.
+        string[] answers = ["", ""];
+        Send(0, """{"auth_type":"google","auth_id":"player-7","device":"android"}""");
+        Send(1, """{"auth_type":"google","auth_id":"player-7","auth_token":"1.forged"}""");
+        game.UntilAnswered();
+        Assert.All(answers, answer => Assert.Contains("\"code\":401", answer));
+
+        // A token that another login had replaced would be answered as an error, which fails the run.
+        game.Do(() => Server.ReqTokenCheck()).UntilAnswered();
+        game.Restart().UntilOnline();
+        Assert.Equal((uid, "google"), (User.UID, game.Requests.Last("auth/login").Text("auth_type")));
+        Assert.NotEqual("", game.Requests.Last("auth/login").Text("auth_token"));
+
+        void Send(int index, string body) =>
+            Http.Send(HttpRequest.PostJson(Server.MakeURL("auth/login"), body), answer => answers[index] = answer.Text);
+    }
+
+    [Fact]
     public void ASecondLoginEndsThisOneAndItsSavedBattle()
     {
         using var game = Start();

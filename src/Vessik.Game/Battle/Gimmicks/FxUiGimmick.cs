@@ -63,6 +63,14 @@ public sealed class FxUiGimmick : Component
             .Then(() => _goCvs.Require<UIFadeFx>().FadeOut(Report));
     }
 
+    /// <summary>Takes the reel away without choosing, so that the battle does not go on: the run has ended.</summary>
+    public void Stop()
+    {
+        Tween.Kill(this);
+        Tween.Kill(_goCvs.Require<UIFadeFx>()._cg);
+        _goCvs.SetActive(false);
+    }
+
     protected override void LateUpdate()
     {
         var cells = GameObject.Children;

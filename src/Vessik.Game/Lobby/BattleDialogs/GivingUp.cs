@@ -11,6 +11,9 @@ internal static class GivingUp
         switch (ZvData.instance.GetBattleMode())
         {
             case eBattleMode.InfiStage:
+                // The result shows over a battle that stands still: a reel that was spinning would start the next wave.
+                ZvBattle.instance._fxUiGimmick.Stop();
+                Time.Scale = 0;
                 screen._cgUiRoot.TweenAlpha(0, HudFadeSeconds).InRealTime().OnComplete(() => screen._cgUiRoot.GameObject.SetActive(false));
                 infiniteResult.Init(ZvBattle.instance._infiStageNo);
                 break;

@@ -35,6 +35,7 @@ public sealed partial class GameServerConnector
         var body = new JsonBody()
             .Add("auth_id", provider.GetUserID())
             .Add("auth_type", provider.GetIDPType().ToString())
+            .Add("auth_token", provider.GetToken())
             .Add("device", Client.Platform)
             .Add("device_id", deviceId);
         if (before != null)

@@ -19,7 +19,8 @@ public sealed class GPGS(ISignInService service) : IIdProvider
 
     public void SignOut() => service.SignOut();
 
-    public string GetToken() => Remember(ref _token, service.IdToken);
+    /// <summary>The platform's proof of the player, which it renews: the latest, or the last one it gave.</summary>
+    public string GetToken() => service.IdToken is { Length: > 0 } current ? _token = current : _token;
 
     public string GetUserID() => Remember(ref _userId, service.UserId);
 
