@@ -57,7 +57,8 @@ public static class GrantLedger
     /// Uploads the whole save, the currencies, the mails that the grant pays and the key in one request. On its answer the
     /// server holds the key, the record goes and the completion runs.
     /// </summary>
-    public static void Upload(string key, RequestCallback? done = null, int[]? paidMail = null)
+    /// <param name="goods">Adds the totals of goods that the save blocks don't hold, such as a mail's keys.</param>
+    public static void Upload(string key, RequestCallback? done = null, int[]? paidMail = null, Action<JsonBody>? goods = null)
     {
         var network = ZvNetwork.instance;
         if (!network._notLoadingView)
@@ -82,6 +83,7 @@ public static class GrantLedger
             body.Add("blocks", blocks).Add("grant", key);
             if (paidMail != null)
                 body.Add("post_id", paidMail);
+            goods?.Invoke(body);
         });
     }
 

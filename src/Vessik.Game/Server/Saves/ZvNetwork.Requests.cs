@@ -124,7 +124,8 @@ public sealed partial class ZvNetwork
         return body;
     }
 
-    private static string? ScrollMember(ePostItemType type) => type switch
+    /// <summary>The member of PUT "users" that holds a kind of scroll's total.</summary>
+    internal static string? ScrollMember(ePostItemType type) => type switch
     {
         ePostItemType.EnhanceWeapon => "enhance_weapon",
         ePostItemType.EnhanceArmor => "enhance_armor",
