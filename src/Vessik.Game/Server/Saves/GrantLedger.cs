@@ -35,6 +35,9 @@ public static class GrantLedger
 
     public static bool IsHeld(string key) => _held.Contains(key);
 
+    /// <summary>Whether a grant is held by the server or waits in its record to be.</summary>
+    public static bool IsKnown(string key) => IsHeld(key) || Records.Exists(record => record.key == key);
+
     /// <summary>The keys that the server said it holds, from the account's answer.</summary>
     public static void ReadHeld(IEnumerable<string> keys) => _held = [.. keys];
 
