@@ -65,7 +65,10 @@ public static partial class Util
                 break;
         }
         if (!AllRec)
+        {
             ZvSaveProtocol.instance.SavePost(type);
+            GrantLedger.SendCarried();
+        }
     }
 
     /// <summary>
