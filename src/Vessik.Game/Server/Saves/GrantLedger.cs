@@ -179,6 +179,7 @@ public sealed class PendingGrant
     public const string Box = "box";
     public const string Spin = "spin";
     public const string Boss = "boss";
+    public const string Lesson = "lesson";
 
     public string key = "";
     public string kind = "";
