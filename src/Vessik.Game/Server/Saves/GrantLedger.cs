@@ -180,6 +180,7 @@ public sealed class PendingGrant
     public const string Spin = "spin";
     public const string Boss = "boss";
     public const string Lesson = "lesson";
+    public const string Pass = "pass";
 
     public string key = "";
     public string kind = "";
