@@ -61,6 +61,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void AGrantsEnergyIsAddedOnlyTheFirstTimeItsKeyArrives()
+    {
+        Player player = _server.Join();
+        int energy = player.User.energy;
+        Assert.NotEqual(0, player.CodeOf("PUT", "users/1", JsonSerializer.Serialize(new { add_energy = 5 })));
+
+        player.Put("users", new { add_energy = 5, grant = "mail.7" });
+        player.Put("users", new { add_energy = 5, grant = "mail.7" });
+        Assert.Equal(energy + 5, player.User.energy);
+    }
+
+    [Fact]
     public void MailLeavesWhenOpenedOrExpiredAndSoulsAreRefundedOnce()
     {
         Player player = _server.Join();

@@ -6,6 +6,8 @@ internal static class UserRoutes
 
     private const int MaxGrantKeyLength = 128;
 
+    private const int MaxGrantedEnergy = 1000;
+
     private static readonly string[] ScrollMembers = ["enhance_weapon", "enhance_armor", "enhance_gauntlet", "enhance_shoes", "enhance_ring"];
 
     private static readonly string[] TextMembers =
@@ -25,10 +27,25 @@ internal static class UserRoutes
     /// <summary>
     /// Stores the totals that were sent. The uploaded play count is a stale echo and is ignored. A grant sends its save blocks,
     /// the mails that it pays and its key along, so that its price, its goods and the key are stored together or not at all.
+    /// Energy, which the server counts itself, is a grant's only good sent as an amount rather than a total: it is added only
+    /// the first time that its key arrives.
     /// </summary>
     public static object Store(Call call)
     {
         RequestBody body = call.Body;
+        if (body.Has("add_energy"))
+        {
+            int energy = body.Int("add_energy", 0, MaxGrantedEnergy);
+            if (!body.Has("grant"))
+            {
+                throw RequestException.Invalid("add_energy");
+            }
+            if (!call.Account.Grants.ContainsKey(body.Text("grant", MaxGrantKeyLength)))
+            {
+                call.Account.Wallet.Grant(ePostItemType.Energy, energy);
+                Timers.RefillEnergy(call);
+            }
+        }
         if (body.Has("blocks"))
         {
             SaveBlockRoutes.StoreAll(call, body.Read<ResponseLocalData>("blocks"));

@@ -1,3 +1,4 @@
+using Vessik.Backend;
 namespace Vessik.Game.Tests;
 
 public sealed class TutorialTests
@@ -42,6 +43,25 @@ public sealed class TutorialTests
         game.Restart(kill: true).Until<CvsTalentTutorial>(30).UntilAnswered().Restart().Until<CvsTalentTutorial>(30).UntilAnswered();
         Assert.Equal((paid, paid), (Account._powder, game.Backend.ReadAccount().Wallet.Powder));
         game.FollowTutorial();
+        Assert.Equal(1, PopupTalent.GetTotalUpgradeCount());
+    }
+
+    /// <summary>The lesson's mark used to go up by a request of its own before the powder: a kill between them left it paid without powder.</summary>
+    [Fact]
+    public void TheTalentLessonsMarkAndPowderAreStoredTogetherThoughTheGameIsKilled()
+    {
+        var launches = 0;
+        using var game = Scenario.AtIntro(new()
+        {
+            PrepareAccount = (account, _) =>
+            {
+                account.PlayCount = 2;
+                account.Blocks.item1 = Json.Write(new Item1 { _userEtcData = { _tutorial = 1 } });
+            },
+            BeforeLaunch = game => game.Requests.Rule = launches++ > 0 ? null : request => request.Is("PUT users") && request.Has("powder") && !request.Has("item1") ? Fault.Refuse : null,
+        }).Until<CvsTalentTutorial>(30).Until<CvsNetworkCheck>();
+
+        game.Restart(kill: true).Until<CvsTalentTutorial>(30).UntilAnswered().FollowTutorial();
         Assert.Equal(1, PopupTalent.GetTotalUpgradeCount());
     }
 

@@ -48,6 +48,33 @@ public sealed class GrantOnceTests
         expected.AssertKept(game);
     }
 
+    /// <summary>
+    /// The shop's packs whose goods the server only counts: every upload of the grant is stored and its answer lost, and the
+    /// store delivers the pack again after the kill. The offers, the heroes and the season pass are told to the server by a
+    /// request of their own, which refuses a pack twice; their case is in the store's tests.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "PopupShop_StartPack", 2)]
+    [InlineData(1, "PopupShop_SpecialPack", 18)]
+    [InlineData(2, "ItemPack_Title", 26)]
+    [InlineData(2, "ItemPack2_Title", 27)]
+    [InlineData(3, "Store_scroll_pack_15", 42)]
+    [InlineData(4, "PopupShop_txtTitle1", 1)]
+    public void AShopPackThatTheServerHeldBeforeAKillIsNotGrantedAgainWhenTheStoreDeliversItAgain(int section, string cell, int shopIndex)
+    {
+        using var game = Scenario.Shopping(account =>
+            account.EditFlags(etc => (etc._startBuy, etc._eqPackBuy) = (section == 1 ? 1 : 0, shopIndex == 27 ? 1 : 0)));
+        var expected = Now().PlusProduct(shopIndex);
+
+        game.Requests.Rule = request => request.Method == "PUT" ? Fault.LoseAnswer : null;
+        game.OpenShop(section).ClickIn(cell, "Buy").ConfirmPurchase().Until<CvsNetworkCheck>(20);
+        game.Requests.Rule = null;
+        Assert.Equal(1, StoreOf(game).UnconfirmedCount);
+
+        game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20);
+        expected.AssertKept(game);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -48,6 +48,41 @@ public sealed class HardKillTests
         Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
     }
 
+    /// <summary>
+    /// The kill lands after the grant's record is on disk and before the stored battle's mark that the boss has paid: the
+    /// preferences that reach the disk are those from before the mark.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABossPaysItsGemsOnceThoughTheKillCameBeforeItsMarkWasWritten(bool isStored)
+    {
+        using var game = Scenario.InBattle(wave: 10);
+        var beforeTheMark = BattleContinueData.LoadLocalData(Util.BATTLE_CONTINUE_SAVE_KEY);
+        Assert.Equal((10, 0), Json.TryRead<BattleContinueData>(beforeTheMark) is { } stored ? (stored._stageNo, stored._bossPaidWave) : default);
+        game.Requests.Rule = request => request.Method == "PUT" ? isStored ? Fault.LoseAnswer : Fault.Refuse : null;
+        game.Until(() =>
+        {
+            game.StrikeEnemies();
+            return game.Battle._stageGetItem.Count > 0;
+        }).Until(() => game.Requests.All("PUT users").Any(request => request.Has("grant")));
+        var won = game.Battle._stageGetItem.Count;
+        game.Do(() =>
+        {
+            BattleContinueData.SaveLocalData(beforeTheMark, Util.BATTLE_CONTINUE_SAVE_KEY);
+            Prefs.Save();
+        });
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
+        while (game.Offer.Count > 0 || game.ShowsText("Watch ad"))
+            (game.Offer.Count > 0 ? game.PickCard() : game.Click("Skip")).Wait(1.5f);
+        game.UntilWave().ClearWave().Wait(2).UntilAnswered();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
+        game.Restart(kill: true).UntilSignedIn();
+        Assert.Equal(won, StoredGems.Count(gem => !gem.IsNull()));
+    }
+
     [Fact]
     public void ABossPaysItsGemsOnceThoughTheBattleIsResumedAfterIt()
     {

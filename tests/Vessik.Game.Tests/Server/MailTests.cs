@@ -53,6 +53,41 @@ public sealed class MailTests
         Assert.Equal((isStored ? jewels + 100 : jewels, isStored ? 0 : 1), (User._token, Box.GetTotalPostDataList().Count(post => post.id != Util.LocalPostId)));
     }
 
+    /// <summary>
+    /// Energy, keys and scrolls used to be saved by requests of their own before the claim: a kill after them left the reward
+    /// paid and the mail there to claim again.
+    /// </summary>
+    [Theory]
+    [InlineData(ePostItemType.Energy, false)]
+    [InlineData(ePostItemType.Energy, true)]
+    [InlineData(ePostItemType.KeyEpic, false)]
+    [InlineData(ePostItemType.KeyRare, true)]
+    [InlineData(ePostItemType.EnhanceWeapon, false)]
+    [InlineData(ePostItemType.EnhanceRing, true)]
+    public void AMailOfGoodsThatTheServerCountsIsPaidOnlyWithItsClaim(ePostItemType reward, bool isStored)
+    {
+        const int Count = 3;
+        using var game = OpenMail(account => Send(account, reward, Count));
+        int Held() => game.Backend.ReadAccount().Wallet switch
+        {
+            var wallet when reward == ePostItemType.Energy => wallet.Energy,
+            var wallet when reward == ePostItemType.KeyEpic => wallet.EpicKeys,
+            var wallet when reward == ePostItemType.KeyRare => wallet.RareKeys,
+            var wallet => wallet.Scrolls[reward - ePostItemType.EnhanceWeapon],
+        };
+        var before = Held();
+        game.Requests.Rule = request => request.Is("PUT users") && request.Has("post_id") ? isStored ? Fault.LoseAnswer : Fault.Refuse : null;
+        game.Click("Claim").Until<CvsNetworkCheck>();
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilSignedIn().Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
+        Assert.Equal((isStored ? before + Count : before, isStored ? 0 : 1), (Held(), Box.GetTotalPostDataList().Count(post => post.id != Util.LocalPostId)));
+
+        if (!isStored)
+            game.Do(Box.GetCellPost(Box.GetTotalPostDataList().First(post => post.id != Util.LocalPostId))!._brnReceive.OnClick!).UntilAnswered().Wait(0.5f);
+        Assert.Equal((before + Count, 0), (Held(), Box.GetTotalPostDataList().Count(post => post.id != Util.LocalPostId)));
+    }
+
     [Fact]
     public void ClaimingAllTakesTheDevicesPostsAndThenTheServers()
     {

@@ -121,6 +121,23 @@ public sealed class PackageTests
         Assert.Equal(filled, game.Find<PopupVessikPass>().GameObject.GetInChildren<Slider>()!.Value, 0.001f);
     }
 
+    /// <summary>The server holds the claim as soon as it answers; the box's gems used to go up only after it, by a request of their own.</summary>
+    [Fact]
+    public void APassGemBoxWhoseGemsTheServerRefusedIsKeptThroughAKill()
+    {
+        using var game = WithPassAtWave(15).Click("SeasonPass").Click("BuyPass").Pay().UntilAnswered();
+        var row = VessikSpecData.Instance.GetSeasonPassList(1).First(row => row.Wave == 15);
+        var expected = Now().Add((ePostItemType)row.RwdType2, row.GoodsIdx2, row.RwdCnt2);
+        Assert.Equal(ePostItemType.Box, (ePostItemType)row.RwdType2);
+
+        game.Requests.Rule = request => request.Method == "PUT" ? Fault.Refuse : null;
+        game.ClickIn("PassWave15", "ClaimPaid").Until<CvsNetworkCheck>();
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        expected.AssertKept(game);
+    }
+
     [Fact]
     public void ThePassRefusesAGemBoxWithoutRoom()
     {

@@ -102,16 +102,20 @@ public sealed class StoreTests
         Assert.Equal(0, StoreOf(game).UnconfirmedCount);
     }
 
-    [Fact]
-    public void ASeasonPassPaidForJustBeforeACrashIsActiveAtTheNextStart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeasonPassPaidForJustBeforeACrashIsActiveAtTheNextStart(bool isHeard)
     {
         using var game = Scenario.Shopping();
-        game.Requests.Spoil("POST users/set_seasonpass_product", Fault.Refuse);
+        var expected = Now();
+        game.Requests.Spoil("POST users/set_seasonpass_product", isHeard ? Fault.LoseAnswer : Fault.Refuse);
 
         game.Click("SeasonPass").Click("BuyPass").ConfirmPurchase().Until<CvsNetworkCheck>(20);
         game.Restart(kill: true).UntilLobby().Until(() => StoreOf(game).UnconfirmedCount == 0, 20).UntilAnswered();
 
         Assert.True(game.Backend.ReadAccount().Pass.IsBought);
+        expected.AssertHeld();
         game.Click("SeasonPass").Wait(0.5f);
         Assert.False(game.CanClick("BuyPass"));
     }

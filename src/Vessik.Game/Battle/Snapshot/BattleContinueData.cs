@@ -40,6 +40,12 @@ public sealed class BattleContinueData
     /// <summary>The wave whose boss has paid its gems, which went up at once; 0 when none has in the stored wave.</summary>
     public int _bossPaidWave;
 
+    /// <summary>
+    /// Names this battle in the keys of its bosses' grants. A grant's record reaches the disk before the mark above, and the
+    /// server holds the key after it, so the key tells whether a boss has paid even when the mark was lost to a kill.
+    /// </summary>
+    public string _battleId = Guid.NewGuid().ToString("N");
+
     /// <summary>Drops the stored battle from the disk at once, now that the server has its result, so that a kill can't offer it again.</summary>
     public static void Forget()
     {

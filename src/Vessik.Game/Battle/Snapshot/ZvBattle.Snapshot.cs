@@ -26,8 +26,14 @@ public sealed partial class ZvBattle
         _continueSaveData.SaveData(this);
     }
 
-    /// <summary>Whether this wave's boss has paid its gems already, before the battle was taken up again.</summary>
-    public bool HasBossPaid => _continueSaveData._bossPaidWave == _stageNo;
+    /// <summary>The key of the grant of this wave's boss's gems, the same whenever the battle is taken up again.</summary>
+    public string BossGrantKey => $"{PendingGrant.Boss}.{_continueSaveData._battleId}.{_stageNo}";
+
+    /// <summary>
+    /// Whether this wave's boss has paid its gems already, before the battle was taken up again: by the stored mark, or by the
+    /// grant's record or the server's holding its key when a kill came before the mark reached the disk.
+    /// </summary>
+    public bool HasBossPaid => _continueSaveData._bossPaidWave == _stageNo || GrantLedger.IsKnown(BossGrantKey);
 
     /// <summary>
     /// A boss's gems are stored on the server at once, so the stored battle learns of them at once too: resumed at this wave,

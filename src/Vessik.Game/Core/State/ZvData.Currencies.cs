@@ -45,20 +45,30 @@ public sealed partial class ZvData
         return true;
     }
 
-    /// <summary>Adds box keys, once the server has accepted the new total.</summary>
-    public void GetKey(ePostItemType itemType, int addCnt)
+    /// <summary>Adds box keys at once; the grant's upload carries their new total.</summary>
+    internal void AddKeysToGrant(ePostItemType itemType, int addCnt)
     {
-        CvsLoading.instance.SetActive(true, false);
-        Blocks.ReqAddKey(itemType, addCnt, success =>
+        CountKeys(itemType, addCnt);
+        if (itemType == ePostItemType.KeyEpic)
+            GrantLedger.Carry("key_epic", () => Account.key_epic);
+        else
+            GrantLedger.Carry("key_normal", () => Account.key_normal);
+        PopupShop.instance?.RefreshPriceText();
+        PopupShop.instance?.PackageCellCheck();
+        ShopItemTimeCheck.instance?.RefreshItemNoti();
+    }
+
+    /// <summary>Adds scrolls at once; the grant's upload carries their new totals.</summary>
+    internal static void AddScrollsToGrant(List<DropScrollItem> scrolls)
+    {
+        foreach (var scroll in scrolls)
         {
-            if (!success)
-                return;
-            CountKeys(itemType, addCnt);
-            CvsLoading.instance.SetActive(false, false);
-            PopupShop.instance?.RefreshPriceText();
-            PopupShop.instance?.PackageCellCheck();
-            ShopItemTimeCheck.instance?.RefreshItemNoti();
-        });
+            if (ZvNetwork.ScrollMember(scroll.type) is not { } member)
+                continue;
+            Account.AddEnhanceScrollCnt(scroll.type, scroll.cnt);
+            var type = scroll.type;
+            GrantLedger.Carry(member, () => Account.GetEnhanceScrollCnt(type));
+        }
     }
 
     public void RefreshEnergyState() => CvsTopBar.instance?.RefreshEnegyState();

@@ -65,7 +65,49 @@ public static partial class Util
                 break;
         }
         if (!AllRec)
+        {
             ZvSaveProtocol.instance.SavePost(type);
+            GrantLedger.SendCarried();
+        }
+    }
+
+    /// <summary>
+    /// For a reward that would otherwise save itself by a request of its own (energy, keys, scrolls): what a grant's one upload
+    /// carries for it, and what the game counts and shows once the server holds it. Null for any other reward, which
+    /// <see cref="GetReward(PostData, bool, eTokenSynk, ePowderSynk, bool)"/> grants into the save blocks and totals that a
+    /// grant's upload carries anyway.
+    /// </summary>
+    public static GrantGoods? GoodsSentWithGrant(PostData postData, bool showPopup, eTokenSynk tokenSynk)
+    {
+        var (type, count) = ((ePostItemType)postData.reward_type, postData.reward_cnt);
+        switch (type)
+        {
+            case ePostItemType.Energy:
+                return new(body => body.Add("add_energy", count), () => GameServerConnector.Instance.ReqCheckEnergy(success =>
+                {
+                    if (!success)
+                        return;
+                    ZvData.instance.RefreshEnergyState();
+                    PopupReward.instance?.InitEnergy(count);
+                    ZvAppEvent.instance?.CURRENCY_SINK_ENERGY(RewardedAccount._energy, count, ReplaceTokenSynkToEnergySynk(tokenSynk));
+                }));
+            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
+                var keyMember = type == ePostItemType.KeyEpic ? "key_epic" : "key_normal";
+                return new(body => body.Add(keyMember, (type == ePostItemType.KeyEpic ? RewardedAccount.key_epic : RewardedAccount.key_normal) + count), () =>
+                {
+                    ZvData.instance.CountKeys(type, count);
+                    ShopItemTimeCheck.instance?.RefreshItemNoti();
+                    ShowCounted(type, count, showPopup, () => PopupReward.instance?.InitKey((int)type, count));
+                });
+            case >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing when ZvNetwork.ScrollMember(type) is { } scrollMember:
+                return new(body => body.Add(scrollMember, RewardedAccount.GetEnhanceScrollCnt(type) + count), () =>
+                {
+                    RewardedAccount.AddEnhanceScrollCnt(type, count);
+                    ShowCounted(type, count, showPopup, () => PopupReward.instance?.InitScroll(type, count));
+                });
+            default:
+                return null;
+        }
     }
 
     /// <summary>The name of a key or a scroll.</summary>
@@ -136,6 +178,14 @@ public static partial class Util
             AnnounceWithoutDialog(type, count);
     });
 
+    private static void ShowCounted(ePostItemType type, int count, bool showPopup, Action showDialog)
+    {
+        if (showPopup)
+            showDialog();
+        else
+            AnnounceWithoutDialog(type, count);
+    }
+
     private static void AnnounceWithoutDialog(ePostItemType type, int count)
     {
         ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.Format("GetItem_Desc", GetRewardName(type), count));
@@ -153,3 +203,6 @@ public static partial class Util
         PopupReward.instance?._closeCallBack?.Invoke();
     }
 }
+
+/// <summary>What a grant's upload carries for a reward, and what the game does once the server holds it.</summary>
+public sealed record GrantGoods(Action<JsonBody> AddTo, Action Paid);

@@ -46,10 +46,10 @@ public partial class UnitBoss
             _ => 1,
         };
 
-        // The record comes before the mark that the boss has paid, which reaches the disk at once: the gems are then kept on the
-        // server or granted again at the next launch, never lost to a battle that is resumed after them.
-        var key = GrantLedger.NewKey(PendingGrant.Boss);
-        DeliverGems(count, stage.Boss_DIIdx, () => color, key);
+        // The record, under a key of this battle's wave, is itself the mark that the boss has paid: the gems are then kept on the
+        // server or granted again at the next launch, never lost nor paid again by a battle that is resumed after them, whether
+        // or not the stored battle's own mark reached the disk.
+        DeliverGems(count, stage.Boss_DIIdx, () => color, battle.BossGrantKey);
         battle.KeepBossLoot();
     }
 

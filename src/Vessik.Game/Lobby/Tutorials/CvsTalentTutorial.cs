@@ -33,19 +33,18 @@ public sealed class CvsTalentTutorial : GuidedTutorial
             return;
         }
 
-        // The mark goes up before the powder, so that no crash in between can pay it twice.
+        // The mark and the powder go up in one grant: a kill finds both stored or neither, never the lesson paid without its powder.
         flags._talentTutorialPaid = 1;
-        ZvNetwork.instance.SaveItem(false, _ =>
+        ZvData.instance.AddPowder(cost, true, Unreported, true);
+        var key = GrantLedger.NewKey(PendingGrant.Lesson);
+        GrantLedger.Begin(key, PendingGrant.Lesson);
+        GrantLedger.Upload(key, success =>
         {
-            ZvData.instance.AddPowder(cost, true, Unreported, true);
-            ZvNetwork.instance.ReqSaveCurrency(false, success =>
-            {
-                CvsLoading.instance.SetActive(false);
-                if (success)
-                    Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
-                else
-                    Leave();
-            });
+            CvsLoading.instance.SetActive(false);
+            if (success)
+                Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
+            else
+                Leave();
         });
     }
 

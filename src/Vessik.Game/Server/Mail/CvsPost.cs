@@ -10,6 +10,9 @@ public sealed class CvsPost : CommonPost
 
     private bool _allReceiving;
 
+    /// <summary>What the claim being sent carries besides the save blocks and totals, such as a mail's energy or keys.</summary>
+    private GrantGoods? _claimGoods;
+
     public override void ReqPostDataList()
     {
         base.ReqPostDataList();
@@ -17,15 +20,23 @@ public sealed class CvsPost : CommonPost
     }
 
     /// <summary>
-    /// Marks the posts opened in the same request that saves what their rewards changed: a launch that ends before it finds the
-    /// mail again, one that ends after it finds the mail paid, and never the one without the other.
+    /// Marks the posts opened in the same request that saves what their rewards changed, energy, keys and scrolls included: a
+    /// launch that ends before it finds the mail again, one that ends after it finds the mail paid, and never the one without
+    /// the other.
     /// </summary>
     public override void ReqPostReceive(int[] rNoArray)
     {
         ShowBusy(true);
         var key = $"{PendingGrant.Mail}.{string.Join('.', rNoArray)}";
+        var goods = _claimGoods;
+        _claimGoods = null;
         GrantLedger.Begin(key, PendingGrant.Mail);
-        GrantLedger.Upload(key, CallBackPostOpen, rNoArray);
+        GrantLedger.Upload(key, success =>
+        {
+            CallBackPostOpen(success);
+            if (success)
+                goods?.Paid();
+        }, rNoArray, goods?.AddTo);
     }
 
     public override void CallBackPostDataList(bool result)
@@ -69,6 +80,8 @@ public sealed class CvsPost : CommonPost
         }
         if (post.id == Util.LocalPostId)
             Util.GetReward(post, true, eTokenSynk.GmBonus, PowderKindOf(post));
+        else if (Util.GoodsSentWithGrant(post, true, eTokenSynk.Cs) is { } goods)
+            _claimGoods = goods;
         else
             Util.GetReward(post, true, eTokenSynk.Cs, ePowderSynk.Cs, AllRec: true);
         base.OnClickReceive(cellPost);

@@ -19,6 +19,9 @@ public static class GrantLedger
     private static HashSet<string> _held = [];
     private static bool _isResumed;
 
+    /// <summary>Totals that grants changed and the save blocks don't hold, by their member in PUT "users".</summary>
+    private static readonly Dictionary<string, Func<int>> _carried = [];
+
     /// <summary>The records on disk, read at the first use after a launch.</summary>
     public static IReadOnlyList<PendingGrant> Pending => Records;
 
@@ -35,6 +38,9 @@ public static class GrantLedger
 
     public static bool IsHeld(string key) => _held.Contains(key);
 
+    /// <summary>Whether a grant is held by the server or waits in its record to be.</summary>
+    public static bool IsKnown(string key) => IsHeld(key) || Records.Exists(record => record.key == key);
+
     /// <summary>The keys that the server said it holds, from the account's answer.</summary>
     public static void ReadHeld(IEnumerable<string> keys) => _held = [.. keys];
 
@@ -44,6 +50,19 @@ public static class GrantLedger
     {
         var record = new PendingGrant { key = key, kind = kind, goods = goods ?? [] };
         Store([.. Records.Where(other => other.key != key), record]);
+    }
+
+    /// <summary>
+    /// Has the next grant's upload carry a total that the grant changed and that the save blocks don't hold, such as box keys or
+    /// scrolls, rather than a request of its own that could reach the server without the grant's key.
+    /// </summary>
+    public static void Carry(string member, Func<int> total) => _carried[member] = total;
+
+    /// <summary>Sends the carried totals by themselves, for a reward that is no grant of its own.</summary>
+    public static void SendCarried()
+    {
+        if (_carried.Count > 0)
+            UserData.Instance.SaveCommit(null, AddCarried);
     }
 
     /// <summary>Forgets a grant, on disk too.</summary>
@@ -57,7 +76,8 @@ public static class GrantLedger
     /// Uploads the whole save, the currencies, the mails that the grant pays and the key in one request. On its answer the
     /// server holds the key, the record goes and the completion runs.
     /// </summary>
-    public static void Upload(string key, RequestCallback? done = null, int[]? paidMail = null)
+    /// <param name="goods">Adds the totals of goods that the save blocks don't hold, such as a mail's keys.</param>
+    public static void Upload(string key, RequestCallback? done = null, int[]? paidMail = null, Action<JsonBody>? goods = null)
     {
         var network = ZvNetwork.instance;
         if (!network._notLoadingView)
@@ -82,6 +102,8 @@ public static class GrantLedger
             body.Add("blocks", blocks).Add("grant", key);
             if (paidMail != null)
                 body.Add("post_id", paidMail);
+            AddCarried(body);
+            goods?.Invoke(body);
         });
     }
 
@@ -110,6 +132,13 @@ public static class GrantLedger
                 Util.GetReward(post, false, eTokenSynk.DailyBonus, ePowderSynk.DailyBonus, AllRec: true);
             Upload(record.key);
         }
+    }
+
+    private static void AddCarried(JsonBody body)
+    {
+        foreach (var (member, total) in _carried)
+            body.Add(member, total());
+        _carried.Clear();
     }
 
     private static List<PendingGrant> Load()
@@ -150,6 +179,8 @@ public sealed class PendingGrant
     public const string Box = "box";
     public const string Spin = "spin";
     public const string Boss = "boss";
+    public const string Lesson = "lesson";
+    public const string Pass = "pass";
 
     public string key = "";
     public string kind = "";

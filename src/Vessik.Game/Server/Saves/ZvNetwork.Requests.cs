@@ -62,13 +62,6 @@ public sealed partial class ZvNetwork
         UpdateAccount(GrantScrolls(scrollList, body), callback);
     }
 
-    /// <summary>Adds the scrolls and epic keys to the account at once and uploads the totals.</summary>
-    public void ReqEqPackBuy(List<DropScrollItem> scrollList, int keyCnt, RequestCallback? callback)
-    {
-        Account.key_epic += keyCnt;
-        UpdateAccount(GrantScrolls(scrollList, new JsonBody()).Add("key_epic", Account.key_epic), callback);
-    }
-
     public void ReqSetItemBoxTutorial(int boxType, RequestCallback? callback)
     {
         ShowBusy(true);
@@ -124,7 +117,8 @@ public sealed partial class ZvNetwork
         return body;
     }
 
-    private static string? ScrollMember(ePostItemType type) => type switch
+    /// <summary>The member of PUT "users" that holds a kind of scroll's total.</summary>
+    internal static string? ScrollMember(ePostItemType type) => type switch
     {
         ePostItemType.EnhanceWeapon => "enhance_weapon",
         ePostItemType.EnhanceArmor => "enhance_armor",

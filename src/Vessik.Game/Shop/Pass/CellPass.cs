@@ -60,8 +60,11 @@ public sealed partial class CellPass : Component
         switch (reward.Type)
         {
             case ePostItemType.Box:
+                // The server holds the claim now: the box's record keeps it until the server holds its gems too.
+                var key = GrantLedger.NewKey(PendingGrant.Pass);
+                GrantLedger.Begin(key, PendingGrant.Pass, [new PostData { reward_type = (int)ePostItemType.Box, reward_key = reward.GoodsIdx, reward_cnt = 1 }]);
                 ZvData.instance.GetRewardItem(true, Util.GEM_BOX[reward.GoodsIdx - 1], false, true);
-                ZvNetwork.instance.SaveGemData();
+                GrantLedger.Upload(key);
                 break;
             case ePostItemType.Jewel:
                 dialog?.InitJewel(reward.Count, -1);

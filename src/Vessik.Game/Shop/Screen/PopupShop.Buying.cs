@@ -13,25 +13,25 @@ public sealed partial class PopupShop
 
     private static ZvSaveProtocol Saves => ZvSaveProtocol.instance;
 
-    public void OnClickJewel(int idx) => Buy(Util.JEWEL_PID_LIST[idx], Saves.SaveShopTokenBuy);
+    public void OnClickJewel(int idx) => Buy(Util.JEWEL_PID_LIST[idx]);
 
-    public void OnClickStartParkBuy() => Buy(Util.START_PACK, Saves.SaveShopStartPack);
+    public void OnClickStartParkBuy() => Buy(Util.START_PACK);
 
     public void OnClickSpecialBuy()
     {
         if (!_notSlot)
-            Buy(Util.SPECIAL_PACK, Saves.SaveSpecialPack);
+            Buy(Util.SPECIAL_PACK);
     }
 
-    public void OnClickItemPackBuy() => Buy(Util.item_pack_100, null);
+    public void OnClickItemPackBuy() => Buy(Util.item_pack_100);
 
-    public void OnClickItemPackBuy2() => Buy(Util.item_pack2_100, null);
+    public void OnClickItemPackBuy2() => Buy(Util.item_pack2_100);
 
-    public void OnClickScrollPackBuy() => Buy(Util.scroll_pack_15, null);
+    public void OnClickScrollPackBuy() => Buy(Util.scroll_pack_15);
 
-    public void OnClickBuy1() => Buy(Util.AD_REMOVE, Saves.SaveShopAdsPass);
+    public void OnClickBuy1() => Buy(Util.AD_REMOVE);
 
-    public void OnClickADremoveSale() => Buy(Util.AD_REMOVE_SALE, Saves.SaveShopAdsPass);
+    public void OnClickADremoveSale() => Buy(Util.AD_REMOVE_SALE);
 
     public void OnClickAdsRemove() => _goAdsPopupList[0].SetActive(true);
 
@@ -74,12 +74,12 @@ public sealed partial class PopupShop
         });
     }
 
-    /// <param name="save">Null for a product whose grant saves itself. Any other goes up with the purchase's key instead.</param>
-    private static void Buy(string productId, Action? save) => Checkout.Buy(productId, (result, id) =>
+    /// <summary>Every product's grant, the packs' keys and scrolls included, goes up with the purchase's key.</summary>
+    private static void Buy(string productId) => Checkout.Buy(productId, (result, id) =>
     {
         var key = GrantLedger.DeliveredPurchase;
         ZvData.instance.OnCommpletePaymentCallback(result, id);
-        if (result && save != null)
+        if (result)
             GrantLedger.Upload(key);
     });
 

@@ -18,13 +18,10 @@ public sealed partial class ZvData
 
         var key = GrantLedger.DeliveredPurchase;
         GetRewardItem(result, productId, true, true);
-        if (productId is Util.item_pack_100 or Util.item_pack2_100 or Util.scroll_pack_15)
-            Blocks.SaveAllData();
-        else
-            GrantLedger.Upload(key);
+        GrantLedger.Upload(key);
     }
 
-    /// <summary>The equipment and scroll packs save themselves; for the others that is the caller's step.</summary>
+    /// <summary>Grants locally; the caller's grant upload then stores it, the keys and scrolls of a pack included.</summary>
     /// <param name="payment">A gem box costs its jewels. The caller has made sure that they suffice.</param>
     public void GetRewardItem(bool result, string productId, bool payment, bool showPopup)
     {
@@ -38,32 +35,19 @@ public sealed partial class ZvData
 
     private static void AnnouncePurchase(string nameKey) => Toast.Show("Complete_Buy_desc", ZvLocalized.instance.GetText(nameKey));
 
-    private static void BuyEquipmentPack(int number, int firstScrollRow, int keyRow, Action saved)
+    private static void GrantEquipmentPack(int number, int firstScrollRow, int keyRow)
     {
         Etc._eqPackBuy = number;
-        CvsLoading.instance.SetActive(true);
-        Blocks.ReqEqPackBuy(ShopRow.Scrolls(firstScrollRow), ShopRow.Count(keyRow), _ =>
-        {
-            CvsLoading.instance.SetActive(true);
-            Blocks.SaveItem(false, _ => saved());
-        });
+        AddScrollsToGrant(ShopRow.Scrolls(firstScrollRow));
+        instance.AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(keyRow));
     }
-
-    private static void GrantEquipmentPack() => BuyEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys, () =>
-    {
-        CvsLoading.instance.SetActive(false);
-        Toast.Show("eqPack_buy");
-    });
 
     private static void GrantScrollPack()
     {
-        CvsLoading.instance.SetActive(true);
         Account._cStone += ShopRow.Count(ShopRow.ScrollPackStones);
-        Blocks.ReqAddScroll(ShopRow.Scrolls(ShopRow.ScrollPackScrolls), Account._cStone, _ =>
-        {
-            CvsLoading.instance.SetActive(false);
-            Toast.Show("Shop_EnhancePackage_4");
-        });
+        GrantLedger.Carry("cStone", () => Account._cStone);
+        AddScrollsToGrant(ShopRow.Scrolls(ShopRow.ScrollPackScrolls));
+        Toast.Show("Shop_EnhancePackage_4");
     }
 
     private void Grant(string productId, bool payment, PopupReward? dialog)
@@ -77,7 +61,8 @@ public sealed partial class ZvData
                 GrantSpecialPack();
                 break;
             case Util.item_pack_100:
-                GrantEquipmentPack();
+                GrantEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys);
+                Toast.Show("eqPack_buy");
                 break;
             case Util.item_pack2_100:
                 GrantSecondEquipmentPack();
@@ -107,7 +92,7 @@ public sealed partial class ZvData
         Etc._startBuy = 1;
         AddJewel(ShopRow.Count(ShopRow.StartPackJewels), true, eTokenSynk.StartPack);
         AddPowder(ShopRow.Count(ShopRow.StartPackPowder), true, ePowderSynk.StartPack);
-        GetKey(keys.Type == (int)ePostItemType.KeyEpic ? ePostItemType.KeyEpic : ePostItemType.KeyRare, keys.Count);
+        AddKeysToGrant(keys.Type == (int)ePostItemType.KeyEpic ? ePostItemType.KeyEpic : ePostItemType.KeyRare, keys.Count);
         AnnouncePurchase("PopupShop_StartPack");
     }
 
@@ -116,18 +101,15 @@ public sealed partial class ZvData
         Etc._specialBuy = 1;
         AddJewel(ShopRow.Count(ShopRow.SpecialPackJewels), true, eTokenSynk.StartPack);
         GrantRandomGems(SpecialPackGemLevel);
-        GetKey(ePostItemType.KeyEpic, ShopRow.Count(ShopRow.SpecialPackKeys));
+        AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(ShopRow.SpecialPackKeys));
         AnnouncePurchase("PopupShop_SpecialPack");
     }
 
     private void GrantSecondEquipmentPack()
     {
         AddJewel(ShopRow.Count(ShopRow.EqPack2Jewels), true, eTokenSynk.Purchase);
-        BuyEquipmentPack(2, ShopRow.EqPack2Scrolls, ShopRow.EqPack2Keys, () =>
-        {
-            ZvSaveProtocol.instance.SaveShopTokenBuy();
-            AnnouncePurchase("ItemPack2_Title");
-        });
+        GrantEquipmentPack(2, ShopRow.EqPack2Scrolls, ShopRow.EqPack2Keys);
+        AnnouncePurchase("ItemPack2_Title");
     }
 
     private List<Item> GrantRandomGems(int level)
