@@ -119,6 +119,8 @@ public static class GrantLedger
         _isResumed = true;
         foreach (var record in Records.ToList())
         {
+            if (!IsHeld(record.key))
+                Util.DropLocalPosts(record.key);
             if (IsHeld(record.key) || (record.goods.Count == 0 && record.kind is not (PendingGrant.Purchase or PendingGrant.Spin)))
             {
                 Clear(record.key);
@@ -181,6 +183,7 @@ public sealed class PendingGrant
     public const string Boss = "boss";
     public const string Lesson = "lesson";
     public const string Pass = "pass";
+    public const string Stage = "stage";
 
     public string key = "";
     public string kind = "";
