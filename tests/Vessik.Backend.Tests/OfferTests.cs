@@ -82,4 +82,24 @@ public sealed class OfferTests : IDisposable
             _server.Now += TimeSpan.FromSeconds(Pass().season_endtime);
         }
     }
+
+    [Fact]
+    public void APassClaimStoresTheGemsAndKeyItBringsOnlyWhenItIsGranted()
+    {
+        Player player = _server.Join();
+        SpecSeasonPass row = Server.Tables.BattlePassReward[0];
+        string Gems() => player.Get<ResponseLocalData>("users/inventory_jewel").jewel_data;
+        void Claim(string key, string gems) =>
+            player.Post("users/set_seasonpass_reward", new { index = row.Index, pass_state = 0, grant = key, jewel_data = gems });
+
+        string before = Gems();
+        Claim("pass.early", "early gems");
+        Assert.Equal((before, false), (Gems(), player.Info.grants.Contains("pass.early")));
+
+        player.Post("stage/infi_end", new { wave = row.Wave });
+        Claim("pass.a", "gems");
+        Claim("pass.b", "more gems");
+        _server.Restart();
+        Assert.Equal(("gems", true, false), (Gems(), player.Info.grants.Contains("pass.a"), player.Info.grants.Contains("pass.b")));
+    }
 }

@@ -5,6 +5,7 @@ internal static class SeasonPassRoutes
 {
     public static object Read(Call call) => new ResponseSeansonPass { season_pass = State(call), serverTime = (int)call.Now };
 
+    /// <summary>A gem box's claim brings the box's gems and a grant's key, which are stored with it, and only if it is granted.</summary>
     public static object Claim(Call call)
     {
         int index = call.Body.Int("index");
@@ -16,6 +17,11 @@ internal static class SeasonPassRoutes
         {
             claims.Add(index);
             call.Account.Wallet.Grant((ePostItemType)(isPaidSide ? row.RwdType2 : row.RwdType), isPaidSide ? row.RwdCnt2 : row.RwdCnt);
+            if (call.Body.Has("grant"))
+            {
+                SaveBlockRoutes.StoreAll(call, new ResponseLocalData { jewel_data = call.Body.Text("jewel_data") });
+                call.Account.HoldGrant(call.Body.Text("grant", UserRoutes.MaxGrantKeyLength), call.Now);
+            }
         }
         return new ResponseSeansonPassReward { user = UserRoutes.User(call), season_pass = State(call), serverTime = (int)call.Now };
     }

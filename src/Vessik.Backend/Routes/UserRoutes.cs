@@ -4,7 +4,7 @@ internal static class UserRoutes
 {
     public const int MaxNameLength = 64;
 
-    private const int MaxGrantKeyLength = 128;
+    internal const int MaxGrantKeyLength = 128;
 
     private const int MaxGrantedEnergy = 1000;
 

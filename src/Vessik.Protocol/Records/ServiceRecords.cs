@@ -63,4 +63,7 @@ public sealed class PostData
     public string expired = "";
     public string created = "";
     public int pushType;
+
+    /// <summary>On a device mail: the key of the grant that made it, which owes it only once the server holds that key.</summary>
+    public string grant = "";
 }

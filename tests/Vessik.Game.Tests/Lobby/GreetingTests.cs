@@ -1,3 +1,4 @@
+using Vessik.Backend;
 namespace Vessik.Game.Tests;
 
 /// <summary>The bonuses, the reward track, the popup queue and the portals.</summary>
@@ -57,6 +58,54 @@ public sealed class GreetingTests
         Assert.Equal((jewels + 30, false), (Account._token, game.CanClick("Claim")));
 
         void CloseReward() => game.Until<PopupReward>().UntilAnswered().Wait(1).Press(Key.Escape).UntilAnswered().Wait(0.5f);
+    }
+
+    /// <summary>
+    /// The claim's mark used to be stored first and its rewards then one dialog at a time, and the gems without room reached the
+    /// device's mail at once: a kill left the milestone claimed with rewards lost, or unclaimed with its gems in the mail.
+    /// </summary>
+    [Theory]
+    [InlineData("killed at its first dialog", false)]
+    [InlineData("refused", false)]
+    [InlineData("answer lost", true)]
+    public void AMilestonesMarkAndRewardsAreStoredTogetherOrNotAtAllThoughTheGameIsKilled(string how, bool isStored)
+    {
+        using var game = Scenario.InLobby(new() { PrepareAccount = (account, _) => account.LeaveGemSlots(0) }, bestWaves: best => best._bestStage = 20);
+        var milestone = PopupStageRwd.RowsOf(1, PopupStageRwd.Normal)[1];
+        game.Click("StageRewards").Wait(1).Click("Claim");
+        CloseRewards();
+        var (jewels, energy) = (Account._token, Account._energy);
+
+        game.Requests.Rule = how switch
+        {
+            "refused" => request => request.Method == "PUT" ? Fault.Refuse : null,
+            "answer lost" => request => request.Is("PUT users") && request.Has("grant") ? Fault.LoseAnswer : null,
+            _ => null,
+        };
+        game.Click("Claim");
+        if (how == "killed at its first dialog")
+            game.Until<PopupReward>().UntilAnswered().Wait(0.5f);
+        else
+            CloseRewards().Until<CvsNetworkCheck>();
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        Assert.Equal((isStored, isStored ? jewels + 30 : jewels, isStored ? energy + 5 : energy, isStored ? 1 : 0), Held());
+        if (!isStored)
+        {
+            game.Click("StageRewards").Wait(1).Click("Claim");
+            CloseRewards().UntilAnswered();
+        }
+        Assert.Equal((true, jewels + 30, energy + 5, 1), Held());
+
+        (bool, int, int, int) Held() => (CellStageRwd.IsClaimed(milestone), Account._token, Account._energy, Util.GetTotalPostDataList().Count(post => post.reward_type == milestone.rwdType2));
+
+        Scenario CloseRewards()
+        {
+            while (!game.Shows<CvsNetworkCheck>() && game.TryUntil(game.Shows<PopupReward>, seconds: 1))
+                game.UntilAnswered().Wait(1).Press(Key.Escape).UntilAnswered().Wait(0.5f);
+            return game;
+        }
     }
 
     [Fact]

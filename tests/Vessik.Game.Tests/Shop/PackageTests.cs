@@ -121,7 +121,7 @@ public sealed class PackageTests
         Assert.Equal(filled, game.Find<PopupVessikPass>().GameObject.GetInChildren<Slider>()!.Value, 0.001f);
     }
 
-    /// <summary>The server holds the claim as soon as it answers; the box's gems used to go up only after it, by a request of their own.</summary>
+    /// <summary>The box's gems used to go up after the claim, by a request of their own, which uploads refused as on a full disk.</summary>
     [Fact]
     public void APassGemBoxWhoseGemsTheServerRefusedIsKeptThroughAKill()
     {
@@ -131,10 +131,35 @@ public sealed class PackageTests
         Assert.Equal(ePostItemType.Box, (ePostItemType)row.RwdType2);
 
         game.Requests.Rule = request => request.Method == "PUT" ? Fault.Refuse : null;
+        game.ClickIn("PassWave15", "ClaimPaid").UntilAnswered().Wait(1);
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        expected.AssertKept(game);
+    }
+
+    /// <summary>The box's gems used to go up only after the claim's answer: an answer lost in transit and a kill lost the box.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APassGemBoxIsStoredWithItsClaimOrNotAtAllThoughTheAnswerIsLost(bool isStored)
+    {
+        var fault = isStored ? Fault.LoseAnswer : Fault.Refuse;
+        using var game = WithPassAtWave(15).Click("SeasonPass").Click("BuyPass").Pay().UntilAnswered();
+        var row = VessikSpecData.Instance.GetSeasonPassList(1).First(row => row.Wave == 15);
+        var expected = Now().Add((ePostItemType)row.RwdType2, row.GoodsIdx2, row.RwdCnt2);
+        var unchanged = Now();
+
+        game.Requests.Rule = request => request.Is("users/set_seasonpass_reward") ? fault : null;
         game.ClickIn("PassWave15", "ClaimPaid").Until<CvsNetworkCheck>();
         game.Requests.Rule = null;
 
         game.Restart(kill: true).UntilLobby().UntilAnswered();
+        if (!isStored)
+        {
+            unchanged.AssertHeld();
+            game.Click("SeasonPass").Wait(0.5f).ClickIn("PassWave15", "ClaimPaid").Wait(1);
+        }
         expected.AssertKept(game);
     }
 

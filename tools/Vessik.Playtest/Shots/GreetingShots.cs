@@ -30,6 +30,8 @@ public sealed class GreetingShots : IShots
             .Click("Daily").Wait(1)),
         new("greeting-week-claimed", () => Scenario.InLobby().Click("Daily").Click("Claim").TakeReward().Wait(1)),
         new("greeting-track", () => Scenario.InLobby(bestWaves: best => best._bestStage = 34).Click("StageRewards").Wait(1.5f)),
+        new("greeting-track-keys", () => Scenario.InLobby(bestWaves: best => best._bestStage = 34).Click("StageRewards").Wait(1)
+            .Click("Claim").Until<PopupReward>().UntilAnswered().Wait(0.7f).Press(Key.Escape).UntilAnswered().Wait(1)),
         new("greeting-portals", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1)),
         .. new[] { 0.15f, 0.4f, 0.7f }.Select(seconds => new Shot($"greeting-portal-difficulty-{seconds * 100:0}",
             () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1).Click("PortalDifficulty").Wait(seconds))),

@@ -33,6 +33,7 @@ internal sealed class ShopShots : IShots
         .. HeroPacks.Select(index => new Shot($"shop-hero-{index}", () => HeroPack(index))),
         new("shop-pass", () => Pass(bought: false)),
         new("shop-pass-bought", () => Pass(bought: true)),
+        new("shop-pass-box", () => Pass(bought: true).ClickIn("PassWave15", "ClaimPaid").Until<PopupReward>().UntilAnswered().Wait(1)),
         new("shop-wheel", () => Scenario.Shopping().Click("Lobby_Spin").Wait(Settle)),
         new("shop-wheel-turning", () => Spin().Wait(2)),
         new("shop-wheel-bonus", () => Spin().TakeReward().Wait(Settle)),

@@ -16,11 +16,13 @@ public static partial class Util
         CvsLobby.instance?.SetActivePostNoti(true);
     }
 
-    public static void CreateLocalPostData(DailyBonusData dailyBonus)
+    /// <param name="grant">The grant that pays for the post, if the server doesn't hold it yet.</param>
+    public static void CreateLocalPostData(DailyBonusData dailyBonus, string grant = "")
     {
         var post = PostOf(dailyBonus);
         post.title = "Post_Title2";
         post.message = "Post_Desc2";
+        post.grant = grant;
         CreateLocalPostData(post);
     }
 
@@ -55,6 +57,16 @@ public static partial class Util
         ePostItemType.GemYellow => Item.Yellow,
         _ => 0,
     };
+
+    /// <summary>Takes away the device's posts of a grant that never reached the server, which are owed no longer.</summary>
+    public static void DropLocalPosts(string grant)
+    {
+        var posts = GetLocalPosts();
+        if (posts.RemoveAll(post => post.grant == grant) == 0)
+            return;
+        PlayerPrefEx.setList<PostData>(LOCAL_POST_LIST_DATA_KEY, posts);
+        Prefs.Save();
+    }
 
     private static List<PostData> GetLocalPosts() => PlayerPrefEx.getList<PostData>(LOCAL_POST_LIST_DATA_KEY) ?? [];
 

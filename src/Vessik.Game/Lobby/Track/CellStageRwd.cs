@@ -20,6 +20,8 @@ public sealed class CellStageRwd : Component
     private int _bestWave;
     private int _resCnt;
     private bool _isAdReward;
+    private string _grant = "";
+    private readonly List<GrantGoods> _sent = [];
 
     private static List<StageRwdInfoData> Claimed => ZvNetwork.instance._item5._rewardList._stageRewardList;
 
@@ -65,8 +67,10 @@ public sealed class CellStageRwd : Component
             return;
         Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
 
-        // Each reward is stored as it is granted, so the mark must be stored first: or quitting halfway would allow a second claim.
-        ZvNetwork.instance.SaveAllData();
+        // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
+        _grant = GrantLedger.NewKey(PendingGrant.Stage);
+        GrantLedger.Begin(_grant, PendingGrant.Stage);
+        _sent.Clear();
         (_resCnt, _track._receiving) = (0, true);
         RewardedCheck();
         GetReward();
@@ -92,7 +96,7 @@ public sealed class CellStageRwd : Component
         return isOutOfReach;
     }
 
-    /// <summary>Grants the next reward. Closing its dialog calls this again.</summary>
+    /// <summary>Grants the next reward on the device. Closing its dialog calls this again; the last one sends the claim up.</summary>
     private void GetReward()
     {
         var rewards = _stageRwdData.GetItemDataList();
@@ -100,17 +104,43 @@ public sealed class CellStageRwd : Component
         {
             var reward = rewards[_resCnt++];
             var prize = new DailyBonusData { rwdType = reward._rwdType, rwdValue = reward._rwdValue, rwdCnt = reward._rwdCnt * (_isAdReward ? 2 : 1) };
+            var post = Util.PostOf(prize);
+            if (Util.GoodsSentWithGrant(post, true, eTokenSynk.StageClearReward) is { } goods)
+            {
+                _sent.Add(goods);
+                continue;
+            }
             if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
             {
                 PopupReward.instance!.AddCloseCallBack(GetReward);
-                Util.GetReward(prize, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward);
+                Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, AllRec: true);
                 return;
             }
-            Util.CreateLocalPostData(prize);
+            Util.CreateLocalPostData(prize, _grant);
             Toast.Show("CvsSpin_SendPost");
         }
         PopupReward.instance!.ClearCloseCallBack();
-        (_track._receiving, _isAdReward) = (false, false);
-        ZvNetwork.instance.SaveAllData();
+        var sent = new Queue<GrantGoods>(_sent);
+        GrantLedger.Upload(_grant, _ =>
+        {
+            (_track._receiving, _isAdReward) = (false, false);
+            ShowSent(sent);
+        }, goods: body =>
+        {
+            foreach (var goods in sent)
+                goods.AddTo(body);
+        });
+    }
+
+    /// <summary>Counts and shows, one dialog at a time, the rewards that the server counted with the claim.</summary>
+    private static void ShowSent(Queue<GrantGoods> sent)
+    {
+        if (!sent.TryDequeue(out var goods))
+        {
+            PopupReward.instance?.ClearCloseCallBack();
+            return;
+        }
+        PopupReward.instance?.AddCloseCallBack(() => ShowSent(sent));
+        goods.Paid();
     }
 }

@@ -10,8 +10,14 @@ public sealed partial class GameServerConnector
     public void ReqSeasonPassInfo(RequestCallback? callback) => Get("users/seasonpass", callback);
 
     /// <param name="passState">0 claims the free side, 1 the paid side.</param>
-    public void ReqSeasonPassReward(int idx, int passState, RequestCallback? callback) =>
-        Post("users/set_seasonpass_reward", UserBody().Add("index", idx).Add("pass_state", passState), callback);
+    /// <param name="grant">The key and the gems of a gem box, which the server stores with the claim.</param>
+    public void ReqSeasonPassReward(int idx, int passState, RequestCallback? callback, (string Key, string Gems)? grant = null)
+    {
+        var body = UserBody().Add("index", idx).Add("pass_state", passState);
+        if (grant is { } box)
+            body.Add("grant", box.Key).Add("jewel_data", box.Gems);
+        Post("users/set_seasonpass_reward", body, callback);
+    }
 
     public void ReqSeasonPassProduct(RequestCallback? callback) => Post("users/set_seasonpass_product", UserBody(), callback);
 

@@ -65,6 +65,13 @@ public static class GrantLedger
             UserData.Instance.SaveCommit(null, AddCarried);
     }
 
+    /// <summary>The server has answered that it holds a grant sent by a request of its own: its record goes.</summary>
+    public static void Hold(string key)
+    {
+        _held.Add(key);
+        Clear(key);
+    }
+
     /// <summary>Forgets a grant, on disk too.</summary>
     public static void Clear(string key)
     {
@@ -93,8 +100,7 @@ public static class GrantLedger
         var account = UserData.Instance;
         account.SaveCustomData("token", $"{account._token}").SaveCustomData("powder", $"{account._powder}").SaveCommit(success =>
         {
-            _held.Add(key);
-            Clear(key);
+            Hold(key);
             CvsLoading.instance?.SetActive(false, false);
             done?.Invoke(success);
         }, body =>
@@ -119,6 +125,8 @@ public static class GrantLedger
         _isResumed = true;
         foreach (var record in Records.ToList())
         {
+            if (!IsHeld(record.key))
+                Util.DropLocalPosts(record.key);
             if (IsHeld(record.key) || (record.goods.Count == 0 && record.kind is not (PendingGrant.Purchase or PendingGrant.Spin)))
             {
                 Clear(record.key);
@@ -181,6 +189,7 @@ public sealed class PendingGrant
     public const string Boss = "boss";
     public const string Lesson = "lesson";
     public const string Pass = "pass";
+    public const string Stage = "stage";
 
     public string key = "";
     public string kind = "";

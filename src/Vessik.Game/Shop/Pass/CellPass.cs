@@ -41,31 +41,36 @@ public sealed partial class CellPass : Component
             return;
         }
 
+        // A gem box is opened first and its gems go up in the claim under a grant's key: the server stores both or neither.
+        (string Key, string Gems)? box = null;
+        if (reward.Type == ePostItemType.Box)
+        {
+            var key = GrantLedger.NewKey(PendingGrant.Pass);
+            GrantLedger.Begin(key, PendingGrant.Pass);
+            ZvData.instance.GetRewardItem(true, Util.GEM_BOX[reward.GoodsIdx - 1], false, true);
+            box = (key, SaveBlock.WriteGems(ZvNetwork.instance._gemData));
+        }
+
         CvsLoading.instance.SetActive(true);
-        GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, _ =>
+        GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, success =>
         {
             CvsLoading.instance.SetActive(false);
+            if (box is { } sent && success)
+                GrantLedger.Hold(sent.Key);
             Receive(reward);
             OfferPurchase.RefreshLobby();
             CvsNewLobby.instance?.RefreshVessikPassTimer();
             Report.Send(reward);
             RefreshPass?.Invoke();
-        });
+        }, box);
     }
 
-    /// <summary>The server has granted everything but a gem box.</summary>
+    /// <summary>The server has granted the reward; a gem box's dialog is already shown.</summary>
     private static void Receive(OfferGoods reward)
     {
         var dialog = PopupReward.instance;
         switch (reward.Type)
         {
-            case ePostItemType.Box:
-                // The server holds the claim now: the box's record keeps it until the server holds its gems too.
-                var key = GrantLedger.NewKey(PendingGrant.Pass);
-                GrantLedger.Begin(key, PendingGrant.Pass, [new PostData { reward_type = (int)ePostItemType.Box, reward_key = reward.GoodsIdx, reward_cnt = 1 }]);
-                ZvData.instance.GetRewardItem(true, Util.GEM_BOX[reward.GoodsIdx - 1], false, true);
-                GrantLedger.Upload(key);
-                break;
             case ePostItemType.Jewel:
                 dialog?.InitJewel(reward.Count, -1);
                 break;
