@@ -276,11 +276,13 @@ public sealed class BossDetailTests
             game.Step();
             var view = BattleView.BelowTheBars(camera);
             var shown = BattleView.BossesOnField(game.Battle).Contains(boss) && boss.SeenBounds.Intersect(view) is { IsEmpty: false };
-            var warned = Scene.FindAll<EndPos>().Any(warning => MathF.Abs(warning.GameObject.X - camera.GameObject.X) < camera.HalfWidth - 0.2f);
+            // A warning counts only where its whole stretch stands inside the view, not cut by the edge.
+            var warned = Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive
+                && view.Min.X <= warning.GameObject.X - warning.Width / 2 && warning.GameObject.X + warning.Width / 2 <= view.Max.X);
             if (!shown && !warned)
                 unseen.Add(step / (float)World.StepsPerSecond);
         }
-        Assert.True(unseen.Count == 0, $"{name} and its warning are out of view at {string.Join(", ", unseen.Take(5))} s");
+        Assert.True(unseen.Count == 0, $"{name} and its whole warning are out of view at {string.Join(", ", unseen.Take(5))} s");
     }
 
     [Fact]
