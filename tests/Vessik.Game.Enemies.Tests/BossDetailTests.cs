@@ -286,6 +286,41 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheAssassinsDashIsWarnedUntilItLandsAndHeStrikesInFrontOfTheHero()
+    {
+        using var fight = StagedFight.Against("Boss_Assasin");
+        var (game, boss) = (fight.Game, fight.Boss);
+        game.Until(() => !game.Battle._stop, 10);
+        var skills = StagedFight.SkillsOf(boss);
+        foreach (var skill in skills.Values)
+            skill.Count = Never;
+        var dash = skills["dashAttackCool"];
+        dash.Count = dash.Max;
+        game.Until(() => dash.IsRunning, 15);
+        var landing = game.Hero.GameObject.X;
+
+        // From his vanishing until the blow, a warning stands over where he comes back; and he comes back in front.
+        var (unwarned, behind, struck) = (new List<float>(), new List<float>(), false);
+        for (var step = 0; step < 2 * World.StepsPerSecond && !struck; step++)
+        {
+            game.Step();
+            struck = Scene.FindAll<FX_DashAttack>().Any(effect => effect.GameObject.IsActive);
+            var time = step / (float)World.StepsPerSecond;
+            if (!Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive && warning._spr.Color.A > 0
+                && MathF.Abs(warning.GameObject.X - landing) < warning.Width / 2))
+            {
+                unwarned.Add(time);
+            }
+
+            if (boss.GameObject.Position != UnitEntity.ParkingPlace && boss._skel.Order <= game.Hero._skel.Order)
+                behind.Add(time);
+        }
+        Assert.True(struck, "the dash never struck");
+        Assert.True(unwarned.Count == 0, $"no warning at {string.Join(", ", unwarned.Take(5))} s");
+        Assert.True(behind.Count == 0, $"drawn behind the hero at {string.Join(", ", behind.Take(5))} s");
+    }
+
+    [Fact]
     public void ABossesOwnSmokeAndLightningAreDrawnBehindTheFightersSoThatTheyHideNeitherItNorTheHero()
     {
         using var fight = StagedFight.Empty();
