@@ -321,6 +321,25 @@ public sealed class BossDetailTests
     }
 
     [Fact]
+    public void TheNumbersOfABossKeepOffItsOwnBar()
+    {
+        using var fight = StagedFight.Against("Boss_Demonlord");
+        var (game, boss) = (fight.Game, fight.Boss);
+        game.Until(() => !game.Battle._stop && boss._hpBar!.IsDrawn, 10);
+        foreach (var skill in StagedFight.SkillsOf(boss).Values)
+            skill.Count = Never;
+        game.Step();
+        for (var i = 0; i < 6; i++)
+            boss.BeHit(new HitInfo { _damage = 9000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
+
+        var bar = BarRoom.Current.Laid.Single(laid => laid.Bar == boss._hpBar).Box;
+        var numbers = Scene.FindAll<DamageText>().Where(number => number.GameObject.IsActive).ToList();
+        Assert.NotEmpty(numbers);
+        // The heart of each number, which it covers whatever its text.
+        Assert.DoesNotContain(numbers, number => Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f)).Intersect(bar) is { IsEmpty: false });
+    }
+
+    [Fact]
     public void ABossesOwnSmokeAndLightningAreDrawnBehindTheFightersSoThatTheyHideNeitherItNorTheHero()
     {
         using var fight = StagedFight.Empty();
