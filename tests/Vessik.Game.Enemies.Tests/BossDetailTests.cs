@@ -276,11 +276,67 @@ public sealed class BossDetailTests
             game.Step();
             var view = BattleView.BelowTheBars(camera);
             var shown = BattleView.BossesOnField(game.Battle).Contains(boss) && boss.SeenBounds.Intersect(view) is { IsEmpty: false };
-            var warned = Scene.FindAll<EndPos>().Any(warning => MathF.Abs(warning.GameObject.X - camera.GameObject.X) < camera.HalfWidth - 0.2f);
+            // A warning counts only where its whole stretch stands inside the view, not cut by the edge.
+            var warned = Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive
+                && view.Min.X <= warning.GameObject.X - warning.Width / 2 && warning.GameObject.X + warning.Width / 2 <= view.Max.X);
             if (!shown && !warned)
                 unseen.Add(step / (float)World.StepsPerSecond);
         }
-        Assert.True(unseen.Count == 0, $"{name} and its warning are out of view at {string.Join(", ", unseen.Take(5))} s");
+        Assert.True(unseen.Count == 0, $"{name} and its whole warning are out of view at {string.Join(", ", unseen.Take(5))} s");
+    }
+
+    [Fact]
+    public void TheAssassinsDashIsWarnedUntilItLandsAndHeStrikesInFrontOfTheHero()
+    {
+        using var fight = StagedFight.Against("Boss_Assasin");
+        var (game, boss) = (fight.Game, fight.Boss);
+        game.Until(() => !game.Battle._stop, 10);
+        var skills = StagedFight.SkillsOf(boss);
+        foreach (var skill in skills.Values)
+            skill.Count = Never;
+        var dash = skills["dashAttackCool"];
+        dash.Count = dash.Max;
+        game.Until(() => dash.IsRunning, 15);
+        var landing = game.Hero.GameObject.X;
+
+        // From his vanishing until the blow, a warning stands over where he comes back; and he comes back in front.
+        var (unwarned, behind, struck) = (new List<float>(), new List<float>(), false);
+        for (var step = 0; step < 2 * World.StepsPerSecond && !struck; step++)
+        {
+            game.Step();
+            struck = Scene.FindAll<FX_DashAttack>().Any(effect => effect.GameObject.IsActive);
+            var time = step / (float)World.StepsPerSecond;
+            if (!Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive && warning._spr.Color.A > 0
+                && MathF.Abs(warning.GameObject.X - landing) < warning.Width / 2))
+            {
+                unwarned.Add(time);
+            }
+
+            if (boss.GameObject.Position != UnitEntity.ParkingPlace && boss._skel.Order <= game.Hero._skel.Order)
+                behind.Add(time);
+        }
+        Assert.True(struck, "the dash never struck");
+        Assert.True(unwarned.Count == 0, $"no warning at {string.Join(", ", unwarned.Take(5))} s");
+        Assert.True(behind.Count == 0, $"drawn behind the hero at {string.Join(", ", behind.Take(5))} s");
+    }
+
+    [Fact]
+    public void TheNumbersOfABossKeepOffItsOwnBar()
+    {
+        using var fight = StagedFight.Against("Boss_Demonlord");
+        var (game, boss) = (fight.Game, fight.Boss);
+        game.Until(() => !game.Battle._stop && boss._hpBar!.IsDrawn, 10);
+        foreach (var skill in StagedFight.SkillsOf(boss).Values)
+            skill.Count = Never;
+        game.Step();
+        for (var i = 0; i < 6; i++)
+            boss.BeHit(new HitInfo { _damage = 9000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
+
+        var bar = BarRoom.Current.Laid.Single(laid => laid.Bar == boss._hpBar).Box;
+        var numbers = Scene.FindAll<DamageText>().Where(number => number.GameObject.IsActive).ToList();
+        Assert.NotEmpty(numbers);
+        // The heart of each number, which it covers whatever its text.
+        Assert.DoesNotContain(numbers, number => Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f)).Intersect(bar) is { IsEmpty: false });
     }
 
     [Fact]

@@ -143,6 +143,16 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("en", "20", "130", "First <color=#89FF00>20</color>s of a wave: critical chance +<color=#89FF00>13</color>%")]
+    [InlineData("en", "25", "135", "First <color=#89FF00>25</color>s of a wave: critical chance +<color=#89FF00>13.5</color>%")]
+    [InlineData("ru", "25", "130", "Первые <color=#89FF00>25</color> с волны: шанс крита +<color=#89FF00>13</color>%")]
+    public void TheOpeningCriticalLineWritesItsSecondsWholeAndItsChancePerMille(string system, string seconds, string perMille, string line)
+    {
+        using var game = CoreScene.Start(language: system);
+        Assert.Equal(line, ZvLocalized.instance.GetStatsText(12, "", seconds, perMille));
+    }
+
+    [Theory]
     [InlineData("en", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.3s", "59:59", "13:06:39", "1d 03:46:35")]
     [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "Ур. 3", "Ур. 7", "Макс. ур. 40", "1,3 с", "59:59", "13:06:39", "1 д 03:46:35")]
     [InlineData("ko", "x2,400", "-1,234,567", "Lv.3", "Lv.7", "MaxLv.40", "1.3초", "59:59", "13:06:39", "1일 03:46:35")]

@@ -120,6 +120,11 @@ public sealed class TutorialTests
                 .Where(label => !label.GameObject.IsAtOrBelow(tutorial.GameObject) && (top == null || label.GameObject.IsAtOrBelow(top))).ToList();
             var covered = labels.Where(label => needed.Contains(Sight.TextOf(label)) && label.Rect.ScreenBox.Overlaps(line)).Select(Sight.TextOf);
             Assert.True(!covered.Any(), $"The line of step {steps} covers {string.Join(", ", covered)}.");
+            // It lies over one panel, the one under its middle, and reaches into no other.
+            var panels = Sight.VisiblePanels()
+                .Where(panel => !panel.GameObject.IsAtOrBelow(tutorial.GameObject) && (top == null || panel.GameObject.IsAtOrBelow(top)))
+                .Select(panel => panel.Rect.ScreenBox).Where(panel => panel.Overlaps(line) && !panel.Contains(line.Center)).ToList();
+            Assert.True(panels.Count == 0, $"The line of step {steps}, {line}, reaches into the panel at {string.Join(", ", panels)}.");
             if (!hand.IsDrag)
             {
                 // Its picture has a margin round the glove.

@@ -11,6 +11,10 @@ public static class Sight
     public static IEnumerable<Label> VisibleLabels() => Scene.FindAll<Label>()
         .Where(label => label is { IsShown: true, Text.Length: > 0, Color.A: > 0 } && IsVisible(label.GameObject, label.Rect.ScreenBox));
 
+    /// <summary>The panels in sight: the main surfaces of the lobby's pages and of the dialogs.</summary>
+    public static IEnumerable<Image> VisiblePanels() => Scene.FindAll<Image>()
+        .Where(image => image is { IsShown: true, Sprite.Name: "ui/panel" } && IsVisible(image.GameObject, image.Rect.ScreenBox));
+
     /// <summary>Where a press reaches the label with a text, or else the object with a name.</summary>
     public static Vector2? PointOf(string textOrName)
     {

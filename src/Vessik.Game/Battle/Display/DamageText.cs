@@ -118,7 +118,8 @@ public sealed class DamageText : Component
 
     /// <summary>
     /// A place near the bar where no other number stands, wholly in view, above the ground and below the battle screen's bars,
-    /// and clear of the hero, of the other monsters and of their bars with their numbers; none when the screen is that full.
+    /// and clear of the hero, of the other monsters and of their bars with their numbers, and of a boss's own bar; none when the
+    /// screen is that full.
     /// </summary>
     private Vector2? FindRoom(Vector2 wanted, Vector2 size)
     {
@@ -129,10 +130,11 @@ public sealed class DamageText : Component
         _keptClear.Clear();
         if (HeroBox() is { } hero)
             _keptClear.Add(hero);
-        // The hero's own numbers, often large, keep off his bar's number too: he must read both.
+        // The hero's own numbers, often large, keep off his bar's number too: he must read both. So do a boss's, whose large
+        // bursts would hide what is left of the fight's longest bar.
         foreach (var (bar, box) in BarRoom.Current.Laid)
         {
-            if (bar != _bar || bar.IsHeros)
+            if (bar != _bar || bar.IsHeros || bar.Unit is UnitBoss)
                 _keptClear.Add(box);
         }
         foreach (var unit in ZvBattle.instance?._enemyList ?? [])

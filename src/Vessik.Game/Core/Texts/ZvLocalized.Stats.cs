@@ -23,17 +23,20 @@ public sealed partial class ZvLocalized
         if (!string.IsNullOrEmpty(target))
             parts.Add(GetText("eqInfo_target_" + target));
         if (value1 != "0")
-            parts.Add(StatValue(optionIdx, value1, whole: optionIdx is 1 or 4 or 29));
+            parts.Add(StatValue(optionIdx, value1, whole: optionIdx is 1 or 4 or 29, perMille: optionIdx is 10 or 30));
         if (value2 != "0")
-            parts.Add(StatValue(optionIdx, value2, whole: false));
+            parts.Add(StatValue(optionIdx, value2, whole: false, perMille: optionIdx is 10 or 12 or 30));
         return parts.Count == 0 ? "" : Format("Eq_Stats" + optionIdx, [.. parts]);
     }
 
-    private static string StatValue(int optionIdx, string value, bool whole)
+    /// <param name="perMille">
+    /// The value counts in tenths of a percent. Option 12's first value is the opening's length in seconds, which is written as
+    /// it stands; only its chance is per mille.
+    /// </param>
+    private static string StatValue(int optionIdx, string value, bool whole, bool perMille)
     {
         var number = float.Parse(value, CultureInfo.InvariantCulture);
-        var isPerMille = optionIdx is 10 or 12 or 30;
-        if (isPerMille)
+        if (perMille)
             number *= 0.1f;
 
         // Below 1 a value is a fraction and shows as a percentage; only the base attack speed is a plain small number.

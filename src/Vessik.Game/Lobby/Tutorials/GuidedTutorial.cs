@@ -14,13 +14,18 @@ public abstract class GuidedTutorial : Component
     /// <summary>
     /// Where the line may stand, in this order: on the foot of the lobby's pages (right of the menu), where they hold the least,
     /// then at the left or right of it, else under the top bar, else lower over the page, a little left, middle or right. Never
-    /// on the top bar itself, whose energy, powder and timer a step may be about.
+    /// on the top bar itself, whose energy, powder and timer a step may be about. Last, further left over the page, where the
+    /// left one of two panels side by side may hold the line whole.
     /// </summary>
     private static readonly (Vector2 Anchor, float X, float Y)[] HintPlaces =
     [
         (Anchor.Bottom, 62, 34), (Anchor.BottomLeft, 150, 34), (Anchor.BottomRight, -150, 34), (Anchor.Top, 62, -124),
         .. ((float[])[-220, -360, -500]).SelectMany(y => ((float[])[62, -118, 242]).Select(x => (Anchor.Top, x, y))),
+        .. ((float[])[-124, -220, -360, -500]).Select(y => (Anchor.Top, -208f, y)),
     ];
+
+    /// <summary>The picture of a page's or a dialog's main surface.</summary>
+    private const string PanelSprite = "ui/panel";
 
     /// <summary>Covering a control weighs as much as covering ten times as much text.</summary>
     private const float ControlWeight = 10;
@@ -168,7 +173,7 @@ public abstract class GuidedTutorial : Component
         var hint = _goHint.Require<UiRect>();
         hint.Width = Math.Min(HintWidth, _txtHint.TextSize.X + HintMargin);
         Box[] pointed = [.. targets.Select(target => target?.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBox)];
-        var (controls, texts) = InSight();
+        var (controls, texts, panels) = InSight();
         controls.RemoveAll(control => Array.Exists(pointed, box => box.Contains(control.Center)));
         var best = (Place: HintPlaces[3], Covered: float.MaxValue);
         foreach (var place in HintPlaces)
@@ -178,7 +183,7 @@ public abstract class GuidedTutorial : Component
             if (Array.Exists(pointed, target => target.Overlaps(box)))
                 continue;
             var near = box.Grow(Clearance);
-            var covered = (ControlWeight * Covered(near, controls)) + Covered(near, texts);
+            var covered = (ControlWeight * Covered(near, controls)) + Covered(near, texts) + Covered(box, [.. panels.Where(panel => !panel.Contains(box.Center))]);
             if (covered == 0)
                 return;
             if (covered < best.Covered)
@@ -199,18 +204,21 @@ public abstract class GuidedTutorial : Component
     }
 
     /// <summary>
-    /// The buttons and the texts that a player sees: those of the open dialog, or of the lobby when none is open, inside the
-    /// screen and outside the hidden part of any list.
+    /// The buttons, the texts and the panels that a player sees: those of the open dialog, or of the lobby when none is open,
+    /// inside the screen and outside the hidden part of any list. The line lies over one panel at most, the one under its
+    /// middle: reaching into the next, it would stand over the edge of that panel's picture or its tabs.
     /// </summary>
-    private static (List<Box> Controls, List<Box> Texts) InSight()
+    private static (List<Box> Controls, List<Box> Texts, List<Box> Panels) InSight()
     {
         var buttons = Scene.FindAll<ButtonFeel>().Select(feel => feel.GameObject)
             .Where(node => node.Rect != null && node.Get<Button>() != null && OrderOf(node) < Layers.TutorialLock).ToList();
         var labels = Scene.FindAll<Label>().Where(label => label is { IsShown: true, Text.Length: > 0, Color.A: > 0 } && OrderOf(label.GameObject) < Layers.TutorialLock).ToList();
         var floor = buttons.Select(OrderOf).Where(order => order >= Layers.Dialog).DefaultIfEmpty(0).Max();
+        var panels = Scene.FindAll<Image>().Where(image => image is { IsShown: true, Sprite.Name: PanelSprite } && OrderOf(image.GameObject) < Layers.TutorialLock);
         return (
             [.. buttons.Where(node => OrderOf(node) >= floor && IsInSight(node)).Select(node => node.Rect!.ScreenBox)],
-            [.. labels.Where(label => OrderOf(label.GameObject) >= floor && IsInSight(label.GameObject)).Select(TextBox)]);
+            [.. labels.Where(label => OrderOf(label.GameObject) >= floor && IsInSight(label.GameObject)).Select(TextBox)],
+            [.. panels.Where(panel => OrderOf(panel.GameObject) >= floor && IsInSight(panel.GameObject)).Select(panel => panel.Rect.ScreenBox)]);
 
         static int OrderOf(GameObject node) => node.GetInParents<Canvas>()?.Order ?? 0;
 

@@ -11,6 +11,10 @@ public sealed partial class BossAssasin : UnitBoss
     private const float TripleTilt = -50;
     private const float DiveGravity = 1.7f;
 
+    /// <summary>Where his figure is drawn: behind the hero, as every boss is, but in front of him while a dash strikes.</summary>
+    private const int StandingOrder = 0;
+    private const int StrikingOrder = 6;
+
     /// <summary>Centres the tilted figure on the point that his blades leave, which also keeps it clear of the boss bar.</summary>
     private static readonly Vector2 DiveOffset = new(-1.1f, -0.9f);
 
@@ -54,6 +58,7 @@ public sealed partial class BossAssasin : UnitBoss
     public override void Death()
     {
         StandUpright();
+        _skel.Order = StandingOrder;
         base.Death();
     }
 
@@ -82,12 +87,13 @@ public sealed partial class BossAssasin : UnitBoss
         if (!VanishesFor(_dashAttackCool))
             return false;
         var end = TargetPosition;
-        Warn(end.X, 0.5f, DashWidth);
+        // One warning stands from his vanishing until the blow lands, and he comes back in front of the hero he strikes.
+        Warn(end.X, (DashAwaySeconds + DashStrikeAt) / EndPos.SignShare, DashWidth);
         WhileAlive(DashAwaySeconds, () =>
         {
             Reappear(end);
-            Warn(end.X, DashStrikeAt, DashWidth);
-            Perform(eState.AttackAdd, left: () => _dashAttackCool.End());
+            _skel.Order = StrikingOrder;
+            Perform(eState.AttackAdd, left: EndDashAttack);
         });
         return true;
     }
@@ -98,6 +104,12 @@ public sealed partial class BossAssasin : UnitBoss
         PlayAttackSound(1, "enemy_swing_heavy");
         _goWhirlFx.SetActive(false).SetActive(true);
         Util.StartFX<FX_DashAttack>(GetPosition(), FX_DashAttack.PoolName)?.Init(this, DashWidth);
+    }
+
+    private void EndDashAttack()
+    {
+        _dashAttackCool.End();
+        _skel.Order = StandingOrder;
     }
 
     private bool UpdateTripleAttack()

@@ -121,7 +121,7 @@ public sealed partial class BossDragonRed : UnitBoss
                 GameObject.LocalScale = Vector2.Zero;
                 if (_isBreath)
                 {
-                    _landing = Warn(LandingEdge, (AwaySeconds + CrossingDelay) / EndPos.SignShare, LandingWidth);
+                    _landing = Warn(LandingWarningX, (AwaySeconds + CrossingDelay) / EndPos.SignShare, LandingWidth);
                     WhileAlive(AwaySeconds, ComeDownAtAnEdge);
                 }
                 else
@@ -247,6 +247,12 @@ public sealed partial class BossDragonRed : UnitBoss
     /// <summary>The edge that it comes down at for a breath: the one on the hero's side.</summary>
     private float LandingEdge => TargetPosition.X > 0 ? Util.END_POS_RIGHT : Util.END_POS_LEFT;
 
+    /// <summary>
+    /// Where the warning of its landing stands: the stretch inside the edge that its body comes down on and its breath begins
+    /// over, so that the whole warning stands in the view and not half beyond the field's end.
+    /// </summary>
+    private float LandingWarningX => LandingEdge - MathF.Sign(LandingEdge) * LandingWidth / 2;
+
     private void ComeDownAtAnEdge()
     {
         var edge = LandingEdge;
@@ -260,8 +266,8 @@ public sealed partial class BossDragonRed : UnitBoss
     {
         if (_landing is { } warning && (!warning.GameObject.ActiveSelf || !IsAway))
             _landing = null;
-        else if (_landing is { } shown && shown.GameObject.X != LandingEdge)
-            shown.GameObject.X = LandingEdge;
+        else if (_landing is { } shown && shown.GameObject.X != LandingWarningX)
+            shown.GameObject.X = LandingWarningX;
     }
 
     private void Cross(float endX)
