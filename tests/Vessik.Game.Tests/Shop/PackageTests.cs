@@ -163,6 +163,26 @@ public sealed class PackageTests
         expected.AssertKept(game);
     }
 
+    /// <summary>
+    /// A claim that reaches the server after its season has turned is not granted. It used to show its reward all the same, and
+    /// a box's gems stayed on the board for the next save to store.
+    /// </summary>
+    [Theory]
+    [InlineData("ClaimPaid")]
+    [InlineData("ClaimFree")]
+    public void AClaimThatArrivesInTheNextSeasonGrantsAndShowsNothing(string side)
+    {
+        using var game = WithPassAtWave(15).Click("SeasonPass").Click("BuyPass").Pay().UntilAnswered();
+        var unchanged = Now();
+        game.Backend.EditAccount(account => account.Pass.Season--); // the server finds the stored season over
+
+        game.ClickIn("PassWave15", side).UntilText("A new season has begun").UntilAnswered();
+
+        Assert.False(game.Shows<PopupReward>());
+        Assert.Empty(GrantLedger.Pending);
+        unchanged.AssertKept(game);
+    }
+
     [Fact]
     public void ThePassRefusesAGemBoxWithoutRoom()
     {

@@ -41,28 +41,61 @@ public sealed partial class CellPass : Component
             return;
         }
 
-        // A gem box is opened first and its gems go up in the claim under a grant's key: the server stores both or neither.
-        (string Key, string Gems)? box = null;
+        // A gem box is opened first and its gems go up in the claim under a grant's key: the server stores both or neither. They
+        // are shown only once the server has granted the claim, which it no longer does after the season has turned.
+        OpenedBox? box = null;
         if (reward.Type == ePostItemType.Box)
         {
             var key = GrantLedger.NewKey(PendingGrant.Pass);
             GrantLedger.Begin(key, PendingGrant.Pass);
-            ZvData.instance.GetRewardItem(true, Util.GEM_BOX[reward.GoodsIdx - 1], false, true);
-            box = (key, SaveBlock.WriteGems(ZvNetwork.instance._gemData));
+            var before = ZvNetwork.instance._gemData._myItemSlotList.ToList();
+            var opened = ZvData.instance.OpenGemBox(Util.GEM_BOX[reward.GoodsIdx - 1]);
+            box = new(key, SaveBlock.WriteGems(ZvNetwork.instance._gemData), opened, before);
         }
 
         CvsLoading.instance.SetActive(true);
-        GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, success =>
+        GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, _ =>
         {
             CvsLoading.instance.SetActive(false);
-            if (box is { } sent && success)
+            if (!IsGranted(side))
+            {
+                TakeBack(box);
+                Toast.Show("SeasonPass_ClaimTooLate");
+                RefreshPass?.Invoke();
+                return;
+            }
+            if (box is { } sent)
+            {
                 GrantLedger.Hold(sent.Key);
+                PopupReward.instance?.InitItem(sent.Opened);
+            }
             Receive(reward);
             OfferPurchase.RefreshLobby();
             CvsNewLobby.instance?.RefreshVessikPassTimer();
             Report.Send(reward);
             RefreshPass?.Invoke();
-        }, box);
+        }, box is { } claim ? (claim.Key, claim.Gems) : null);
+    }
+
+    /// <summary>Whether the server's answer shows this row's reward on that side as claimed.</summary>
+    private bool IsGranted(int side)
+    {
+        var pass = UserData.Instance._seasonPass.season_pass;
+        var at = VessikSpecData.Instance.GetSeasonPassList(pass.pass_type).FindIndex(row => row.Index == data.Index);
+        var claimed = side == FreeSide ? pass.reward_free : pass.reward_pass;
+        return at >= 0 && at < claimed.Length && claimed[at] == 1;
+    }
+
+    /// <summary>Empties again the slots that a box the server did not grant had filled.</summary>
+    private static void TakeBack(OpenedBox? box)
+    {
+        if (box is not { } refused)
+            return;
+        var slots = ZvNetwork.instance._gemData._myItemSlotList;
+        slots.Clear();
+        slots.AddRange(refused.Before);
+        GrantLedger.Clear(refused.Key);
+        CvsBattle.instance?.RefreshGemNoti();
     }
 
     /// <summary>The server has granted the reward; a gem box's dialog is already shown.</summary>
@@ -92,6 +125,10 @@ public sealed partial class CellPass : Component
     private OfferGoods RewardOf(int side) => side == FreeSide
         ? new((ePostItemType)data.RwdType, data.GoodsIdx, data.RwdCnt)
         : new((ePostItemType)data.RwdType2, data.GoodsIdx2, data.RwdCnt2);
+
+    /// <param name="Gems">The gem board with the box's gems, as the claim stores it.</param>
+    /// <param name="Before">The board's slots before the box was opened.</param>
+    private sealed record OpenedBox(string Key, string Gems, List<Item> Opened, List<Item> Before);
 
     private sealed class Side
     {

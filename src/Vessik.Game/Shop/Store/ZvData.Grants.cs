@@ -33,6 +33,9 @@ public sealed partial class ZvData
         PopupShop.instance?.PackageCellCheck();
     }
 
+    /// <summary>Opens a gem box that costs nothing, and shows nothing: the caller shows its gems once they are had.</summary>
+    public List<Item> OpenGemBox(string productId) => GrantRandomGems(GemBoxLevels[Array.IndexOf(Util.GEM_BOX, productId)]);
+
     private static void AnnouncePurchase(string nameKey) => Toast.Show("Complete_Buy_desc", ZvLocalized.instance.GetText(nameKey));
 
     private static void GrantEquipmentPack(int number, int firstScrollRow, int keyRow)
