@@ -79,7 +79,7 @@ public sealed partial class ZvData
             case var _ when Array.IndexOf(Util.GEM_BOX, productId) is >= 0 and var box:
                 if (payment)
                     UseJewel(Util.BOX_JEWEL_PRICE[box], true, eTokenSynk.GemboxPurchase);
-                var gems = GrantRandomGems(GemBoxLevels[box]);
+                var gems = OpenGemBox(productId);
                 dialog?.InitItem(gems);
                 break;
             case var _ when Array.IndexOf(Util.JEWEL_PID_LIST, productId) is >= 0 and var pack:
