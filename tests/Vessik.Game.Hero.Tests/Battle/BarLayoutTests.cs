@@ -27,10 +27,10 @@ public sealed class BarLayoutTests : IDisposable
             Assert.Equal(unit._hp.ToString(CultureInfo.InvariantCulture), number.Text);
         }
 
-        // Where bars meet, the hero's is drawn over the others.
-        var heroOrders = hero._hpBar!.GameObject.Children[0].GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Order);
-        var otherOrders = crowd.SelectMany(unit => unit._hpBar!.GameObject.GetAllInChildren<Renderer>(includeInactive: true)).Select(renderer => renderer.Order);
-        Assert.True(heroOrders.Min() > otherOrders.Max());
+        // Where bars meet, each is drawn whole over the bars of the units made before it, and the hero's over every other.
+        var orders = crowd.Append<UnitEntity>(hero).Select(unit => unit._hpBar!.GameObject.Children[0].GetAllInChildren<Renderer>(includeInactive: true)
+            .Select(renderer => renderer.Order).ToList()).ToList();
+        Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.True(pair.Second.Min() > pair.First.Max(), $"{where}: {pair.Second.Min()} over {pair.First.Max()}"));
     }
 
     [Theory]

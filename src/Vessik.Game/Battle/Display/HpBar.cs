@@ -12,11 +12,16 @@ public sealed class HpBar : Component
     private const float ChunkHoldSeconds = 0.25f;
     private const float ChunkSpeed = 1.4f;
 
-    /// <summary>The hero's bar is drawn over every other, and over the numbers of the others.</summary>
-    private const int HeroOrderLift = 10;
+    /// <summary>
+    /// Each bar is drawn whole over the bars of the units made before it, so that where bars meet, the front one reads with
+    /// its number; the hero's is drawn over every other.
+    /// </summary>
+    private const int BarOrder = 100;
+    private const int PiecesPerBar = 5;
+    private const int Bands = 64;
 
     private UnitEntity? _unitEntity;
-    private readonly List<(Renderer Renderer, int Order)> _layers = [];
+    private readonly List<(Renderer Renderer, int Piece)> _layers = [];
     private SpriteRenderer _tsHpBar = null!;
     private SpriteRenderer _chunk = null!;
     private WorldText _txtHp = null!;
@@ -35,14 +40,14 @@ public sealed class HpBar : Component
         bar._chunk = Part("chunk", Inset - width / 2, 1);
         bar._tsHpBar = Part("enemy", Inset - width / 2, 2);
         bar._goHardIcon = Part("hard", -width / 2 - 0.08f, 3).GameObject.SetActive(false);
-        bar._txtHp = drawn.AddChild("Number", 0, 0.14f).Add(new WorldText { FontSize = 14, Layer = SortingLayer.Effect, Order = 104 });
-        bar._layers.Add((bar._txtHp, 104));
+        bar._txtHp = drawn.AddChild("Number", 0, 0.14f).Add(new WorldText { FontSize = 14, Layer = SortingLayer.Effect });
+        bar._layers.Add((bar._txtHp, 4));
         return bar;
 
         SpriteRenderer Part(string name, float x, int order)
         {
-            var part = drawn.AddChild(name, x).Add(new SpriteRenderer { Sprite = Sprites.Get($"fx/bars/{name}"), Layer = SortingLayer.Effect, Order = 100 + order });
-            bar._layers.Add((part, 100 + order));
+            var part = drawn.AddChild(name, x).Add(new SpriteRenderer { Sprite = Sprites.Get($"fx/bars/{name}"), Layer = SortingLayer.Effect });
+            bar._layers.Add((part, order));
             return part;
         }
     }
@@ -51,8 +56,9 @@ public sealed class HpBar : Component
     {
         _unitEntity = unitEntity;
         _tsHpBar.Sprite = Sprites.Get(unitEntity._teamType == eTeamType.My ? "fx/bars/hero" : "fx/bars/enemy");
-        foreach (var (renderer, order) in _layers)
-            renderer.Order = order + (IsHeros ? HeroOrderLift : 0);
+        var band = IsHeros ? Bands : World.Current.Service<BandCount>().Next++ % Bands;
+        foreach (var (renderer, piece) in _layers)
+            renderer.Order = BarOrder + band * PiecesPerBar + piece;
         RefreshHp();
         RefreshHardIcon();
     }
@@ -83,6 +89,11 @@ public sealed class HpBar : Component
     }
 
     private bool IsHeros => _unitEntity is { _unitType: eUnitType.Hero };
+
+    private sealed class BandCount
+    {
+        public int Next;
+    }
 
     protected override void Update()
     {
