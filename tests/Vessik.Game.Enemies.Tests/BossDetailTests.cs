@@ -153,33 +153,6 @@ public sealed class BossDetailTests
     }
 
     [Fact]
-    public void TheBossBarAndTheCornerFadeOnlyWhileABossRisesBeneathThem()
-    {
-        using var fight = StagedFight.Against("Boss_FrostDragon");
-        var (game, boss) = (fight.Game, fight.Boss);
-        var (corner, bossBar) = CvsBattle.instance.GivingWay;
-        game.Until(() => !game.Battle._stop, 10);
-        foreach (var skill in StagedFight.SkillsOf(boss).Values)
-            skill.Count = Never;
-
-        // Risen under the bar in the middle of the view, then up in the left corner, then back where it flies; and last, its
-        // drawing lifted by its clip while its body stays where it flies.
-        var (home, drawing) = (boss.GameObject.Y, boss._skel.GameObject);
-        var rest = drawing.LocalPosition;
-        foreach (var (x, y, lift, faded) in new[] { (0f, home + 3.2f, 0f, bossBar), (-6.5f, home + 3.2f, 0f, corner), (0f, home, 0f, null), (0f, home, 4f, bossBar) })
-        {
-            for (var step = 0; step < 0.6f * World.StepsPerSecond; step++)
-            {
-                boss.GameObject.Position = new Vector2(Camera.Main!.GameObject.X + x, y);
-                drawing.LocalPosition = rest + new Vector2(0, lift);
-                game.Step();
-            }
-            foreach (var (name, group) in new[] { ("the corner", corner), ("the boss bar", bossBar) })
-                Assert.True(Math.Abs(group.Alpha - (group == faded ? 0.3f : 1)) < 0.01f, $"{name} at {x}, {y}, drawn {lift} higher: {group.Alpha}");
-        }
-    }
-
-    [Fact]
     public void TheCameraLeansTowardsABossAtTheSideOfTheViewWithoutLeavingTheHeroAtItsEdge()
     {
         using var fight = StagedFight.Against("Boss_Deina");
@@ -321,22 +294,51 @@ public sealed class BossDetailTests
     }
 
     [Fact]
-    public void TheNumbersOfABossKeepOffItsOwnBar()
+    public void WhereverABossStandsTheBattleScreenStaysAsItIsAndNothingPointsToTheBoss()
     {
-        using var fight = StagedFight.Against("Boss_Demonlord");
-        var (game, boss) = (fight.Game, fight.Boss);
-        game.Until(() => !game.Battle._stop && boss._hpBar!.IsDrawn, 10);
+        using var fight = StagedFight.Against("Boss_FrostDragon");
+        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
+        game.Until(() => !game.Battle._stop && Scene.FindAll<Image>().Any(image => image is { IsShown: true, Sprite.Name: "ui/battle/boss_bar" }), 10);
+        game.Wait(1);
         foreach (var skill in StagedFight.SkillsOf(boss).Values)
             skill.Count = Never;
-        game.Step();
-        for (var i = 0; i < 6; i++)
-            boss.BeHit(new HitInfo { _damage = 9000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
+        var pieces = new (string Name, GameObject Piece)[]
+        {
+            ("the pause button", Scene.FindAll<UiRect>().Single(rect => rect.GameObject.Name == "Pause").GameObject),
+            ("the difficulty tag", Sight.VisibleLabels().First(label => Sight.TextOf(label) is "Normal" or "Hard").GameObject),
+            ("the boss bar", Scene.FindAll<Image>().Single(image => image is { IsShown: true, Sprite.Name: "ui/battle/boss_bar" }).GameObject),
+        };
+        var home = boss.GameObject.Y;
+        var drawnAtHome = DrawnOnTheView();
 
-        var bar = BarRoom.Current.Laid.Single(laid => laid.Bar == boss._hpBar).Box;
-        var numbers = Scene.FindAll<DamageText>().Where(number => number.GameObject.IsActive).ToList();
-        Assert.NotEmpty(numbers);
-        // The heart of each number, which it covers whatever its text.
-        Assert.DoesNotContain(numbers, number => Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f)).Intersect(bar) is { IsEmpty: false });
+        // Risen to the top of the view under the boss bar in its middle and under its top left corner, beyond either end of the
+        // field with the hero at the other, and leapt clean out of the top of the view. In the view, x counts from its middle or
+        // its left edge, and a rise from its top.
+        foreach (var (where, edge, x, y, heroX) in new[]
+        {
+            ("under the boss bar", 0, 0f, -2.5f, 0f), ("under the corner", -1, 1.5f, -2.5f, 0f), ("beyond the right end", 0, 9.7f, home, -8f),
+            ("beyond the left end", 0, -9.7f, home, 8f), ("above the view", 0, 0f, 4f, 0f),
+        })
+        {
+            for (var step = 0; step < 1.5f * World.StepsPerSecond; step++)
+            {
+                game.Hero.GameObject.X = heroX;
+                var inView = heroX == 0;
+                var (left, top) = (inView ? camera.GameObject.X + edge * camera.HalfWidth : 0, inView ? camera.GameObject.Y + camera.HalfHeight : 0);
+                boss.GameObject.Position = new Vector2(left + x, top + y);
+                game.Step();
+            }
+
+            foreach (var (name, piece) in pieces)
+                Assert.True(MathF.Abs(Clearness(piece) - 1) < 0.01f, $"{name} is drawn at {Clearness(piece):0.00} with the boss {where}");
+            Assert.Equal(drawnAtHome, DrawnOnTheView());
+        }
+
+        static float Clearness(GameObject? node) => node == null ? 1 : (node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * Clearness(node.Parent);
+
+        // What the camera carries with it over the field.
+        static string[] DrawnOnTheView() =>
+            [.. Camera.Main!.GameObject.GetAllInChildren<Renderer>().Where(look => look.GameObject.IsActive).Select(look => look.GameObject.Name).Order()];
     }
 
     [Fact]
@@ -351,32 +353,6 @@ public sealed class BossDetailTests
                 .Where(system => system.Layer != SortingLayer.Unit || system.Order >= 0).Select(system => $"{effect}: {system.Layer} {system.Order}"));
         }
         Assert.Empty(ahead);
-    }
-
-    [Fact]
-    public void ABossBeyondTheViewIsSignalledAtTheEdgeOnItsSide()
-    {
-        using var fight = StagedFight.Against("Boss_Deina");
-        var (game, boss) = (fight.Game, fight.Boss);
-        var sign = Camera.Main!.GameObject.Children.Single(child => child.Name == nameof(BossBeyondView));
-        game.Step(2);
-        Assert.False(sign.ActiveSelf);
-
-        // Beyond the field's end, where even a camera drawn back to the scenery's edge does not reach.
-        foreach (var side in new[] { 1, -1 })
-        {
-            for (var step = 0; step < 1.5f * World.StepsPerSecond; step++)
-            {
-                (boss.GameObject.X, game.Hero.GameObject.X) = (side * 9.7f, -side * 8);
-                game.Step();
-            }
-            Assert.True(sign.ActiveSelf);
-            Assert.Equal(side, MathF.Sign(sign.LocalPosition.X));
-        }
-
-        (boss.GameObject.X, game.Hero.GameObject.X) = (-8.5f, -6.5f);
-        game.Wait(1.5f);
-        Assert.False(sign.ActiveSelf);
     }
 
     private sealed class ShownCounter : Component

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vessik.Game.Tests;
 
 public sealed class BarLayoutTests : IDisposable
@@ -6,30 +8,29 @@ public sealed class BarLayoutTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
-    [Fact]
-    public void CrowdedBarsStepApartStayInViewAndLeaveTheHerosAlone()
+    [Theory]
+    [InlineData("a crowd", new[] { 2f, 2.1f, 2.2f, 2.3f, 2.4f }, 12345)]
+    [InlineData("on the hero", new[] { -0.05f, 0.05f }, 250)]
+    [InlineData("beyond the view", new[] { 40f, -40f }, 1234567)]
+    public void EveryBarStandsAtItsUnitsOffsetWithItsHitPointsInPlainDigits(string where, float[] xs, int hp)
     {
         var hero = _arena.Hero;
-        var crowd = new[] { 0.05f, 2, 2.1f, 2.2f, 2.3f, 40 }.Select(x => _arena.AddDummy(x)).ToList();
+        var crowd = xs.Select(x => _arena.AddDummy(x, hp)).ToList();
         _arena.Game.Wait(0.1f);
 
-        var heroBar = hero._hpBar!.GameObject;
-        Assert.Equal(heroBar.Position + new Vector2(0, 0.24f), heroBar.Children[0].Position);
+        foreach (var unit in crowd.Append<UnitEntity>(hero))
+        {
+            var bar = unit._hpBar!.GameObject;
+            var number = bar.GetInChildren<WorldText>(includeInactive: true)!;
+            Assert.True(bar.Children[0].LocalPosition == new Vector2(0, 0.24f), $"{where}: the bar at {unit.GameObject.X} is drawn at {bar.Children[0].LocalPosition}");
+            Assert.True(number.GameObject.IsActive, $"{where}: the bar at {unit.GameObject.X} shows no number");
+            Assert.Equal(unit._hp.ToString(CultureInfo.InvariantCulture), number.Text);
+        }
 
-        var numbers = crowd.Select(unit => unit._hpBar!.GameObject.GetInChildren<WorldText>(includeInactive: true)!).Where(number => number.GameObject.IsActive)
-            .Append(heroBar.GetInChildren<WorldText>(includeInactive: true)!).Select(number => number.GameObject.Position).ToList();
-        Assert.True(numbers.Count >= 4, $"only {numbers.Count} numbers are shown");
-        var crossing = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => b - a))
-            .Where(apart => MathF.Abs(apart.X) < 0.66f && MathF.Abs(apart.Y) < 0.2f);
-        Assert.Empty(crossing);
-
-        var camera = Camera.Main!;
-        var far = crowd[^1]._hpBar!.GameObject.Children[0].Position.X - camera.GameObject.X;
-        Assert.InRange(far, 0, camera.HalfWidth - 0.33f);
-
-        var heroOrders = heroBar.Children[0].GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Order);
-        var otherOrders = crowd.SelectMany(unit => unit._hpBar!.GameObject.GetAllInChildren<Renderer>(includeInactive: true)).Select(renderer => renderer.Order);
-        Assert.True(heroOrders.Min() > otherOrders.Max());
+        // Where bars meet, each is drawn whole over the bars of the units made before it, and the hero's over every other.
+        var orders = crowd.Append<UnitEntity>(hero).Select(unit => unit._hpBar!.GameObject.Children[0].GetAllInChildren<Renderer>(includeInactive: true)
+            .Select(renderer => renderer.Order).ToList()).ToList();
+        Assert.All(orders.Zip(orders.Skip(1)), pair => Assert.True(pair.Second.Min() > pair.First.Max(), $"{where}: {pair.Second.Min()} over {pair.First.Max()}"));
     }
 
     [Theory]

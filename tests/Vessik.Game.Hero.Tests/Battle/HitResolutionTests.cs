@@ -68,64 +68,41 @@ public sealed class HitResolutionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 12)]
-    [InlineData(30, 20)]
-    public void NumbersOfHitsThatLandTogetherStandApartInView(float x, int hits)
+    [InlineData("a crowd struck from the left", new[] { 2f, 2.1f, 2.2f }, 20, false, 1)]
+    [InlineData("criticals on one", new[] { 3f }, 12, true, 1)]
+    [InlineData("a crowd struck from the right", new[] { -2.2f, -2.1f }, 14, false, -1)]
+    [InlineData("beyond the view", new[] { 40f, 40.1f }, 10, false, 1)]
+    [InlineData("no one striking", new[] { 2f }, 6, false, 0)]
+    public void EveryNumberStartsOverItsBarAndHopsToTheSideOfTheBlow(string blows, float[] xs, int hits, bool critical, int side)
     {
-        var (dummy, other) = (_arena.AddDummy(x), _arena.AddDummy(x + 0.2f));
+        var targets = xs.Select(x => _arena.AddDummy(x)).ToList();
+        _arena.Game.Step();
         for (var i = 0; i < hits; i++)
         {
-            (i % 2 == 0 ? dummy : other).BeHit(new HitInfo { _damage = 1000 + i, _fontSize = 40, _criticalPer = i % 3 == 0 ? 1000 : 0, _criticalDmg = 2 });
+            targets[i % targets.Count].BeHit(new HitInfo
+            {
+                _unitEntity = side == 0 ? null : Hero, _damage = 1000 + i, _fontSize = 40, _criticalPer = critical ? 1000 : 0, _criticalDmg = 2,
+            });
         }
 
-        var numbers = Scene.FindAll<DamageText>().ToList();
-        Assert.Equal(Math.Min(hits, 20), numbers.Count);
-        var camera = Camera.Main!;
-        foreach (var number in numbers)
-            Assert.InRange(MathF.Abs(number.GameObject.X - camera.GameObject.X), 0, camera.HalfWidth);
-        var crowded = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Select(b => b.GameObject.Position - a.GameObject.Position))
-            .Where(apart => MathF.Abs(apart.X) < 0.8f && MathF.Abs(apart.Y) < 0.35f);
-        Assert.Empty(crowded);
-
-        // Once they are gone, and the neighbour whose bar it kept clear of, the next number stands over its bar again.
-        _arena.Game.Do(() => other.GameObject.SetActive(false)).Wait(0.7f);
-        dummy.BeHit(new HitInfo { _damage = 5, _fontSize = 40 });
-        Assert.Equal(dummy._hpBar!.GameObject.Y + 0.6f, _arena.Game.Find<DamageText>().GameObject.Y, 3);
-    }
-
-    [Fact]
-    public void NumbersKeepOffTheOtherBarsWithTheirNumbersAndOffTheOtherBodies()
-    {
-        var (hit, beside) = (_arena.AddDummy(3), _arena.AddDummy(3.6f));
-        _arena.Game.Step();
-        for (var i = 0; i < 8; i++)
-            hit.BeHit(new HitInfo { _damage = 1000 + i, _fontSize = 40, _criticalPer = i % 2 == 0 ? 1000 : 0, _criticalDmg = 2 });
-
-        var kept = new[] { BarRoom.Current.Laid.Single(laid => laid.Bar == beside._hpBar).Box, beside.GameObject.Require<BoxCollider>().Bounds };
-        var numbers = Scene.FindAll<DamageText>().ToList();
-        Assert.NotEmpty(numbers);
-        foreach (var number in numbers)
+        // Each starts where its bar is, raised as its kind is; none stands elsewhere or is left out while fewer than 20 show.
+        var numbers = Scene.FindAll<DamageText>().Where(number => number.GameObject.IsActive).ToList();
+        var lift = new Vector2(0, critical ? 0.6f + 0.62f : 0.6f);
+        foreach (var target in targets)
         {
-            // The heart of the number, which it covers whatever its text.
-            var heart = Box.Around(number.GameObject.Position, new Vector2(0.5f, 0.2f));
-            Assert.DoesNotContain(kept, box => box.Intersect(heart) is { IsEmpty: false });
+            var start = target._hpBar!.GameObject.Position + lift;
+            var over = numbers.Count(number => Vector2.Distance(number.GameObject.Position, start) < 1e-3f);
+            Assert.True(over == (hits + targets.Count - 1 - targets.IndexOf(target)) / targets.Count, $"{blows}: {over} of {hits} start at {start}, "
+                + string.Join(", ", numbers.Select(number => number.GameObject.Position)));
         }
-    }
+        Assert.Equal(hits, numbers.Count);
 
-    [Fact]
-    public void OnlyTheHerosOwnNumbersStandOverHisBarEvenWhereAnotherBarMeetsHis()
-    {
-        var dummy = _arena.AddDummy(Hero.GameObject.X);
-        dummy._hpBar!.GameObject.Position = Hero._hpBar!.GameObject.Position;
-        dummy.BeHit(new HitInfo { _damage = 7, _fontSize = 30 });
-        var theirs = _arena.Game.Find<DamageText>().GameObject.Position;
-        Assert.False(MathF.Abs(theirs.X - Hero.GameObject.X) < 0.5f && theirs.Y < Hero._hpBar.GameObject.Y + 1.35f, $"{theirs} stands over the hero");
-
-        // His own stands over his bar, clear of its number.
-        _arena.Game.Do(() => dummy.GameObject.SetActive(false)).Wait(0.7f).Do(() => Hero.BeHit(new HitInfo { _damage = 7, _fontSize = 60 }));
-        var (his, bar) = (_arena.Game.Find<DamageText>().GameObject.Position, BarRoom.Current.Laid.Single(laid => laid.Bar == Hero._hpBar).Box);
-        Assert.InRange(his.X - Hero.GameObject.X, -0.5f, 0.5f);
-        Assert.True(his.Y - 0.25f >= bar.Max.Y, $"{his} stands on his bar's number, up to {bar.Max.Y}");
+        // Once the hop is done, each stands 0.6 to 0.7 to one side: away from the blow, or either side without a striker.
+        _arena.Game.Wait(0.55f);
+        var drifts = numbers.Select(number => number.GameObject.Children[0].LocalPosition.X).ToList();
+        Assert.All(drifts, drift => Assert.InRange(MathF.Abs(drift), 0.6f - 1e-3f, 0.7f + 1e-3f));
+        if (side != 0)
+            Assert.All(drifts, drift => Assert.Equal(side, MathF.Sign(drift)));
     }
 
     [Fact]

@@ -33,7 +33,6 @@ public sealed partial class ZvBattle
         var camera = new GameObject("Camera") { LocalPosition = new Vector2(0, Util.GROUND_POS_Y + Backdrop.CentreAboveGround) };
         camera.Add(new Camera { HalfHeight = LobbyCameraSize });
         battle._camFollower = camera.Add(new BattleCamera { playerObject = battle._myUnit });
-        BossBeyondView.AddTo(camera);
 
         (battle._goBossFx, battle._goBossHardFx) = (Atmosphere.BossEmbers(camera), Atmosphere.BossGloom());
         camera.With(battle._goBossHardFx);

@@ -110,7 +110,7 @@ public sealed partial class CvsBattle
             .Pin(Anchor.TopLeft, 50, -48).Named("Pause").Bind(out _goPauseBtn),
         Ui.Tag(Tone.Dark, null, 140, out _txtNormalDiff).Pin(Anchor.TopLeft, 164, -44).Bind(out _goNormalIcon),
         Ui.Tag(Tone.Red, "CvsBattle_Hard", 140, out _).Pin(Anchor.TopLeft, 164, -44).Hidden().Bind(out _goHardIcon)
-            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1))).Plus(_cgCorner = new CanvasGroup());
+            .With(Ui.Icon("menu/skull", 36).Pin(Anchor.Left, 16, 1)));
 
     private Image WavePlate() => Ui.Frame("ui/battle/wave_plate", 232, 40).Pin(Anchor.Top, 0, -25).With(
         Ui.Row(7, _txtWaveCaption = Ui.Text("CvsBattle_WaveCaption", 24),
@@ -133,7 +133,6 @@ public sealed partial class CvsBattle
                 Ui.Frame("ui/battle/bar_ticks", BarWidth - 30, 21).At(0, 0),
                 Ui.Picture("ui/battle/boss_crest", 68, 68).Pin(Anchor.Left, -2, 2),
                 _txtHpBarBossName = Ui.Text(null, 21, 380).Tinted(Color.Hex(0xfff0c8)).At(-20, 26))
-            .Plus(_cgBossBar = new CanvasGroup())
             .GameObject.Add(new Slider { Fill = fill });
 
         static Image Fill(Sprite sprite) => Ui.Frame(sprite, 0, 0).Stretched(20, 10, 28, 10);

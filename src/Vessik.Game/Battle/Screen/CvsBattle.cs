@@ -113,7 +113,6 @@ public sealed partial class CvsBattle : UICommon
         UpdateDashCoolTimeUI();
         UpdateMoveBtnPush();
         UpdateHudBehindOffer();
-        UpdateHudGivesWay();
     }
 
     private static string Text(string key) => ZvLocalized.instance.GetText(key);
