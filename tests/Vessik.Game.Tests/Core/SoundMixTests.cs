@@ -116,7 +116,10 @@ public class SoundMixTests
         Assert.Empty(ears.Cut);
     }
 
-    /// <summary>As on one core, where the revive countdown ticks before its tick is synthesised: each tick is heard once it is.</summary>
+    /// <summary>
+    /// As on one core, where the revive countdown ticks before its tick is synthesised: each tick keeps its voice, while other
+    /// cues come and go on the voices beside it, and is heard once it is made.
+    /// </summary>
     [Fact]
     public void ACueAskedBeforeItsSamplesAreMadeStartsOnceTheyAre()
     {
@@ -128,15 +131,19 @@ public class SoundMixTests
         })
         { Use = new ClipUse(VoiceGroup.Cues) };
         using var game = CoreScene.Start();
-        var ears = Ears.On(game);
+        var ears = Ears.On(game, "SkillSelect");
+        var sound = ZwSound.instance;
         for (var second = 0; second < 3; second++)
-            game.Do(() => ZwSound.instance.PlaySingleEff(tick)).Wait(1);
+            game.Do(() => sound.PlaySingleEff(tick)).Wait(1);
+        // One after another, each once the last has ended: the fourth comes round to the first tick's voice.
+        for (var cue = 0; cue < sound._cueEffs.Voices.Length - 2; cue++)
+            game.Do(() => sound.PlaySingleEff("SkillSelect")).Wait(AudioClips.Get("SkillSelect")!.Seconds + 0.1f);
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => tick.Samples.IsCompleted, 10_000));
         game.Wait(1);
 
-        Assert.Equal(3, ears.Ends.GetValueOrDefault(tick.Name));
+        Assert.Equal((3, 4), (ears.Ends.GetValueOrDefault(tick.Name), ears.Ends["SkillSelect"]));
         Assert.Empty(ears.Cut);
     }
 
