@@ -19,7 +19,7 @@ public sealed partial class ZwSound
     /// </summary>
     internal readonly VoiceRing _cueEffs = new(6);
     internal readonly VoiceRing _cryEffs = new(4);
-    internal readonly VoiceRing _bossEffs = new(10);
+    internal readonly VoiceRing _bossEffs = new(20);
 
     private readonly EffectSource _heroEff = new();
 
