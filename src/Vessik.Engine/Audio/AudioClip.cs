@@ -39,10 +39,7 @@ public sealed class AudioClip
 }
 
 /// <param name="Voices">The voices it plays on: the caller's, or a group of its own that other sounds cannot take from it.</param>
-/// <param name="Copies">The most copies that may sound at once; null for the player's default.</param>
-/// <param name="Gap">The least seconds from one start to the next; null for the player's default.</param>
-/// <param name="Crowd">What a start does when all its copies sound already.</param>
-public sealed record ClipUse(VoiceGroup Voices = VoiceGroup.Callers, int? Copies = null, float? Gap = null, Crowding Crowd = Crowding.Skip);
+public sealed record ClipUse(VoiceGroup Voices = VoiceGroup.Callers);
 
 /// <summary>Whose voices a sound plays on; a recipe names it with <c>voices=</c>.</summary>
 public enum VoiceGroup
@@ -55,14 +52,4 @@ public enum VoiceGroup
 
     /// <summary>The cries of the dying.</summary>
     Cries,
-}
-
-/// <summary>What a start does when all the copies that its sound may have sound already; a recipe names it with <c>crowd=</c>.</summary>
-public enum Crowding
-{
-    /// <summary>It is left out, so that a quick run of it does not rattle.</summary>
-    Skip,
-
-    /// <summary>It cuts the oldest copy short: for a tick that marks a step, which must sound every time.</summary>
-    Cut,
 }

@@ -2,13 +2,15 @@ namespace Vessik.Engine;
 
 /// <summary>
 /// One voice: it plays one clip at a time, whatever the time scale. <see cref="IsPlaying"/> goes by the step count, not by
-/// the sound card, so it is the same with and without one.
+/// the sound card. A clip whose samples the mixer is still synthesising starts once they are there: until then its time
+/// stands still, so that nothing takes its voice as if it had been heard.
 /// </summary>
 public sealed class AudioSource
 {
     private readonly Mixer _mixer = World.Current.Service<Mixer>();
     private readonly Clock _clock = World.Current.Clock;
     private AudioClip? _started;
+    private Task<float[]>? _samples;
     private bool _paused;
     private double _seconds;
     private double _countedUntil;
@@ -65,8 +67,7 @@ public sealed class AudioSource
         Stop();
         _started = Clip;
         _seconds = 0;
-        if (Clip != null)
-            _mixer.Start(this, Clip);
+        _samples = Clip == null ? null : _mixer.Start(this, Clip);
     }
 
     public void Pause()
@@ -86,7 +87,7 @@ public sealed class AudioSource
     {
         var elapsed = _clock.RealNow - _countedUntil;
         _countedUntil = _clock.RealNow;
-        if (_started == null || _paused)
+        if (_started == null || _paused || _samples is { IsCompleted: false })
             return;
         _seconds += elapsed * Pitch;
         if (Loop)

@@ -11,10 +11,6 @@ public sealed class Mixer
     /// <summary>Falling silent for an ad or a minimised window takes 15 ms, and so does coming back.</summary>
     private const float SilenceSlew = 1 / (0.015f * AudioClip.SampleRate);
 
-
-    /// <summary>Starts of one clip closer together than this would only sum to one very loud one.</summary>
-    private const int SameMoment = AudioClip.SampleRate / 40;
-
     private readonly World _world = World.Current;
     private readonly Lock _lock = new();
     private readonly List<Playback> _playbacks = [];
@@ -76,16 +72,17 @@ public sealed class Mixer
         }
     }
 
-    internal void Start(AudioSource source, AudioClip clip)
+    /// <summary>Every start is mixed, from the moment its samples are there. Returns them; null while nothing is mixed.</summary>
+    internal Task<float[]>? Start(AudioSource source, AudioClip clip)
     {
         if (!_isOpen)
-            return;
+            return null;
         lock (_lock)
         {
-            if (!source.Loop && HasJustStarted(clip, source.Volume))
-                return;
-            _playbacks.Add(new Playback(source, clip));
+            var playback = new Playback(source, clip);
+            _playbacks.Add(playback);
             Listener?.Started(source, clip);
+            return playback.Samples;
         }
     }
 
@@ -140,16 +137,6 @@ public sealed class Mixer
         }
     }
 
-    private bool HasJustStarted(AudioClip clip, float volume)
-    {
-        foreach (var playback in _playbacks)
-        {
-            if (playback.Clip == clip && playback is { IsReleased: false, Position: < SameMoment } && playback.Source.Volume >= volume)
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Turns a crowded moment down as a whole, rather than let it clip, and fades in and out of silence.</summary>
     private void Limit(Span<float> stereo, float presence)
     {
@@ -175,9 +162,10 @@ public sealed class Mixer
         public AudioClip Clip => clip;
         public double Position { get; private set; }
 
-        /// <summary>Stopped before the last 20 ms of it, which hold nothing that one would miss.</summary>
-        public bool IsCut => IsReleased && _samples.IsCompletedSuccessfully && Position < _samples.Result.Length / 2 - AudioClip.SampleRate / 50;
+        /// <summary>Stopped before the last 20 ms of it, which hold nothing that one would miss, or before its samples were there.</summary>
+        public bool IsCut => IsReleased && (!_samples.IsCompletedSuccessfully || Position < _samples.Result.Length / 2 - AudioClip.SampleRate / 50);
         public bool HasSamples => _samples.IsCompleted;
+        public Task<float[]> Samples => _samples;
         public bool IsPaused { get; set; }
         public bool IsReleased { get; set; }
 

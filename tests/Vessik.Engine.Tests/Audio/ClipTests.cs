@@ -47,16 +47,16 @@ public class ClipTests
     [InlineData("sound a\n sine pitch=H4", "Line 2: \"H4\" is neither a number nor a note.")]
     [InlineData("sound a", "Line 1: The sound has no layers.")]
     [InlineData("sound a voices=cue\n sine", "Line 1: \"cue\" is not one of callers, cues, cries for \"voices\".")]
-    [InlineData("sound a crowd=drop\n sine", "Line 1: \"drop\" is not one of skip, cut for \"crowd\".")]
+    [InlineData("sound a copies=2\n sine", "Line 1: Unknown setting \"copies\".")]
     [InlineData("sound a ring=cues\n sine", "Line 1: Unknown setting \"ring\".")]
     public void AFaultyRecipeNamesItsLine(string recipe, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => SoundRecipe.ReadAll(recipe)).Message);
 
     [Fact]
-    public void ARecipeNamesItsVoicesAndWhatACrowdedStartDoes()
+    public void ARecipeNamesItsVoices()
     {
-        var (plain, cue) = (SoundRecipe.ReadAll("sound a\n sine")[0].Use, SoundRecipe.ReadAll("sound b voices=cries crowd=cut copies=2 gap=0.1\n sine")[0].Use);
+        var (plain, cue) = (SoundRecipe.ReadAll("sound a\n sine")[0].Use, SoundRecipe.ReadAll("sound b voices=cries\n sine")[0].Use);
         Assert.Equal(new ClipUse(), plain);
-        Assert.Equal(new ClipUse(VoiceGroup.Cries, 2, 0.1f, Crowding.Cut), cue);
+        Assert.Equal(new ClipUse(VoiceGroup.Cries), cue);
     }
 }

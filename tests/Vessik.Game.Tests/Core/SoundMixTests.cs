@@ -6,8 +6,10 @@ public class SoundMixTests
     private const string Coin = "kfo_sfx_lobby_get_jewel_gold";
     private const string Cry = "wvn_vox_death_skeleton";
 
+    private static readonly string[] BossCries = ["OrcSkill", "ground_attack", "FxBoom", "dragon_breath", "kfo_sfx_human_sniper_fire", "GriffinAttack"];
+
     [Fact]
-    public void CuesOutlastASwarmAndNoClipCrowdsItself()
+    public void CuesOutlastASwarmAndEveryStartIsHeard()
     {
         using var game = CoreScene.Start();
         var ears = Ears.On(game, "BossAwake", "qzt_sfx_ingame_popup_skill", Coin, Cry, "qzt_sfx_critical_hit", "hit_blade");
@@ -16,7 +18,8 @@ public class SoundMixTests
         sound.PlaySingleEff("qzt_sfx_ingame_popup_skill");
 
         // Far more than a wave asks for: every sound, every step, for three seconds.
-        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        const int Steps = 3 * World.StepsPerSecond;
+        for (var step = 0; step < Steps; step++)
         {
             sound.PlaySingleEff(Coin);
             sound.PlaySingleEff("qzt_sfx_critical_hit");
@@ -27,17 +30,47 @@ public class SoundMixTests
         game.Wait(2);
 
         Assert.Equal((1, 1), (ears.Ends["BossAwake"], ears.Ends["qzt_sfx_ingame_popup_skill"]));
-        Assert.DoesNotContain(ears.Cut, clip => clip is "BossAwake" or "qzt_sfx_ingame_popup_skill" or Cry);
-        // No more copies at once than the recipe allows, and no more starts in a second than its gap.
-        foreach (var clip in new[] { Coin, Cry, "qzt_sfx_critical_hit", "hit_blade" }.Select(name => AudioClips.Get(name)!))
-        {
-            Assert.InRange(ears.MostAtOnce[clip.Name], 1, clip.Use.Copies!.Value);
-            Assert.InRange(ears.MostInASecond[clip.Name], 2, 1 / clip.Use.Gap!.Value + 1);
-        }
-        Assert.Equal(3, ears.MostAtOnce[Coin]);
+        Assert.DoesNotContain(ears.Cut, clip => clip is "BossAwake" or "qzt_sfx_ingame_popup_skill");
+        Assert.All(new[] { Coin, Cry, "qzt_sfx_critical_hit", "hit_blade" }, clip => Assert.Equal(Steps, ears.Starts[clip]));
     }
 
-    /// <summary>A boss's cries under coins, criticals, arrow hits and the hero's throws, each of them every step.</summary>
+    public static TheoryData<string, string> Rings => new()
+    {
+        { "general", "hit_blade" },
+        { "hero", "HeroAttack" },
+        { "single", "click" },
+        { "cues", "SkillSelect" },
+        { "cries", Cry },
+        { "boss", "GriffinAttack" },
+    };
+
+    /// <summary>One more copy of a sound in one frame than its voices: every copy starts, and the last cuts the first.</summary>
+    [Theory]
+    [MemberData(nameof(Rings))]
+    public void ABurstInOneFrameStartsEveryCopyAndAFullRingCutsItsOldest(string ring, string clip)
+    {
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, clip);
+        var sound = ZwSound.instance;
+        var (voices, play) = ring switch
+        {
+            "general" => (sound._effSource, (Action)(() => sound.playEff(clip))),
+            "hero" => (sound._effSourceHero, () => sound.playHeroAttackEff(clip, 0.25f)),
+            "boss" => (sound._bossEffs, () => sound.PlayBossEff(clip)),
+            "cues" => (sound._cueEffs, () => sound.PlaySingleEff(clip)),
+            "cries" => (sound._cryEffs, () => sound.PlaySingleEff(clip)),
+            _ => (sound._singleEffs, () => sound.PlaySingleEff(clip)),
+        };
+        var copies = voices.Voices.Length + 1;
+        for (var copy = 0; copy < copies; copy++)
+            play();
+        game.Step();
+
+        Assert.Equal(copies, ears.Starts.GetValueOrDefault(clip));
+        Assert.Equal([ears.StartedOn[0]], ears.CutOn);
+    }
+
+    /// <summary>A boss's cries under coins, criticals, arrow hits and the hero's throws, each of them every step, and its other cries.</summary>
     [Theory]
     [InlineData("OrcSkill")]
     [InlineData("ground_attack")]
@@ -47,8 +80,9 @@ public class SoundMixTests
     [InlineData("GriffinAttack")]
     public void ABossCryIsHeardToItsEndInTheThickOfAFight(string cry)
     {
+        var others = BossCries.Where(other => other != cry).ToArray();
         using var game = CoreScene.Start();
-        var ears = Ears.On(game, cry, Coin, "qzt_sfx_critical_hit", "hit_arrow", "HeroAttack");
+        var ears = Ears.On(game, [cry, Coin, "qzt_sfx_critical_hit", "hit_arrow", "HeroAttack", .. others]);
         var sound = ZwSound.instance;
         sound.PlayBossEff(cry);
         for (var step = 0; step < 3 * World.StepsPerSecond; step++)
@@ -57,6 +91,9 @@ public class SoundMixTests
             sound.PlaySingleEff("qzt_sfx_critical_hit");
             sound.playEff("hit_arrow");
             sound.playHeroAttackEff("HeroAttack", 0.25f);
+            // Its blows go on: another of its cries every half second.
+            if (step % (World.StepsPerSecond / 2) == World.StepsPerSecond / 4)
+                sound.PlayBossEff(others[step / (World.StepsPerSecond / 2) % others.Length]);
             game.Step();
         }
 
@@ -65,7 +102,7 @@ public class SoundMixTests
     }
 
     [Fact]
-    public void ABossRunOfOneCryRenewsItAndCutsNoOtherCry()
+    public void ABossRunOfOneCryStartsEveryTimeAndCutsNoOtherCry()
     {
         using var game = CoreScene.Start();
         var ears = Ears.On(game, "GriffinAttack", "OrcSkill");
@@ -75,11 +112,39 @@ public class SoundMixTests
             game.Do(() => sound.PlayBossEff("GriffinAttack")).Wait(0.2f);
         game.Wait(2);
 
-        Assert.Equal((8, 1), (ears.Starts["GriffinAttack"], ears.Ends["OrcSkill"]));
-        Assert.DoesNotContain("OrcSkill", ears.Cut);
-        // Counted as the mixer hears them: a copy that is cut fades out over the few milliseconds after the new one starts.
-        Assert.InRange(ears.MostAtOnce["GriffinAttack"], 3, 4);
-        Assert.Equal(5, ears.Cut.Count(clip => clip == "GriffinAttack"));
+        Assert.Equal((8, 8, 1), (ears.Starts["GriffinAttack"], ears.Ends["GriffinAttack"], ears.Ends["OrcSkill"]));
+        Assert.Empty(ears.Cut);
+    }
+
+    /// <summary>
+    /// As on one core, where the revive countdown ticks before its tick is synthesised: each tick keeps its voice, while other
+    /// cues come and go on the voices beside it, and is heard once it is made.
+    /// </summary>
+    [Fact]
+    public void ACueAskedBeforeItsSamplesAreMadeStartsOnceTheyAre()
+    {
+        using var gate = new ManualResetEventSlim();
+        var tick = new AudioClip("late tick", 0.3f, () =>
+        {
+            gate.Wait();
+            return [.. Enumerable.Range(0, AudioClip.SampleRate * 3 / 10).SelectMany(i => Enumerable.Repeat(0.5f * MathF.Sin(i * 0.05f), 2))];
+        })
+        { Use = new ClipUse(VoiceGroup.Cues) };
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, "SkillSelect");
+        var sound = ZwSound.instance;
+        for (var second = 0; second < 3; second++)
+            game.Do(() => sound.PlaySingleEff(tick)).Wait(1);
+        // One after another, each once the last has ended: the fourth comes round to the first tick's voice.
+        for (var cue = 0; cue < sound._cueEffs.Voices.Length - 2; cue++)
+            game.Do(() => sound.PlaySingleEff("SkillSelect")).Wait(AudioClips.Get("SkillSelect")!.Seconds + 0.1f);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => tick.Samples.IsCompleted, 10_000));
+        game.Wait(1);
+
+        Assert.Equal((3, 4), (ears.Ends.GetValueOrDefault(tick.Name), ears.Ends["SkillSelect"]));
+        Assert.Empty(ears.Cut);
     }
 
     [Fact]
@@ -187,6 +252,8 @@ public class SoundMixTests
         public Dictionary<string, int> MostAtOnce { get; } = [];
         public Dictionary<string, int> MostInASecond { get; } = [];
         public List<string> Cut { get; } = [];
+        public List<AudioSource> StartedOn { get; } = [];
+        public List<AudioSource> CutOn { get; } = [];
         public List<float> Peaks { get; } = [];
 
         /// <summary>Opens the mixer once the named clips are synthesised; the others stay silent.</summary>
@@ -205,6 +272,7 @@ public class SoundMixTests
         {
             var (name, second) = (clip.Name, _frames / AudioClip.SampleRate);
             Starts[name] = Starts.GetValueOrDefault(name) + 1;
+            StartedOn.Add(voice);
             _atOnce[name] = _atOnce.GetValueOrDefault(name) + 1;
             MostAtOnce[name] = Math.Max(MostAtOnce.GetValueOrDefault(name), _atOnce[name]);
             _bySecond[(name, second)] = _bySecond.GetValueOrDefault((name, second)) + 1;
@@ -215,8 +283,10 @@ public class SoundMixTests
         {
             _atOnce[clip.Name]--;
             Ends[clip.Name] = Ends.GetValueOrDefault(clip.Name) + 1;
-            if (cut)
-                Cut.Add(clip.Name);
+            if (!cut)
+                return;
+            Cut.Add(clip.Name);
+            CutOn.Add(voice);
         }
 
         public void Heard(AudioClip clip, ReadOnlySpan<float> stereo)

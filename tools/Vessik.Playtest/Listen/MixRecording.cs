@@ -19,7 +19,6 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
     private readonly Dictionary<string, int> _cutCues = [], _playedCues = [], _droppedCues = [];
     private readonly Dictionary<(AudioSource, AudioClip), int> _soundingCues = [];
     private readonly Dictionary<AudioSource, AudioClip> _askedCues = [];
-    private readonly HashSet<AudioSource> _renewing = [];
     private readonly Dictionary<long, int> _hitStarts = [];
     private float[] _heroShare = [], _musicShare = [], _hitShare = [];
     private float _peak;
@@ -35,16 +34,18 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
     public double PeakDb => 20 * Math.Log10(Math.Max(_peak, 1e-6));
     public double TopDb => _top.ShareDb;
     public int CuesCut => _cutCues.Values.Sum();
-    public int CuesDropped => _droppedCues.Values.Sum();
 
-    /// <summary>Cues cut short by a new start of the same sound, as a boss's quick run of one cry is: the warning goes on.</summary>
-    public int CuesRenewed { get; private set; }
+    /// <summary>Cues asked for that never reached the mix.</summary>
+    public int CuesDropped => DroppedCues.Values.Sum();
 
     /// <summary>Cues still sounding when the recording stops, so that their end was not heard.</summary>
     public int CuesUnfinished => _soundingCues.Values.Sum();
 
     public IReadOnlyDictionary<string, int> CutCues => _cutCues;
-    public IReadOnlyDictionary<string, int> DroppedCues => _droppedCues;
+    /// <summary>Those left out, and those asked for that the mix has not heard start by now.</summary>
+    public IReadOnlyDictionary<string, int> DroppedCues => _askedCues.Values.Select(clip => clip.Name).Concat(_droppedCues.Keys)
+        .Distinct()
+        .ToDictionary(name => name, name => _droppedCues.GetValueOrDefault(name) + _askedCues.Values.Count(clip => clip.Name == name));
     public IReadOnlyDictionary<string, int> PlayedCues => _playedCues;
 
     /// <summary>The most starts of any one clip within a second of the recording, and that clip.</summary>
@@ -87,18 +88,16 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
 
     public static bool IsHit(string clip) => clip is "HeroHit" or "qzt_sfx_critical_hit" || clip.StartsWith("hit_") || clip.StartsWith("hero_hit_");
 
-    public void Asked(AudioClip clip, AudioSource? voice)
+    /// <remarks>The mixer hears a start at once, so a cue still waiting for it when the next is asked on its voice was left out.</remarks>
+    public void Asked(AudioClip clip, AudioSource voice)
     {
-        if (voice != null)
+        if (_askedCues.Remove(voice, out var left))
         {
-            _askedCues[voice] = clip;
-            return;
+            _droppedCues[left.Name] = _droppedCues.GetValueOrDefault(left.Name) + 1;
+            Console.Error.WriteLine($"{Seconds:F1} s: {left.Name} was left out");
         }
-        _droppedCues[clip.Name] = _droppedCues.GetValueOrDefault(clip.Name) + 1;
-        Console.Error.WriteLine($"{Seconds:F1} s: {clip.Name} was left out");
+        _askedCues[voice] = clip;
     }
-
-    public void Renewed(AudioSource voice) => _renewing.Add(voice);
 
     public void Started(AudioSource voice, AudioClip clip)
     {
@@ -116,7 +115,6 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
 
     public void Ended(AudioSource voice, AudioClip clip, double seconds, bool cut)
     {
-        var renewed = _renewing.Remove(voice);
         if (!_soundingCues.TryGetValue((voice, clip), out var sounding))
             return;
         if (sounding > 1)
@@ -125,11 +123,6 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
             _soundingCues.Remove((voice, clip));
         if (!cut)
             return;
-        if (renewed)
-        {
-            CuesRenewed++;
-            return;
-        }
         _cutCues[clip.Name] = _cutCues.GetValueOrDefault(clip.Name) + 1;
         Console.Error.WriteLine($"{Seconds:F1} s: {clip.Name} was cut after {seconds:F2} of its {clip.Seconds:F2} s");
     }

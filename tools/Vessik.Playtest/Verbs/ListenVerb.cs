@@ -39,7 +39,6 @@ internal sealed class ListenVerb : IVerb
             .Add("cuesCut", recording.CuesCut)
             .Add("cuesDropped", recording.CuesDropped)
             .Add("cuesUnfinished", recording.CuesUnfinished)
-            .Add("cuesRenewed", recording.CuesRenewed)
             .Add("heroOverMusicDb", recording.HeroOverMusicDb)
             .Add("heroOverMusicSeconds", recording.HeroOverMusicSeconds)
             .Add("musicSeconds", recording.MusicSeconds)

@@ -22,8 +22,7 @@ internal sealed class SoundRecipe
         _reverb = heading.Number("reverb") ?? 0;
         _room = heading.Number("room") ?? 0.7f;
         _takes = (int)Math.Clamp(heading.Number("takes") ?? 1, 1, TakePitch.Length);
-        _use = new ClipUse(Choice(heading, "voices", VoiceGroup.Callers), (int?)heading.Number("copies"), heading.Number("gap"),
-            Choice(heading, "crowd", Crowding.Skip));
+        _use = new ClipUse(Choice(heading, "voices", VoiceGroup.Callers));
         heading.RejectUnread();
     }
 

@@ -10,14 +10,13 @@ public sealed class EffectSource
 
     public bool bPlayed;
 
-    /// <summary>The clip last started on it, and when, in real seconds.</summary>
-    internal AudioClip? Clip { get; private set; }
+    /// <summary>When something was last started on it, in real seconds.</summary>
     internal float StartedAt { get; private set; }
 
     internal void Start(AudioClip clip, float volume, bool loop)
     {
         myName = clip.Name;
-        (Clip, StartedAt) = (clip, Time.RealNow);
+        StartedAt = Time.RealNow;
         bPlayed = true;
         mySource.Clip = clip;
         mySource.Volume = volume;
@@ -45,19 +44,25 @@ internal sealed class VoiceRing(int size)
         return !Current.mySource.Loop;
     }
 
-    /// <summary>Moves on to the next voice that is not sounding; false, and nowhere, when all of them are.</summary>
-    public bool MoveToQuiet()
+    /// <summary>
+    /// Moves on to the next voice that is not sounding, or, when all of them are, to the one started longest ago: of voices
+    /// started in the same moment, the first in the ring's order, which was taken first.
+    /// </summary>
+    public void MoveToQuietOrOldest()
     {
+        var oldest = -1;
         for (var tried = 1; tried <= Voices.Length; tried++)
         {
             var at = (Position + tried) % Voices.Length;
             if (!Voices[at].mySource.IsPlaying)
             {
                 Position = at;
-                return true;
+                return;
             }
+            if (oldest < 0 || Voices[at].StartedAt < Voices[oldest].StartedAt)
+                oldest = at;
         }
-        return false;
+        Position = oldest;
     }
 
     public void SetVolume(float volume)

@@ -9,11 +9,6 @@ public sealed partial class ZwSound
     private const float LoopFadeShare = 0.1f;
     private const int LoopFadeSteps = 10;
 
-    // Unless a recipe says otherwise: more copies of one sound at once, or closer starts, only add to a rattle.
-    private const int DefaultCopies = 3;
-    private const float DefaultGap = 0.04f;
-    private const float GapTolerance = 1e-4f;
-
     internal readonly VoiceRing _effSource = new(10);
     internal readonly VoiceRing _effSourceHero = new(6);
     internal readonly VoiceRing _singleEffs = new(8);
@@ -24,21 +19,16 @@ public sealed partial class ZwSound
     /// </summary>
     internal readonly VoiceRing _cueEffs = new(6);
     internal readonly VoiceRing _cryEffs = new(4);
-    internal readonly VoiceRing _bossEffs = new(10);
+    internal readonly VoiceRing _bossEffs = new(20);
 
     private readonly EffectSource _heroEff = new();
-    private readonly Dictionary<AudioClip, float> _lastStarts = [];
 
     private EffectSource? _lastSingleEff;
 
     /// <summary>The single-effect voice started last.</summary>
     private EffectSource _singleEff => _lastSingleEff ?? _singleEffs.Current;
 
-    private VoiceRing[]? _rings;
-
-    private VoiceRing[] Rings => _rings ??= [_effSource, _effSourceHero, _singleEffs, _cueEffs, _cryEffs, _bossEffs];
-
-    /// <summary>Told of each sound that must be heard whole (a cue, a boss's cry, the hero's skill) just before it starts, or as it is left out.</summary>
+    /// <summary>Told of each sound that must be heard whole (a cue, a boss's cry, the hero's skill) just before it starts.</summary>
     public ICueListener? CueListener { get; set; }
 
     /// <summary>A sound of the battle. Returns the voice, for stopping its loop; null when a looping voice was skipped.</summary>
@@ -63,7 +53,13 @@ public sealed partial class ZwSound
     public void PlaySingleEff(string effName, float volume = 1, bool _loop = false)
     {
         if (FindEffect(effName) is { } clip)
-            PlayOn(clip, RingOf(clip, _singleEffs), volume, _loop);
+            PlaySingleEff(clip, volume, _loop);
+    }
+
+    internal void PlaySingleEff(AudioClip clip, float volume = 1, bool loop = false)
+    {
+        if (!IsEffectsOff)
+            PlayOn(clip, RingOf(clip, _singleEffs), volume, loop);
     }
 
     /// <summary>A boss's cry, or its death cry: on voices of its own, unless the sound is a cue. No other sound can take them.</summary>
@@ -106,26 +102,19 @@ public sealed partial class ZwSound
         _ => callers,
     };
 
-    /// <remarks>
-    /// A boss's cry is never left out for its copies: with all of them sounding it cuts the oldest short, which its new start
-    /// renews. One that comes within the gap of the same sound is heard in that one.
-    /// </remarks>
     private void PlayOn(AudioClip clip, VoiceRing ring, float volume, bool loop)
     {
-        var voice = loop || !IsCrowded(clip, renews: ring == _bossEffs) ? NextVoice(ring) : null;
-        if (ring == _cueEffs || ring == _bossEffs && voice != null)
-            CueListener?.Asked(clip, voice?.mySource);
-        if (voice == null)
-            return;
+        var voice = NextVoice(ring);
+        if (ring == _cueEffs || ring == _bossEffs)
+            CueListener?.Asked(clip, voice.mySource);
         Tween.Kill(this);
         _lastSingleEff = voice;
-        Started(clip);
         voice.Start(clip, volume, loop);
     }
 
     private EffectSource? PlayOnRing(VoiceRing ring, string effName, float volume, bool loopCheck, float loopTime)
     {
-        if (FindEffect(effName) is not { } clip || !loopCheck && IsCrowded(clip))
+        if (FindEffect(effName) is not { } clip)
             return null;
 
         var voice = ring.Current;
@@ -138,7 +127,6 @@ public sealed partial class ZwSound
 
         if (loopTime == Untimed)
         {
-            Started(clip);
             voice.Start(clip, volume, loopCheck);
             ring.Advance();
         }
@@ -150,54 +138,17 @@ public sealed partial class ZwSound
     }
 
     /// <summary>
-    /// Whether enough copies of the clip sound already, or one started only just now. A start that <paramref name="renews"/>, or
-    /// of a sound whose recipe says so, cuts the oldest copy short instead, and is never crowded by copies.
+    /// The single-effect ring goes round. On voices of their own, a cue, a cry or a boss's cry takes a quiet voice, or the one
+    /// started longest ago when all of them sound.
     /// </summary>
-    private bool IsCrowded(AudioClip clip, bool renews = false)
-    {
-        var gap = clip.Use.Gap ?? DefaultGap;
-        if (_lastStarts.TryGetValue(clip, out var last) && Time.RealNow - last < gap - GapTolerance)
-            return true;
-        var copies = clip.Use.Copies ?? DefaultCopies;
-
-        // Counted by hand: this runs for every sound of a busy battle, and a query would allocate each time.
-        var (sounding, oldest) = (0, default(EffectSource));
-        foreach (var ring in Rings)
-        {
-            foreach (var voice in ring.Voices)
-            {
-                if (voice.Clip != clip || !voice.mySource.IsPlaying)
-                    continue;
-                sounding++;
-                if (oldest == null || voice.StartedAt < oldest.StartedAt)
-                    oldest = voice;
-            }
-        }
-        if (sounding < copies)
-            return false;
-        if (!renews && clip.Use.Crowd != Crowding.Cut || oldest == null)
-            return true;
-        CueListener?.Renewed(oldest.mySource);
-        oldest.mySource.Stop();
-        return false;
-    }
-
-    /// <summary>
-    /// The single-effect ring goes round. On voices of their own, a cue or a boss's cry takes a quiet voice, or the oldest when
-    /// all of them sound; a cry of the dying only a quiet one, so that a crowd dying at once cuts none of their cries short.
-    /// </summary>
-    private EffectSource? NextVoice(VoiceRing ring)
+    private EffectSource NextVoice(VoiceRing ring)
     {
         if (ring == _singleEffs)
             ring.Advance();
-        else if (!ring.MoveToQuiet() && ring != _cryEffs)
-            ring.Advance();
-        else if (ring.Current.mySource.IsPlaying)
-            return null;
+        else
+            ring.MoveToQuietOrOldest();
         return ring.Current;
     }
-
-    private void Started(AudioClip clip) => _lastStarts[clip] = Time.RealNow;
 
     // Always on the general ring, whoever asks.
     private IEnumerator<Wait> TimedLoop(AudioClip clip, float volume, float loopTime)
