@@ -153,113 +153,7 @@ public sealed class BossDetailTests
     }
 
     [Fact]
-    public void TheCameraLeansTowardsABossAtTheSideOfTheViewWithoutLeavingTheHeroAtItsEdge()
-    {
-        using var fight = StagedFight.Against("Boss_Deina");
-        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
-        game.Until(() => !game.Battle._stop, 10);
-        foreach (var skill in StagedFight.SkillsOf(boss).Values)
-            skill.Count = Never;
-
-        // With the hero in the middle, a boss near either end stands whole in the view, with the hero still well inside it;
-        // with the two at opposite ends the camera draws back to the scenery's whole width, the hero still inside.
-        foreach (var (heroX, bossX) in new[] { (0f, 7f), (0f, -7f), (-8f, 8.5f) })
-        {
-            for (var step = 0; step < 2 * World.StepsPerSecond; step++)
-            {
-                (game.Hero.GameObject.X, boss.GameObject.X) = (heroX, bossX);
-                game.Step();
-            }
-
-            var middle = camera.GameObject.X;
-            if (heroX == 0)
-            {
-                Assert.InRange(MathF.Abs(bossX - middle), 0, camera.HalfWidth - 1.5f);
-                Assert.InRange(MathF.Abs(heroX - middle), 0, camera.HalfWidth - 2.4f);
-            }
-            else
-            {
-                Assert.InRange(MathF.Abs(middle) + camera.HalfWidth, Util.END_POS_RIGHT + 0.49f, Util.END_POS_RIGHT + 0.51f);
-                Assert.InRange(heroX - (middle - camera.HalfWidth), 1.4f, camera.HalfWidth);
-            }
-        }
-    }
-
-    [Fact]
-    public void TheCameraDrawsBackToShowAHoveringBossWholeBesideTheHeroAndComesBackAfter()
-    {
-        using var fight = StagedFight.Against("Boss_FrostDragon");
-        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
-        game.Until(() => !game.Battle._stop, 10);
-        foreach (var skill in StagedFight.SkillsOf(boss).Values)
-            skill.Count = Never;
-        var (natural, restY, ground) = (Util.BattleCameraSize, camera.GameObject.Y, boss.GameObject.Y);
-
-        // Near the hero the view keeps its size from the first step to the last; the dragon hovering for its breath at the far
-        // end, on either side, is drawn whole below the bars with the hero still well inside, and the view ends with the scenery;
-        // back near the hero, the view is as it was.
-        foreach (var (heroX, bossAt, look) in new[]
-        {
-            (-1f, new Vector2(2.5f, ground), "steady"), (-6.7f, new Vector2(6.6f, 0.66f), "drawn back"), (6.7f, new Vector2(-6.6f, 0.66f), "drawn back"),
-            (0f, new Vector2(3, ground), "back"),
-        })
-        {
-            var sizes = new List<float>();
-            for (var step = 0; step < 5 * World.StepsPerSecond; step++)
-            {
-                (game.Hero.GameObject.X, boss.GameObject.Position) = (heroX, bossAt);
-                game.Step();
-                sizes.Add(camera.HalfHeight);
-            }
-
-            var (view, seen, middle) = (BattleView.BelowTheBars(camera), boss.SeenBounds, camera.GameObject.X);
-            if (look != "drawn back")
-            {
-                Assert.True(sizes.All(size => size == natural) || (look == "back" && sizes[^1] == natural), $"{sizes.Min()}..{sizes.Max()} against {natural}, {look}");
-                Assert.Equal(restY, camera.GameObject.Y);
-                continue;
-            }
-            Assert.InRange(camera.HalfHeight, natural * 1.1f, natural * 1.3f);
-            Assert.True(view.Min.X <= seen.Min.X && seen.Max.X <= view.Max.X && seen.Max.Y <= view.Max.Y, $"{seen} beyond {view}");
-            Assert.InRange(MathF.Abs(heroX - middle), 0, camera.HalfWidth - 2.4f);
-            Assert.InRange(MathF.Abs(middle) + camera.HalfWidth, 0, Util.END_POS_RIGHT + 0.51f);
-            Assert.True(view.Min.Y - (restY - natural) is > -0.01f and < 0.01f, $"the foot of the view moved to {view.Min.Y}");
-        }
-    }
-
-    [Theory]
-    [InlineData("Boss_Griffin", "thunderCool")]
-    [InlineData("Boss_AdultDragonRed", "breathCool")]
-    public void ABossThatLeavesTheFieldToStrikeKeepsItselfOrItsWarningInView(string name, string skillName)
-    {
-        using var fight = StagedFight.Against(name);
-        var (game, boss, camera) = (fight.Game, fight.Boss, Camera.Main!);
-        game.Until(() => !game.Battle._stop, 10);
-        var skills = StagedFight.SkillsOf(boss);
-        foreach (var skill in skills.Values)
-            skill.Count = Never;
-        var wanted = skills[skillName];
-        wanted.Count = wanted.Max;
-        game.Until(() => wanted.IsRunning, 15);
-
-        // From the wind-up until the blow: either the boss shows in the view, or a warning stands in it.
-        var unseen = new List<float>();
-        for (var step = 0; step < 4 * World.StepsPerSecond && wanted.IsRunning; step++)
-        {
-            game.Step();
-            var view = BattleView.BelowTheBars(camera);
-            var shown = BattleView.BossesOnField(game.Battle).Contains(boss) && boss.SeenBounds.Intersect(view) is { IsEmpty: false };
-            // A warning counts only where its whole stretch stands inside the view, not cut by the edge.
-            var warned = Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive
-                && view.Min.X <= warning.GameObject.X - warning.Width / 2 && warning.GameObject.X + warning.Width / 2 <= view.Max.X);
-            if (!shown && !warned)
-                unseen.Add(step / (float)World.StepsPerSecond);
-        }
-        Assert.True(unseen.Count == 0, $"{name} and its whole warning are out of view at {string.Join(", ", unseen.Take(5))} s");
-    }
-
-    [Fact]
-    public void TheAssassinsDashIsWarnedUntilItLandsAndHeStrikesInFrontOfTheHero()
+    public void TheAssassinComesBackFromHisDashInFrontOfTheHero()
     {
         using var fight = StagedFight.Against("Boss_Assasin");
         var (game, boss) = (fight.Game, fight.Boss);
@@ -270,26 +164,16 @@ public sealed class BossDetailTests
         var dash = skills["dashAttackCool"];
         dash.Count = dash.Max;
         game.Until(() => dash.IsRunning, 15);
-        var landing = game.Hero.GameObject.X;
 
-        // From his vanishing until the blow, a warning stands over where he comes back; and he comes back in front.
-        var (unwarned, behind, struck) = (new List<float>(), new List<float>(), false);
+        var (behind, struck) = (new List<float>(), false);
         for (var step = 0; step < 2 * World.StepsPerSecond && !struck; step++)
         {
             game.Step();
             struck = Scene.FindAll<FX_DashAttack>().Any(effect => effect.GameObject.IsActive);
-            var time = step / (float)World.StepsPerSecond;
-            if (!Scene.FindAll<EndPos>().Any(warning => warning.GameObject.IsActive && warning._spr.Color.A > 0
-                && MathF.Abs(warning.GameObject.X - landing) < warning.Width / 2))
-            {
-                unwarned.Add(time);
-            }
-
             if (boss.GameObject.Position != UnitEntity.ParkingPlace && boss._skel.Order <= game.Hero._skel.Order)
-                behind.Add(time);
+                behind.Add(step / (float)World.StepsPerSecond);
         }
         Assert.True(struck, "the dash never struck");
-        Assert.True(unwarned.Count == 0, $"no warning at {string.Join(", ", unwarned.Take(5))} s");
         Assert.True(behind.Count == 0, $"drawn behind the hero at {string.Join(", ", behind.Take(5))} s");
     }
 

@@ -188,27 +188,4 @@ public sealed class BossSkillTests
         }
         Assert.InRange(farthest, Util.END_POS_RIGHT - 1, Util.END_POS_RIGHT + 0.2f);
     }
-
-    [Fact]
-    public void TheTaurenWindsUpItsChargeAndSlamOnlyWhereTheCameraShowsIt()
-    {
-        using var fight = StagedFight.Against("Boss_Tauren");
-        var (game, tauren) = (fight.Game, fight.Boss);
-        var skills = StagedFight.SkillsOf(tauren);
-        skills["jumpAttackCool"].Max = float.MaxValue;
-        var (charge, slam) = (skills["runAttackCool"], skills["waveAttackCool"]);
-        game.Wait(3);
-        game.Hero.GameObject.X = Util.END_POS_LEFT + 1;
-        tauren.GameObject.X = Util.END_POS_RIGHT;
-        var uses = charge.Uses + slam.Uses;
-
-        var (seen, camera) = (float.NaN, Camera.Main!.GameObject);
-        game.Until(() =>
-        {
-            (charge.Count, slam.Count) = (charge.IsRunning ? charge.Count : charge.Max, slam.IsRunning ? slam.Count : slam.Max);
-            seen = MathF.Abs(tauren.GameObject.X - camera.X);
-            return charge.Uses + slam.Uses > uses;
-        }, 20);
-        Assert.InRange(seen, 2, Camera.Main.HalfWidth);
-    }
 }

@@ -47,17 +47,20 @@ public sealed class WaveTests
     public void ABossHaltsTheBattleAndItsLevelUpComesBeforeTheAdOffer()
     {
         using var game = Scenario.AtFirstOffer(new() { Wave = 10 });
+        var camera = Camera.Main!.GameObject;
+        var home = camera.X;
         game.Click("Skip").Until(() => game.Battle._stop).Wait(1);
         Assert.Equal((0.5f, true), (Time.Scale, game.Hero._isProtect));
 
-        // The camera turns on the boss and back, and shows nothing beyond the scenery's ends on the way.
-        var (camera, farthest) = (Camera.Main!, 0f);
+        // The camera turns on the boss, wherever it stands, for the field's ends do not hold it while the battle is halted; then
+        // it goes back to where it was.
+        var (boss, nearest) = (game.Battle._enemyList.OfType<UnitBoss>().Single(), float.MaxValue);
         game.Until(() =>
         {
-            farthest = MathF.Max(farthest, MathF.Abs(camera.GameObject.X) + camera.HalfWidth);
+            nearest = MathF.Min(nearest, MathF.Abs(camera.X - boss.GameObject.X));
             return !game.Battle._stop;
         });
-        Assert.InRange(farthest, 0, Util.END_POS_RIGHT + 0.5f + 0.001f);
+        Assert.True(nearest < 0.01f && MathF.Abs(camera.X - home) < 0.01f, $"{nearest} from the boss at {boss.GameObject.X}, back at {camera.X} for {home}");
         game.UntilWave();
         Assert.Equal((1f, false, game.Hero.GameObject), (Time.Scale, game.Hero._isProtect, game.Battle._camFollower.playerObject));
 

@@ -22,8 +22,7 @@ public sealed class CameraShake : Component
         if (delay > 0)
             yield return Wait.RealSeconds(delay);
         var camera = GameObject.Require<Camera>();
-        // Up and down, each jolt replaces the last, about a rest that moves with whatever else moves the camera, as the battle
-        // camera does when it draws back to show a boss.
+        // Up and down, each jolt replaces the last, about a rest that moves with whatever else moves the camera.
         var (rest, placed) = (GameObject.Y, GameObject.Y);
         for (var left = seconds; left > 0; left -= Time.RealDelta)
         {

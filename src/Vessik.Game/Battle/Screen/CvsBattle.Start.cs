@@ -116,7 +116,7 @@ public sealed partial class CvsBattle
 
         ShowHud();
         var camera = Camera.Main!;
-        Tween.To(() => camera.HalfHeight, size => camera.HalfHeight = size, Util.BattleCameraSize, ZoomSeconds).Targeting(this)
+        Tween.To(() => camera.HalfHeight, size => camera.HalfHeight = size, Util.MAX_CAM_SIZE, ZoomSeconds).Targeting(this)
             .OnComplete(BeginFight);
     }
 

@@ -19,14 +19,6 @@ public static partial class Util
     public const float GROUND_POS_Y = -1.533f;
     public const float MAX_CAM_SIZE = 3.75f;
 
-    /// <summary>
-    /// The battle's camera was sized for phones twice as wide as high. A wider screen shows more sky and ground instead of
-    /// less field, so that a boss at a shooter's reach from the hero, or at the other end of its charge, is seen whole.
-    /// </summary>
-    public static float BattleCameraSize => Math.Max(MAX_CAM_SIZE, MAX_CAM_SIZE * PhoneAspect * Screen.Height / Screen.Width);
-
-    private const float PhoneAspect = 2;
-
     /// <summary>The skills picked before the boss of a boss battle appears.</summary>
     public const int BOSS_MODE_SKILL_CNT = 7;
 

@@ -10,9 +10,6 @@ public partial class UnitBoss : UnitEnemy
     private const float BarHideDelay = 0.3f;
     private const float AngerMoveSpeed = 1;
 
-    /// <summary>Enough of a boss to see what it does.</summary>
-    private const float ViewMargin = 0.5f;
-
     public GameObject? _goAngerModeFx;
     public GameObject? _goFxGround;
     public GameObject? _goFxSkillOn;
@@ -22,29 +19,6 @@ public partial class UnitBoss : UnitEnemy
 
     /// <summary>The opening delay of <see cref="WaitToOpen"/> is still running.</summary>
     protected bool IsOpening { get; private set; }
-
-    /// <summary>The camera shows all of its body, so that the player sees the wind-up of what it begins.</summary>
-    protected bool IsInView => Camera.Main is not { } camera
-        || MathF.Abs(GameObject.X - camera.GameObject.X) < camera.HalfWidth - MathF.Max(ViewMargin, (GameObject.Get<BoxCollider>()?.Size.X ?? 0) / 2);
-
-    /// <summary>Where the boss is seen in this frame: its drawing, which a leap or a hop can lift off its body, with that body.</summary>
-    public Box SeenBounds
-    {
-        get
-        {
-            var body = GameObject.Get<BoxCollider>() is { } collider ? collider.Bounds : Box.Around(GameObject.Position, Vector2.Zero);
-            var drawn = _skel is { } skel && skel.GameObject.IsActive ? skel.DrawnBounds : default;
-            return drawn.IsEmpty ? body : new Box(Vector2.Min(body.Min, drawn.Min), Vector2.Max(body.Max, drawn.Max));
-        }
-    }
-
-    /// <summary>A boss's ground warning, which the battle camera keeps in view while the boss itself is out of sight.</summary>
-    protected static new EndPos? Warn(float x, float seconds, float width)
-    {
-        var warning = Util.TakeFromPool<EndPos>(EndPos.PoolName, new Vector2(x, Ground));
-        warning?.Init(seconds, width, ofBoss: true);
-        return warning;
-    }
 
     /// <summary>The fallback of every boss's step: anger can only begin here.</summary>
     public override void UpdateEnemy()

@@ -40,20 +40,17 @@ public sealed class EndPos : Component
                 .Add(new SpriteRenderer { Sprite = Sprites.Get($"fx/marks/{name}"), Layer = layer, Order = order });
     }
 
-    /// <summary>The warnings that bosses show now, which the battle camera keeps in view while it sees no boss.</summary>
-    public static IReadOnlyList<EndPos> OfBosses => World.Current.Service<BossWarnings>().Shown;
-
     /// <summary>How wide the warned stretch is.</summary>
     public float Width { get; private set; }
 
+    /// <summary>The time until the blow that it warns of.</summary>
+    public float Seconds { get; private set; }
+
     /// <summary>Shows the warning for four fifths of <paramref name="time"/>, over a stretch <paramref name="scale"/> wide.</summary>
-    /// <param name="ofBoss">A boss's warning, which the camera keeps in view even while the boss is away.</param>
-    public void Init(float time, float scale, bool ofBoss = false)
+    public void Init(float time, float scale)
     {
         GameObject.SetActive(true);
-        Width = scale;
-        if (ofBoss && !OfBosses.Contains(this))
-            World.Current.Service<BossWarnings>().Shown.Add(this);
+        (Seconds, Width) = (time, scale);
         _txScale.LocalScale = new Vector2(scale, MathF.Min(scale, HighestColumn));
         _ring.Size = new Vector2(scale, Math.Clamp(scale * 0.16f, 0.22f, 0.46f));
         _fullAlpha = scale < WideFrom ? 0.55f : 0.45f;
@@ -68,8 +65,6 @@ public sealed class EndPos : Component
             .Then(() => Util.ReturnToPool(PoolName, GameObject))
             .DuringThisUseOf(GameObject);
     }
-
-    protected override void OnHidden() => World.Current?.Find<BossWarnings>()?.Shown.Remove(this);
 
     protected override void LateUpdate()
     {
@@ -95,10 +90,5 @@ public sealed class EndPos : Component
         }
         if (point.LocalPosition.X != x)
             point.LocalPosition = point.LocalPosition with { X = x };
-    }
-
-    private sealed class BossWarnings
-    {
-        public List<EndPos> Shown { get; } = [];
     }
 }

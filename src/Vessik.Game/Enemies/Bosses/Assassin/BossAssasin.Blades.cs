@@ -20,7 +20,7 @@ public sealed partial class BossAssasin
         if (Projectile.Launch(_projectileName, GetPosition(), this, hit) is not { } blade)
             return;
         if (blade._sortingGroup is SpriteRenderer look)
-            (look.Sprite, look.Color) = (ZvRes.instance.GetHeroWeapon(0), _isCopyShadow ? ShadowTone : Color.White);
+            look.Sprite = ZvRes.instance.GetHeroWeapon(0);
         var flight = guideProjectile
             ? MoveGuideProjectile(blade, TargetPosition + new Vector2(index * GuideSpacing, 0))
             : blade.GameObject.TweenPosition(new Vector2(GameObject.X + index * TripleSpacing, TargetPosition.Y), TripleFlightSeconds);

@@ -15,18 +15,10 @@ public sealed partial class BossAssasin
 
     public override bool BeHit(HitInfo hitInfo) => !_isCopyShadow && base.BeHit(hitInfo);
 
-    /// <summary>Dark enough to tell from him at a glance, light enough that its lines and edges still read as a figure.</summary>
-    private static readonly Color ShadowTone = new(0.72f, 0.64f, 0.95f, 0.9f);
-
-    /// <summary>Half of each colour gives way to the dusk of the shadows.</summary>
-    private static Color ShadowFill => Palette.Shadow.Dark.WithAlpha(0.5f);
+    private static readonly Color ShadowTone = Color.Black.WithAlpha(0.75f);
 
     /// <summary>A shadow stays dark, whatever a dash does to its colour.</summary>
     public override void SetRigColor(Color color) => base.SetRigColor(_isCopyShadow ? ShadowTone : color);
-
-    /// <summary>Taking a fill away gives a shadow back its own.</summary>
-    public override void SetRigColorShader(Color color, Skeleton? skeleton = null) =>
-        base.SetRigColorShader(_isCopyShadow && color.A == 0 ? ShadowFill : color, skeleton);
 
     protected override void OnFirstFrame()
     {

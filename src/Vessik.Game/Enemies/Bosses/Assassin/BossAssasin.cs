@@ -6,6 +6,7 @@ public sealed partial class BossAssasin : UnitBoss
     private const float GuideFromDistance = 5;
     private const float DashAwaySeconds = 0.55f;
     private const float DashWidth = 3;
+    private const float DashWarningSeconds = 0.5f;
     private const float TripleAwaySeconds = 0.6f;
     private const float _flyPosY = 1.7f;
     private const float TripleTilt = -50;
@@ -73,7 +74,7 @@ public sealed partial class BossAssasin : UnitBoss
     private bool UpdateGuideAttack()
     {
         _guideAttackCool.Tick();
-        if (!_guideAttackCool.IsReady || TargetDistance <= GuideFromDistance || GameObject.Y >= 0 || !IsInView)
+        if (!_guideAttackCool.IsReady || TargetDistance <= GuideFromDistance || GameObject.Y >= 0)
             return false;
         _guideAttackCool.Begin();
         TargetLookDirection();
@@ -87,8 +88,8 @@ public sealed partial class BossAssasin : UnitBoss
         if (!VanishesFor(_dashAttackCool))
             return false;
         var end = TargetPosition;
-        // One warning stands from his vanishing until the blow lands, and he comes back in front of the hero he strikes.
-        Warn(end.X, (DashAwaySeconds + DashStrikeAt) / EndPos.SignShare, DashWidth);
+        Util.FxEndPos(end, DashWarningSeconds, DashWidth);
+        // He comes back in front of the hero he strikes.
         WhileAlive(DashAwaySeconds, () =>
         {
             Reappear(end);
@@ -117,14 +118,10 @@ public sealed partial class BossAssasin : UnitBoss
         var lastSeen = TargetPosition;
         if (!VanishesFor(_tripleAttackCool))
             return false;
-        // While it is away, the player is warned over whom it will come back.
-        Warn(lastSeen.X, TripleAwaySeconds / EndPos.SignShare, ShotWarningWidth);
         WhileAlive(TripleAwaySeconds, () =>
         {
             Reappear(new Vector2((_targetEntity.Exists() ? TargetPosition : lastSeen).X, _flyPosY));
             (_skel.GameObject.LocalRotation, _skel.GameObject.LocalPosition) = (TripleTilt, DiveOffset);
-            for (var index = -1; index <= 1; index++)
-                Warn(GameObject.X + index * TripleSpacing, ThrowAt / GetAttackSpeed() + TripleFlightSeconds, ShotWarningWidth);
             Perform(eState.Attack, left: EndTripleAttack);
         });
         return true;

@@ -6,8 +6,8 @@ namespace Vessik.Game;
 /// </summary>
 public sealed partial class BossBasilisk : UnitBoss
 {
-    /// <summary>Near the ends, yet far enough in that the coils behind it stay in the view.</summary>
-    private const float SideX = 6.5f;
+    /// <summary>It holds the arena's side here, left or right.</summary>
+    private const float SideX = 7.5f;
 
     /// <summary>Once it has come in, the serpent's long body lies over the other figures of the fight.</summary>
     private const int FightingOrder = 600;

@@ -1,9 +1,6 @@
 namespace Vessik.Game;
 
-/// <summary>
-/// A bull who charges, leaps at a hero who keeps away, and slams waves across the arena. His plain blows are warned of, and
-/// his charge and his slam wait until the camera shows him winding up.
-/// </summary>
+/// <summary>A bull who charges, leaps at a hero who keeps away, and slams waves across the arena. His plain blows are warned of.</summary>
 public sealed class BossTauren : UnitBoss
 {
     private const string KnockEffect = "FX_TaurenKnock";
@@ -47,7 +44,7 @@ public sealed class BossTauren : UnitBoss
         SetRange(RangeWidth, 0);
         if (_jumpAttackCool.IsRunning || (_jumpAttackCool.IsReady && !IsInAttackState && Leap()))
             return;
-        if (_waveAttackCool.IsReady && !IsInAttackState && IsInView)
+        if (_waveAttackCool.IsReady && !IsInAttackState)
         {
             BeginSlam();
             return;
@@ -113,7 +110,7 @@ public sealed class BossTauren : UnitBoss
 
     private bool RunAttack()
     {
-        if (_isRunAttack || TargetDistance < 3 || !IsInView)
+        if (_isRunAttack || TargetDistance < 3)
             return false;
         _runAttackCool.Fire();
         TargetLookDirection();

@@ -46,11 +46,11 @@ public abstract class GriffinBoss : UnitBoss
             base.UpdateEnemy();
     }
 
-    /// <summary>A hop that does not wait for the cool-down; whether it began, or the bird, held in place, stayed.</summary>
-    protected bool HopNow(Vector2 end, Action arrived)
+    /// <summary>A hop that does not wait for the cool-down.</summary>
+    protected void HopNow(Vector2 end, Action arrived)
     {
         _teleport._coolTime = _teleport._coolTimeMax;
-        return _teleport.StartTeleport(HopSeconds, end, HopEffect, arrived);
+        _teleport.StartTeleport(HopSeconds, end, HopEffect, arrived);
     }
 
     protected void ThrowFeathers(float secondsPerUnit) => _multiShot1.Attack(-1.34f, secondsPerUnit, 6, 4, 0.7f);
@@ -59,21 +59,15 @@ public abstract class GriffinBoss : UnitBoss
     {
         _thunderCool.Begin();
         SetAnimation(eState.Idle, loop: true);
-        // The warning goes up where the bird will come down as soon as it leaves, so that the player sees the blow coming while
-        // the bird is away.
-        var hopping = false;
-        hopping = HopNow(new Vector2(TargetPosition.X, HighHeight), () =>
+        HopNow(new Vector2(TargetPosition.X, HighHeight), () =>
         {
             if (!IsDeath())
                 Loop(eState.Skill01_Loop);
             FxSkillOn();
-            if (!hopping)
-                Warn(GameObject.X, 0.9f, 4);
+            Warn(GameObject.X, 0.9f, 4);
             foreach (var index in Enumerable.Range(0, ThunderStrikes))
                 After(1 + index * 0.5f, () => ThunderStrike(index));
         });
-        if (hopping)
-            Warn(TargetPosition.X, HopSeconds + 1.4f, 4);
     }
 
     protected virtual void ShakeForStrike(int index) => Shake();

@@ -21,9 +21,6 @@ public sealed partial class BossDragonRed : UnitBoss
     private const float AwaySeconds = 2;
     private const float CrossingDelay = 0.5f;
 
-    /// <summary>The warning of where it lands, as wide as its body.</summary>
-    private const float LandingWidth = 4;
-
     /// <summary>The crossing's bob, which the slam after it stops.</summary>
     private const string BobbingTween = "TEST+";
 
@@ -46,7 +43,6 @@ public sealed partial class BossDragonRed : UnitBoss
     private GameObject _twoHandFx = null!;
     private GameObject[] _goHandFx = [];
     private GameObject _tsHeadPosition = null!;
-    private EndPos? _landing;
 
     private bool _isBreath => _breathCool.IsRunning;
 
@@ -120,14 +116,9 @@ public sealed partial class BossDragonRed : UnitBoss
             case nameof(eState.Skill02_Start):
                 GameObject.LocalScale = Vector2.Zero;
                 if (_isBreath)
-                {
-                    _landing = Warn(LandingWarningX, (AwaySeconds + CrossingDelay) / EndPos.SignShare, LandingWidth);
                     WhileAlive(AwaySeconds, ComeDownAtAnEdge);
-                }
                 else
-                {
                     WhileAlive(0.7f, () => LandAt(0));
-                }
                 break;
         }
     }
@@ -160,7 +151,6 @@ public sealed partial class BossDragonRed : UnitBoss
 
     protected override void Update()
     {
-        FollowLanding();
         if (!CanFight || Time.Delta == 0 || UpdateBreath() || _isBreath || UpdateTwoHandsAttack())
             return;
         UpdateHandAttackCheck();
@@ -244,30 +234,13 @@ public sealed partial class BossDragonRed : UnitBoss
         SkillStart2End();
     }
 
-    /// <summary>The edge that it comes down at for a breath: the one on the hero's side.</summary>
-    private float LandingEdge => TargetPosition.X > 0 ? Util.END_POS_RIGHT : Util.END_POS_LEFT;
-
-    /// <summary>
-    /// Where the warning of its landing stands: the stretch inside the edge that its body comes down on and its breath begins
-    /// over, so that the whole warning stands in the view and not half beyond the field's end.
-    /// </summary>
-    private float LandingWarningX => LandingEdge - MathF.Sign(LandingEdge) * LandingWidth / 2;
-
+    /// <summary>It comes down for a breath at the edge on the hero's side.</summary>
     private void ComeDownAtAnEdge()
     {
-        var edge = LandingEdge;
+        var edge = TargetPosition.X > 0 ? Util.END_POS_RIGHT : Util.END_POS_LEFT;
         _tsBreathAttackColl.LocalScale = new Vector2(-MathF.Sign(edge), 1);
         LandAt(edge);
         WhileAlive(CrossingDelay, () => Cross(-edge));
-    }
-
-    /// <summary>While it is away, the warning of its landing keeps to the edge on the hero's side, where it will come down.</summary>
-    private void FollowLanding()
-    {
-        if (_landing is { } warning && (!warning.GameObject.ActiveSelf || !IsAway))
-            _landing = null;
-        else if (_landing is { } shown && shown.GameObject.X != LandingWarningX)
-            shown.GameObject.X = LandingWarningX;
     }
 
     private void Cross(float endX)
