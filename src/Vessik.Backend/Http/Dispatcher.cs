@@ -46,6 +46,12 @@ internal sealed class Dispatcher(BackendOptions options, DesignTables tables, Ac
             options.OnNotice?.Invoke($"A request was refused because the disk is full: {error.Message}");
             return Reply.Error(ResponseErrorDetail.DiskFull, "The disk is full.");
         }
+        catch (Exception error) when (store.IsWriteBlockedBy(error))
+        {
+            // Rolled back as on a full disk: once the files can be written again, the retry finds everything as it was.
+            options.OnNotice?.Invoke($"A request was refused because the account database can't be written: {error.Message}");
+            return Reply.Error(ResponseErrorDetail.SaveReadOnly, "The saved game can't be written.");
+        }
         catch (Exception error) when (store.IsDamagedBy(error))
         {
             options.OnNotice?.Invoke($"A request was refused because the account database is damaged: {error.Message}");

@@ -158,6 +158,12 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
             Log.Warning($"{request._protocol} was refused: the server's disk is full.");
             Fail(request, envelope);
         }
+        else if (envelope is { error.code: ResponseErrorDetail.SaveReadOnly })
+        {
+            // As on a full disk, nothing was done: the retry waits until the data folder can be written again.
+            Log.Warning($"{request._protocol} was refused: the server's saved game can't be written.");
+            Fail(request, envelope);
+        }
         else if (envelope is { error.code: ResponseErrorDetail.SaveDamaged })
         {
             // Not a fault of the game's: the data folder was damaged under it. The player decides at the next start.
