@@ -117,7 +117,7 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(99L, Query("PRAGMA user_version"));
     }
 
-    private GameBackend Start() => GameBackend.Start(new BackendOptions { DataFolder = _folder, ContentFolder = Server.ContentFolder });
+    private GameBackend Start() => GameBackend.Start(new BackendOptions { LaunchSecret = Server.Secret, DataFolder = _folder, ContentFolder = Server.ContentFolder });
 
     private object? Query(string sql)
     {

@@ -7,9 +7,16 @@ internal sealed class Dispatcher(BackendOptions options, DesignTables tables, Ac
 {
     private readonly SideServices _sideServices = new(options, tables);
     private readonly GameService _game = new(options, tables, store);
+    private readonly CallerGate _gate = new(options.LaunchSecret);
 
     public async Task Handle(HttpContext context)
     {
+        if (_gate.Refusal(context.Request) is { } refusal)
+        {
+            await refusal.Send(context.Response);
+            return;
+        }
+
         Request request;
         try
         {

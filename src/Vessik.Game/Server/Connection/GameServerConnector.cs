@@ -145,7 +145,7 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
             message.Headers["Idempotency-Key"] = request.IdempotencyKey;
 
         // Only the envelope decides; the HTTP status is not consulted.
-        Http.Send(message, response => ResponseHttp(request, message.ToString(), response.WasAnswered ? response.Text : null));
+        Http.Send(BuiltInBackend.Signed(message), response => ResponseHttp(request, message.ToString(), response.WasAnswered ? response.Text : null));
     }
 
     private void ResponseHttp(ProtocolCache request, string description, string? text)
