@@ -5,6 +5,13 @@ public sealed class BackendOptions
     /// <summary>Where the account database lives.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Made anew at each launch and given to the game's own client, which sends it in the <see cref="LaunchSecret.Header"/>
+    /// header. A request without it, or with a browser's headers, is refused, but for the pages and pictures that the game
+    /// opens in the browser. Never logged or stored.
+    /// </summary>
+    public required string LaunchSecret { get; init; }
+
     /// <summary>The folder that holds <c>tables</c>.</summary>
     public required string ContentFolder { get; init; }
 

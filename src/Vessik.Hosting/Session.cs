@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Vessik.Backend;
 using Vessik.Game;
@@ -12,6 +13,9 @@ public sealed class Session : IDisposable
     private const string Nowhere = "http://127.0.0.1:0";
 
     private readonly SessionOptions _options;
+
+    /// <summary>Shared by the game's client and the backend alone.</summary>
+    private readonly string _launchSecret = RandomNumberGenerator.GetHexString(64, lowercase: true);
     private readonly Lock _starting = new();
     private Task<GameBackend>? _backend;
 
@@ -20,7 +24,7 @@ public sealed class Session : IDisposable
         _options = options;
         World = new World(options.Seed ?? Random.Shared.Next(), options.Calendar);
         World.Provide(new DataFolder(options.DataFolder));
-        World.Provide(new BuiltInBackend(() => RunningBackend()?.Address ?? Nowhere)
+        World.Provide(new BuiltInBackend(() => RunningBackend()?.Address ?? Nowhere, _launchSecret)
         {
             Trouble = () => RunningBackend() == null ? TroubleOf(StartedBackend().Exception?.InnerException) : null,
             StartAgain = how => StartBackend(how switch
@@ -76,7 +80,7 @@ public sealed class Session : IDisposable
             if (_backend != null)
                 return _backend;
             var hasPlayedHere = HasPlayedHere();
-            return _backend = Task.Run(() => StartBackend(_options, Recovery.None, hasPlayedHere));
+            return _backend = Task.Run(() => StartBackend(_options, _launchSecret, Recovery.None, hasPlayedHere));
         }
     }
 
@@ -95,18 +99,18 @@ public sealed class Session : IDisposable
             if (_backend is { IsCompleted: false } or { IsCompletedSuccessfully: true })
                 return;
             var hasPlayedHere = HasPlayedHere();
-            _backend = Task.Run(() => StartBackend(_options, recovery, hasPlayedHere));
+            _backend = Task.Run(() => StartBackend(_options, _launchSecret, recovery, hasPlayedHere));
         }
     }
 
     /// <summary>Read on the main thread, where the preferences live.</summary>
     private static bool HasPlayedHere() => Prefs.GetInt(GameServerConnector.SignedInUidKey) > 0;
 
-    private static GameBackend StartBackend(SessionOptions options, Recovery recovery, bool hasPlayedHere)
+    private static GameBackend StartBackend(SessionOptions options, string launchSecret, Recovery recovery, bool hasPlayedHere)
     {
         try
         {
-            return StartBackendOnce(options, recovery, hasPlayedHere);
+            return StartBackendOnce(options, launchSecret, recovery, hasPlayedHere);
         }
         catch (Exception trouble) when (TroubleOf(trouble) != null)
         {
@@ -115,18 +119,20 @@ public sealed class Session : IDisposable
         }
     }
 
-    private static GameBackend StartBackendOnce(SessionOptions options, Recovery recovery, bool hasPlayedHere) => GameBackend.Start(new BackendOptions
-    {
-        Recovery = recovery,
-        HasPlayedHere = hasPlayedHere,
-        OnNotice = Log.Warning,
-        DataFolder = options.DataFolder,
-        ContentFolder = Content.Folder,
-        Clock = options.Calendar,
-        Seed = options.Seed,
-        Pictures = ServedPictures.Png,
-        OnError = Log.Exception,
-        Traffic = options.Traffic,
-        PrepareAccount = options.PrepareAccount,
-    });
+    private static GameBackend StartBackendOnce(SessionOptions options, string launchSecret, Recovery recovery, bool hasPlayedHere) =>
+        GameBackend.Start(new BackendOptions
+        {
+            LaunchSecret = launchSecret,
+            Recovery = recovery,
+            HasPlayedHere = hasPlayedHere,
+            OnNotice = Log.Warning,
+            DataFolder = options.DataFolder,
+            ContentFolder = Content.Folder,
+            Clock = options.Calendar,
+            Seed = options.Seed,
+            Pictures = ServedPictures.Png,
+            OnError = Log.Exception,
+            Traffic = options.Traffic,
+            PrepareAccount = options.PrepareAccount,
+        });
 }

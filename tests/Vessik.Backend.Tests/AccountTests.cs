@@ -73,6 +73,30 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void AHeldGrantKeyIsAnsweredAsBeforeAndChangesNothing()
+    {
+        Player player = _server.Join();
+        player.Put("users", new { token = "900", add_energy = 5, blocks = new { item1 = "first", jewel_data = "first gems" }, grant = "mail.1" });
+        player.Put("users", new { token = "950", blocks = new { item1 = "later", jewel_data = "later gems" }, grant = "spin.1" });
+
+        // A repeat of an older grant would put its totals and blocks back over the later ones.
+        _server.AssertUnchangedBy(() =>
+            player.Put("users", new { token = "900", add_energy = 5, blocks = new { item1 = "first", jewel_data = "first gems" }, grant = "mail.1" }));
+
+        // The key that a request stores stays, even among a hundred others of its own second.
+        foreach (int spin in Enumerable.Range(2, 100))
+        {
+            player.Put("users", new { grant = $"spin.{spin}" });
+        }
+        int energy = player.User.energy;
+        player.Put("users", new { add_energy = 5, grant = "mail.2" });
+        Assert.Contains("mail.2", player.Info.grants);
+        Assert.Equal(100, player.Info.grants.Count);
+        player.Put("users", new { add_energy = 5, grant = "mail.2" });
+        Assert.Equal(energy + 5, player.User.energy);
+    }
+
+    [Fact]
     public void MailLeavesWhenOpenedOrExpiredAndSoulsAreRefundedOnce()
     {
         Player player = _server.Join();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Vessik.Backend.Tests;
@@ -47,11 +48,63 @@ public sealed class CrashTests : IDisposable
             }
             process.WaitForExit();
 
-            using GameBackend survivor = Start();
-            Account stored = survivor.ReadAccount();
+            Account stored;
+            using (GameBackend survivor = Start())
+            {
+                stored = survivor.ReadAccount();
+            }
             Assert.InRange(stored.Gear.Inventory.Count, acknowledged, acknowledged + 1);
             Assert.Equal(Jewels - stored.Gear.Inventory.Count * Holdings.Price(28), stored.Wallet.Jewels);
             Assert.Equal("ok", Query("PRAGMA integrity_check"));
+        }
+    }
+
+    /// <summary>Needs root, which alone can make files immutable; elsewhere there is nothing to try.</summary>
+    [Fact]
+    public void FilesThatTurnReadOnlyWhileItRunsAreNamedAndTheServerLivesOn()
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            return;
+        }
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using Process process = Process.Start(start)!;
+        string address = process.StandardOutput.ReadLine()!;
+        var player = new Player(() => address);
+        player.Login("guest", "d", "d");
+        player.Put("users", new { token = "500" });
+        string box = JsonSerializer.Serialize(new { uid = player.Uid, type = 3, box_type = 1 });
+
+        try
+        {
+            Immutable(true);
+            Assert.Equal(ResponseErrorDetail.SaveReadOnly, player.CodeOf("PUT", "users/1", """{"token":"400"}"""));
+            Assert.Equal(ResponseErrorDetail.SaveReadOnly, player.CodeOf("POST", "item/set_itembox", box));
+            Assert.False(process.WaitForExit(1000), $"The server ended with {(process.HasExited ? process.ExitCode : 0)}.");
+        }
+        finally
+        {
+            Immutable(false);
+        }
+        player.Put("users", new { token = "400" });
+        Assert.Equal(400, player.User.token);
+        process.StandardInput.Close();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        Assert.Equal("ok", Query("PRAGMA integrity_check"));
+    }
+
+    private void Immutable(bool on)
+    {
+        foreach (string path in Directory.GetFiles(_folder).Append(_folder))
+        {
+            using Process chattr = Process.Start("chattr", [on ? "+i" : "-i", path])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
         }
     }
 
@@ -64,7 +117,7 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(99L, Query("PRAGMA user_version"));
     }
 
-    private GameBackend Start() => GameBackend.Start(new BackendOptions { DataFolder = _folder, ContentFolder = Server.ContentFolder });
+    private GameBackend Start() => GameBackend.Start(new BackendOptions { LaunchSecret = Server.Secret, DataFolder = _folder, ContentFolder = Server.ContentFolder });
 
     private object? Query(string sql)
     {

@@ -109,4 +109,57 @@ public sealed class TransportTests : IDisposable
         Assert.Contains("\"popup_on_android\":1", player.Send("POST", "family-policy", "studio_id=a&app_id=b"));
         Assert.Equal(0, player.CodeOf("POST", "index.php", """{"event_name":"progress","event_params":{"step":3}}"""));
     }
+
+    [Fact]
+    public void OnlyTheLaunchingGameIsAnsweredAndABrowserOnlyGetsThePages()
+    {
+        _server.Join();
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        (int Status, string Text) Send(string method, string path, params (string Name, string Value)[] headers)
+        {
+            using var request = new HttpRequestMessage(new HttpMethod(method), $"{_server.Backend.Address}/{path}");
+            foreach ((string name, string value) in headers)
+            {
+                request.Headers.TryAddWithoutValidation(name, value);
+            }
+            if (method == "POST")
+            {
+                request.Content = new StringContent("""{"auth_type":"guest","auth_id":"web","device_id":"web"}""");
+            }
+            using HttpResponseMessage response = http.Send(request);
+            return ((int)response.StatusCode, response.Content.ReadAsStringAsync().Result);
+        }
+        var game = (LaunchSecret.Header, Server.Secret);
+        (string Name, string Value)[] browser = [("Sec-Fetch-Site", "cross-site"), ("Sec-Fetch-Mode", "no-cors")];
+
+        (string Method, string Path, (string, string)[] Headers, int Status)[] cases =
+        [
+            ("POST", "auth/login", [], 403),
+            ("POST", "auth/login", [(LaunchSecret.Header, "a guess")], 403),
+            ("POST", "auth/login", [(LaunchSecret.Header, "")], 403),
+            ("POST", "auth/login", [game, ("Origin", "http://example.invalid")], 403),
+            ("POST", "auth/login", [game, ("Origin", "null")], 403),
+            ("POST", "auth/login", [game, ("Sec-Fetch-Site", "same-site")], 403),
+            ("GET", "version?device=android&version=1", browser, 403),
+            ("POST", "family-policy", [], 403),
+            ("POST", "index.php", [("Origin", "http://example.invalid")], 403),
+            ("GET", "pp.html/", browser, 200),
+            ("GET", "store/", [("Sec-Fetch-Site", "none")], 200),
+            ("GET", "pictures/promotion_popup.png", browser, 200),
+        ];
+        _server.AssertUnchangedBy(() => Assert.All(cases, call =>
+        {
+            (int status, string text) = Send(call.Method, call.Path, call.Headers);
+            Assert.True(call.Status == status, $"{call.Method} {call.Path} answered {status}: {text}");
+            Assert.DoesNotContain(Server.Secret, text);
+        }));
+        Assert.Contains("the game that started it", Send("POST", "auth/login").Text);
+        Assert.Equal(403, Json.Read<ResponseError>(Send("POST", "auth/login").Text).error.code);
+        Assert.Single(_server.Traffic.All("auth/login"));
+
+        // The game's own requests go through.
+        (int gameStatus, string answer) = Send("POST", "auth/login", game);
+        Assert.Equal((200, 0), (gameStatus, Json.Read<ResponseError>(answer).error.code));
+        Assert.Equal(2, Json.Read<ResponseAuth>(answer).uid);
+    }
 }

@@ -61,18 +61,21 @@ public sealed class Account
 
     /// <summary>
     /// Notes that a grant's goods are stored. A purchase's key is kept for two months, long past any second delivery of a store;
-    /// of the others, which only a launch after a kill asks about, the latest hundred.
+    /// of the others, which only a launch after a kill asks about, the latest hundred. The key being stored is always among
+    /// them, even when others arrived in the same second.
     /// </summary>
     public void HoldGrant(string key, long now)
     {
         const long keptSeconds = 60L * 24 * 3600;
         const int keptOthers = 100;
+        static bool IsPurchase(string grant) => grant.StartsWith("store.", StringComparison.Ordinal);
         Grants[key] = now;
-        IEnumerable<string> stale = Grants.Where(grant => grant.Key.StartsWith("store.", StringComparison.Ordinal) && now - grant.Value > keptSeconds)
+        IEnumerable<KeyValuePair<string, long>> older = Grants.Where(grant => grant.Key != key);
+        IEnumerable<string> stale = older.Where(grant => IsPurchase(grant.Key) && now - grant.Value > keptSeconds)
             .Select(grant => grant.Key)
-            .Concat(Grants.Where(grant => !grant.Key.StartsWith("store.", StringComparison.Ordinal))
+            .Concat(older.Where(grant => !IsPurchase(grant.Key))
                 .OrderByDescending(grant => grant.Value)
-                .Skip(keptOthers)
+                .Skip(IsPurchase(key) ? keptOthers : keptOthers - 1)
                 .Select(grant => grant.Key));
         foreach (string old in stale.ToList())
         {

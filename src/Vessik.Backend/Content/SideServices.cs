@@ -17,6 +17,10 @@ internal sealed class SideServices(BackendOptions options, DesignTables tables)
     /// <summary>Only these names ever reach the host, which turns them into file names.</summary>
     public static readonly string[] Pictures = [WelcomeNotice, DungeonNotice, EventIcon, EventBanner, PromotionIcon, PromotionPopup];
 
+    /// <summary>Whether a GET of the path is for the player's browser: a web page or a picture, which change nothing.</summary>
+    public static bool IsForBrowsers(string path) => path.Trim('/') is "pp.html" or "ts.html" or "store" or "promotion"
+        || path.StartsWith(PicturePath, StringComparison.Ordinal);
+
     /// <summary>Null for a path that is not one of these services.</summary>
     public Reply? Answer(Request request) => (request.Method, "/" + request.Route) switch
     {

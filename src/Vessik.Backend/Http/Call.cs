@@ -28,6 +28,9 @@ internal sealed class Call(Request request, DesignDocument tables, long now, Ran
         set;
     }
 
+    /// <summary>Set by a route that found the request already done: the account is not stored again.</summary>
+    public bool WritesNothing { get; set; }
+
     /// <summary>Tells the logins of an account apart without holding their tokens.</summary>
     public long LoginId { get; set; }
 

@@ -7,9 +7,16 @@ internal sealed class Dispatcher(BackendOptions options, DesignTables tables, Ac
 {
     private readonly SideServices _sideServices = new(options, tables);
     private readonly GameService _game = new(options, tables, store);
+    private readonly CallerGate _gate = new(options.LaunchSecret);
 
     public async Task Handle(HttpContext context)
     {
+        if (_gate.Refusal(context.Request) is { } refusal)
+        {
+            await refusal.Send(context.Response);
+            return;
+        }
+
         Request request;
         try
         {
@@ -45,6 +52,12 @@ internal sealed class Dispatcher(BackendOptions options, DesignTables tables, Ac
             // The transaction was rolled back, so the game's retry of the same request finds everything as it was.
             options.OnNotice?.Invoke($"A request was refused because the disk is full: {error.Message}");
             return Reply.Error(ResponseErrorDetail.DiskFull, "The disk is full.");
+        }
+        catch (Exception error) when (store.IsWriteBlockedBy(error))
+        {
+            // Rolled back as on a full disk: once the files can be written again, the retry finds everything as it was.
+            options.OnNotice?.Invoke($"A request was refused because the account database can't be written: {error.Message}");
+            return Reply.Error(ResponseErrorDetail.SaveReadOnly, "The saved game can't be written.");
         }
         catch (Exception error) when (store.IsDamagedBy(error))
         {

@@ -46,6 +46,10 @@ internal sealed class GameService(BackendOptions options, DesignTables tables, A
         call.Account = store.Load(uid);
         Timers.CatchUp(call);
         string answer = Json.Write(route(call));
+        if (call.WritesNothing)
+        {
+            return answer;
+        }
         store.Save(call.Account);
         if (retryKey is not null)
         {

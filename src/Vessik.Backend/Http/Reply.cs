@@ -17,6 +17,7 @@ internal sealed record Reply(byte[] Content, string ContentType, int Status = St
         {
             >= 400 and < 600 => code,
             ResponseErrorDetail.SaveDamaged => StatusCodes.Status500InternalServerError,
+            ResponseErrorDetail.SaveReadOnly => StatusCodes.Status503ServiceUnavailable,
             _ => StatusCodes.Status401Unauthorized,
         };
         var envelope = new ResponseError { error = { code = code, name = ReasonPhrases.GetReasonPhrase(status), message = message } };

@@ -27,12 +27,18 @@ internal static class UserRoutes
     /// <summary>
     /// Stores the totals that were sent. The uploaded play count is a stale echo and is ignored. A grant sends its save blocks,
     /// the mails that it pays and its key along, so that its price, its goods and the key are stored together or not at all.
-    /// Energy, which the server counts itself, is a grant's only good sent as an amount rather than a total: it is added only
-    /// the first time that its key arrives.
+    /// A grant whose key is already held was stored before: its totals and blocks are older than whatever came since, so it is
+    /// answered as the first time and changes nothing. Energy, which the server counts itself, is a grant's only good sent as an
+    /// amount rather than a total.
     /// </summary>
     public static object Store(Call call)
     {
         RequestBody body = call.Body;
+        if (body.Has("grant") && call.Account.Grants.ContainsKey(body.Text("grant", MaxGrantKeyLength)))
+        {
+            call.WritesNothing = true;
+            return Call.Done;
+        }
         if (body.Has("add_energy"))
         {
             int energy = body.Int("add_energy", 0, MaxGrantedEnergy);
@@ -40,11 +46,8 @@ internal static class UserRoutes
             {
                 throw RequestException.Invalid("add_energy");
             }
-            if (!call.Account.Grants.ContainsKey(body.Text("grant", MaxGrantKeyLength)))
-            {
-                call.Account.Wallet.Grant(ePostItemType.Energy, energy);
-                Timers.RefillEnergy(call);
-            }
+            call.Account.Wallet.Grant(ePostItemType.Energy, energy);
+            Timers.RefillEnergy(call);
         }
         if (body.Has("blocks"))
         {

@@ -9,15 +9,19 @@ namespace Vessik.Backend;
 /// </summary>
 internal class Database : IDisposable
 {
+    private const int SqlitePermission = 3;
+    private const int SqliteReadOnly = 8;
     private const int SqliteIoError = 10;
+    private const int SqliteCantOpen = 14;
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
+    private readonly string _path;
 
     /// <param name="upgrades">The changes that bring a database of each earlier version to the next.</param>
     protected Database(DatabaseFiles files, int schemaVersion, string schema, IReadOnlyDictionary<int, string> upgrades, Recovery recovery)
     {
-        string path = files.Live;
+        string path = _path = files.Live;
         try
         {
             if (files.Damage() is { } damage)
@@ -114,6 +118,31 @@ internal class Database : IDisposable
         _ => false,
     };
 
+    /// <summary>
+    /// Whether an error that came from the database means that its files can no longer be written, as when the data folder has
+    /// been made read-only or immutable under the running game. The transaction was rolled back, and what was stored before is
+    /// intact.
+    /// </summary>
+    public bool IsWriteBlockedBy(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteIoError or SqliteCantOpen }
+        && !CanWriteFiles();
+
+    private bool CanWriteFiles()
+    {
+        foreach (string file in new[] { _path, _path + "-wal" }.Where(File.Exists))
+        {
+            try
+            {
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Whether every page still checks out.</summary>
     public bool IsSound()
     {
@@ -172,7 +201,11 @@ internal class Database : IDisposable
         }
     }
 
-    /// <summary>With the settings that every connection of ours has.</summary>
+    /// <summary>
+    /// With the settings that every connection of ours has. The backend is the database's only user, so it holds the file
+    /// for itself: then the write-ahead log's index lives in the process's own memory rather than in a shared "-shm" file
+    /// mapped into it, which would end the whole game with a bus error once the file could no longer be written.
+    /// </summary>
     internal static SqliteConnection Open(string path)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -180,7 +213,7 @@ internal class Database : IDisposable
         {
             connection.Open();
             DatabaseFiles.MakePrivate(path);
-            Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            Execute(connection, "PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             return connection;
         }
         catch

@@ -18,6 +18,12 @@ public sealed class ResponseErrorDetail : ProtocolModel
     /// <summary>The server's saved game was found damaged while it ran: nothing more can be saved until the player chooses at a new start.</summary>
     public const int SaveDamaged = 9500;
 
+    /// <summary>
+    /// The server's saved game can't be written: its files have turned read-only. Nothing was changed, and the same request
+    /// may be sent again once they can be written.
+    /// </summary>
+    public const int SaveReadOnly = 9501;
+
     public int code;
     public string name = "";
     public string message = "";

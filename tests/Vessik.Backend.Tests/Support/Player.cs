@@ -40,6 +40,7 @@ internal sealed class Player(Func<string> address)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), path.StartsWith("http") ? path : $"{address()}/{path}");
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Token);
+        request.Headers.Add(LaunchSecret.Header, Server.Secret);
         if (retryKey is not null)
         {
             request.Headers.Add("Idempotency-Key", retryKey);

@@ -5,7 +5,7 @@ internal static class Program
 {
     private static void Main(string[] args)
     {
-        using GameBackend backend = GameBackend.Start(new BackendOptions { DataFolder = args[0], ContentFolder = Server.ContentFolder });
+        using GameBackend backend = GameBackend.Start(new BackendOptions { LaunchSecret = Server.Secret, DataFolder = args[0], ContentFolder = Server.ContentFolder });
         Console.WriteLine(backend.Address);
         Console.ReadLine();
     }

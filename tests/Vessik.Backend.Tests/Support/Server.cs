@@ -3,6 +3,9 @@ namespace Vessik.Backend.Tests;
 /// <summary>A backend on a temporary data folder, with a clock that the test moves.</summary>
 internal sealed class Server : TimeProvider, IDisposable
 {
+    /// <summary>The launch secret of every backend that the tests start, which <see cref="Player"/> sends.</summary>
+    public const string Secret = "the secret of this launch";
+
     public static readonly string ContentFolder = FindContent();
     public static readonly DesignDocument Tables = DesignTables.Load(ContentFolder).Rows;
 
@@ -53,6 +56,7 @@ internal sealed class Server : TimeProvider, IDisposable
     /// <summary>Starts again after <see cref="Stop"/>.</summary>
     public GameBackend Start(Recovery recovery = Recovery.None) => Backend = GameBackend.Start(new BackendOptions
     {
+        LaunchSecret = Secret,
         DataFolder = DataFolder,
         ContentFolder = ContentFolder,
         Clock = this,

@@ -25,10 +25,10 @@ public sealed class MonkeyTests
         game.Requests.Spoil("held", Fault.HoldUntil(release.Task));
         var server = GameServerInfo.Instance.GetServerAddress();
 
-        Http.Send(HttpRequest.Get($"{server}/held"), null);
+        Http.Send(BuiltInBackend.Signed(HttpRequest.Get($"{server}/held")), null);
         mischief.IsNetworkBad = true;
         for (var i = 0; i < 40; i++)
-            Http.Send(HttpRequest.Get($"{server}/version"), null);
+            Http.Send(BuiltInBackend.Signed(HttpRequest.Get($"{server}/version")), null);
         mischief.IsNetworkBad = false;
         release.SetResult();
         game.UntilAnswered();

@@ -194,7 +194,7 @@ public sealed class StartUpTests
         Assert.NotEqual("", game.Requests.Last("auth/login").Text("auth_token"));
 
         void Send(int index, string body) =>
-            Http.Send(HttpRequest.PostJson(Server.MakeURL("auth/login"), body), answer => answers[index] = answer.Text);
+            Http.Send(BuiltInBackend.Signed(HttpRequest.PostJson(Server.MakeURL("auth/login"), body)), answer => answers[index] = answer.Text);
     }
 
     [Fact]
@@ -202,7 +202,7 @@ public sealed class StartUpTests
     {
         using var game = Start();
         PlayerPrefEx.setInt(Util.BATTLE_CONTINUE_FILE_NAME, 1);
-        Http.Send(HttpRequest.PostJson(Server.MakeURL("auth/login"), game.Requests.Last("auth/login").Body), null);
+        Http.Send(BuiltInBackend.Signed(HttpRequest.PostJson(Server.MakeURL("auth/login"), game.Requests.Last("auth/login").Body)), null);
         game.ExpectError("Response error.").ExpectError("9999").ExpectError("auth/token");
 
         game.Do(() => Server.ReqTokenCheck()).Until<CvsAccountLinking>().Click("Quit game");

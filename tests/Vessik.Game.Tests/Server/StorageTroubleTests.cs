@@ -210,6 +210,41 @@ public sealed class StorageTroubleTests
         Assert.Equal((acknowledged + 1, BestStage, 1000 + (granted * Gift)), (granted, Blocks._item2._userStageData._bestStage, stored));
     }
 
+    /// <summary>Needs root, which alone can make files immutable; elsewhere there is nothing to try.</summary>
+    [Fact]
+    public void ADataFolderThatTurnsReadOnlySaysSoAndItsRetryLosesNothing()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return;
+        using var game = Idle(account => account.Wallet.Energy = 1000);
+        using var warnings = new Warnings();
+        try
+        {
+            Immutable(game.Folder, true);
+            game.Do(() => Server.ReqSetEnergy(2, 0, null)).Until<CvsNetworkCheck>();
+            Assert.True(game.ShowsText("can no longer be written"));
+            Assert.False(game.ShowsText("Check your connection"));
+            Assert.Contains(warnings, line => line.Contains("can't be written"));
+            Assert.Equal(1000, game.Backend.ReadAccount().Wallet.Energy);
+        }
+        finally
+        {
+            Immutable(game.Folder, false);
+        }
+        game.Retry().UntilAnswered();
+        Assert.Equal(1002, game.Backend.ReadAccount().Wallet.Energy);
+    }
+
+    private static void Immutable(string folder, bool on)
+    {
+        foreach (var path in Directory.GetFiles(folder).Append(folder))
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+    }
+
     private static string DatabaseOf(Scenario game) => Path.Combine(game.Folder, "accounts.db");
 }
 

@@ -30,6 +30,7 @@ internal sealed class AccountShots : IShots
         new("intro-damaged-save-no-copy", () => Scenario.AtIntro().Do(() => CvsSavedGame.Show(null, null, _ => { })).Wait(Settle)),
         new("disk-full", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, diskIsFull: true)).Wait(Settle)),
         new("damaged-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, saveIsDamaged: true)).Wait(Settle)),
+        new("read-only-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, saveIsReadOnly: true)).Wait(Settle)),
         new("mail", () => MailBox(FillMailBox)),
         new("mail-empty", () => MailBox(account => account.Mail.Clear())),
         new("confirm", Confirm),

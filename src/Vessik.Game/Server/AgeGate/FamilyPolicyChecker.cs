@@ -26,7 +26,8 @@ public sealed class FamilyPolicyChecker : Component
     }
 
     public void RequestCheckPopup() =>
-        Http.Send(HttpRequest.PostForm(Policy.ServerUrl, ("studio_id", Policy.StudioId), ("app_id", Policy.AppId)), OnSendRequestFinished);
+        Http.Send(BuiltInBackend.Signed(HttpRequest.PostForm(Policy.ServerUrl, ("studio_id", Policy.StudioId), ("app_id", Policy.AppId))),
+            OnSendRequestFinished);
 
     private void OnSendRequestFinished(HttpResponse response)
     {

@@ -145,7 +145,7 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
             message.Headers["Idempotency-Key"] = request.IdempotencyKey;
 
         // Only the envelope decides; the HTTP status is not consulted.
-        Http.Send(message, response => ResponseHttp(request, message.ToString(), response.WasAnswered ? response.Text : null));
+        Http.Send(BuiltInBackend.Signed(message), response => ResponseHttp(request, message.ToString(), response.WasAnswered ? response.Text : null));
     }
 
     private void ResponseHttp(ProtocolCache request, string description, string? text)
@@ -156,6 +156,12 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
         {
             // Nothing of the request was done, and its retry waits for room on the disk.
             Log.Warning($"{request._protocol} was refused: the server's disk is full.");
+            Fail(request, envelope);
+        }
+        else if (envelope is { error.code: ResponseErrorDetail.SaveReadOnly })
+        {
+            // As on a full disk, nothing was done: the retry waits until the data folder can be written again.
+            Log.Warning($"{request._protocol} was refused: the server's saved game can't be written.");
             Fail(request, envelope);
         }
         else if (envelope is { error.code: ResponseErrorDetail.SaveDamaged })

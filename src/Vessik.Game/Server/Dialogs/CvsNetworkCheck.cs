@@ -6,6 +6,7 @@ public sealed partial class CvsNetworkCheck : Component
     private GameObject _goNetwrokError = null!;
     private GameObject _goDiskFull = null!;
     private GameObject _goSaveDamaged = null!;
+    private GameObject _goSaveReadOnly = null!;
     private Label _txtNetworkError = null!;
     private float _tempTimeScale = 1;
     private bool _isOpen;
@@ -14,7 +15,11 @@ public sealed partial class CvsNetworkCheck : Component
 
     /// <param name="diskIsFull">Says that the disk is full rather than that the server is out of reach. The retry is the same.</param>
     /// <param name="saveIsDamaged">Says that the saved game was damaged while the game ran, and offers only to quit.</param>
-    public void SetActiveForce(bool active, bool diskIsFull = false, bool saveIsDamaged = false)
+    /// <param name="saveIsReadOnly">
+    /// Says that the saved game's files can't be written any more. The retry is the same as on a full disk; quitting keeps what
+    /// was saved before.
+    /// </param>
+    public void SetActiveForce(bool active, bool diskIsFull = false, bool saveIsDamaged = false, bool saveIsReadOnly = false)
     {
         CvsLoading.instance?.StandAside(active);
 
@@ -29,8 +34,9 @@ public sealed partial class CvsNetworkCheck : Component
             Time.Scale = _tempTimeScale;
         _isOpen = active;
         GameObject.SetActive(active);
-        _goNetwrokError.SetActive(active && !diskIsFull && !saveIsDamaged);
-        _goDiskFull.SetActive(active && diskIsFull && !saveIsDamaged);
+        _goNetwrokError.SetActive(active && !diskIsFull && !saveIsDamaged && !saveIsReadOnly);
+        _goDiskFull.SetActive(active && diskIsFull && !saveIsDamaged && !saveIsReadOnly);
+        _goSaveReadOnly.SetActive(active && saveIsReadOnly && !saveIsDamaged);
         _goSaveDamaged.SetActive(active && saveIsDamaged);
     }
 
@@ -54,6 +60,7 @@ public sealed partial class CvsNetworkCheck : Component
             : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
         _goDiskFull.SetActive(false);
         _goSaveDamaged.SetActive(false);
+        _goSaveReadOnly.SetActive(false);
         GameObject.SetActive(false);
     }
 

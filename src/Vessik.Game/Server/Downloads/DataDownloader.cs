@@ -24,7 +24,7 @@ public sealed class DataDownloader : ComponentSingleton<DataDownloader>
 
         Prefs.DeleteKey(fileName);
         Prefs.DeleteKey(FileNameOf(version - 1));
-        var request = HttpRequest.Get(GameServerInfo.Instance.GetCDNAddress() + fileName);
+        var request = BuiltInBackend.Signed(HttpRequest.Get(GameServerInfo.Instance.GetCDNAddress() + fileName));
         Http.Send(request, response =>
         {
             if (!HasDocument(request, response) || !TryLoad(implementation, version, response.Text))

@@ -54,6 +54,8 @@ public sealed class IntroDataLoad : Component
             CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
         else if (errorData?.error.code == ResponseErrorDetail.SaveDamaged)
             CvsNetworkCheck.instance?.SetActiveForce(true, saveIsDamaged: true);
+        else if (errorData?.error.code == ResponseErrorDetail.SaveReadOnly)
+            CvsNetworkCheck.instance?.SetActiveForce(true, saveIsReadOnly: true);
         else
             NetworkCallBackError();
     }

@@ -27,7 +27,8 @@ public sealed class QvxCrossPromotion : ComponentSingleton<QvxCrossPromotion>
     {
         var url = BuiltInBackend.Resolve(ServiceInfo.Instance._promotionHost) + "/xpm/get_xpm_info";
         var country = World.Current.Require<IObscuredPrefs>().GetString("CountryCode");
-        Http.Send(HttpRequest.PostForm(url, ("app_key", APP_KEY), ("device", "aos"), ("country_code", country)), OnRequestFinishedXPMInfo);
+        Http.Send(BuiltInBackend.Signed(HttpRequest.PostForm(url, ("app_key", APP_KEY), ("device", "aos"), ("country_code", country))),
+            OnRequestFinishedXPMInfo);
     }
 
     /// <summary>An observer is served once, in the first frame in which the pictures are ready.</summary>

@@ -67,7 +67,7 @@ public static class TAppEvent
             callback?.Invoke(false, "NetworkReachability is not reachable");
             return;
         }
-        Http.Send(HttpRequest.PostJson(url, paramsJson), response =>
+        Http.Send(BuiltInBackend.Signed(HttpRequest.PostJson(url, paramsJson)), response =>
             callback?.Invoke(response.IsSuccess, response.IsSuccess ? response.Text : response.Status.ToString(CultureInfo.InvariantCulture)));
     }
 }
