@@ -39,6 +39,8 @@ public sealed class ScreenTextTests
     [InlineData("mail", "ru", "x2000")]
     [InlineData("mail", "en", "x1,200")]
     [InlineData("infinite result", "en", "x1500")]
+    [InlineData("infinite choice", "ru", "x1040")]
+    [InlineData("season pass", "en", "x1000")]
     public void CountsAreWrittenInPlainDigitsWhereTheScreenDoesSo(string screen, string language, string expected) =>
         AssertShows(screen, language, expected);
 
