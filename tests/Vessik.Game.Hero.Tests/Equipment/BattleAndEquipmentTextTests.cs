@@ -3,7 +3,7 @@ using static Vessik.Game.Tests.Gearing;
 namespace Vessik.Game.Tests;
 
 /// <summary>The numbers, captions and level words of the battle's and the equipment's screens, read off the screen in each language.</summary>
-public sealed class ScreenTextTests
+public sealed class BattleAndEquipmentTextTests
 {
     private static readonly Dictionary<string, Func<string, Scenario>> Screens = new()
     {
