@@ -45,8 +45,8 @@ public class EquipScreenTests
         game.Inspect(Axe).PressEquip().Inspect(Plate).PressEquip();
         var geared = Numbers();
         Assert.True(geared.Attack >= bare.Attack + 160 + 38 && geared.Hp > bare.Hp + 184, $"{bare} became {geared}");
-        Assert.Contains(ZvLocalized.Amount(geared.Attack), game.Texts);
-        Assert.Contains(ZvLocalized.Amount(geared.Hp), game.Texts);
+        Assert.Contains($"{geared.Attack}", game.Texts);
+        Assert.Contains($"{geared.Hp}", game.Texts);
 
         game.Restart().UntilLobby().Click(game.Find<CvsNewLobby>()._btnBattleStart).Until(() => ZvBattle.instance._isGameStarted);
         Assert.Equal(geared, Numbers());

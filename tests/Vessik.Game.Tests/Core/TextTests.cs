@@ -107,21 +107,17 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("en", "Stage 3", "Wave 10", "Stage 1 · Wave 7", "Best wave: 57", "Season 2", "Wave:", "Grade 3 Boss")]
-    [InlineData("ko", "스테이지 3", "웨이브 10", "스테이지 1 · 웨이브 7", "최고 웨이브: 57", "시즌 2", "웨이브:", "3등급 보스")]
-    [InlineData("zh-Hant", "第 3 關", "第 10 波", "第 1 關 · 第 7 波", "最高波次：57", "第 2 賽季", "波次：", "3 級首領")]
-    [InlineData("zh-Hans", "第 3 关", "第 10 波", "第 1 关 · 第 7 波", "最高波次：57", "第 2 赛季", "波次：", "3 级首领")]
-    [InlineData("ja", "ステージ3", "ウェーブ10", "ステージ1・ウェーブ7", "最高ウェーブ：57", "シーズン2", "ウェーブ：", "3等級ボス")]
-    [InlineData("ru", "Этап 3", "Волна 10", "Этап 1 · волна 7", "Лучшая волна: 57", "2-й сезон", "Волна:", "Босс уровня 3")]
-    public void StagesWavesAndSeasonsReadInEachLanguagesOwnOrder(
-        string system, string stage, string wave, string stageAndWave, string best, string season, string label, string bossGrade)
+    [InlineData("en", "Stage 3", "Wave 10", "Best wave: 57")]
+    [InlineData("ko", "스테이지 3", "웨이브 10", "최고 웨이브: 57")]
+    [InlineData("zh-Hant", "第 3 關", "第 10 波", "最高波次：57")]
+    [InlineData("zh-Hans", "第 3 关", "第 10 波", "最高波次：57")]
+    [InlineData("ja", "ステージ3", "ウェーブ10", "最高ウェーブ：57")]
+    [InlineData("ru", "Этап 3", "Волна 10", "Лучшая волна: 57")]
+    public void StagesAndWavesReadInEachLanguagesOwnOrder(string system, string stage, string wave, string best)
     {
         using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
-        Assert.Equal(
-            [stage, wave, stageAndWave, best, season, label, bossGrade],
-            [texts.StageText(3), texts.WaveText(10), texts.StageAndWaveText(1, 7), texts.BestWaveText(57), texts.SeasonText(2),
-                texts.LabelText(texts.GetText("CvsBattle_Wave")), texts.BossGradeText(3)]);
+        Assert.Equal([stage, wave, best], [texts.StageText(3), texts.WaveText(10), texts.BestWaveText(57)]);
     }
 
     [Theory]
@@ -153,35 +149,32 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("en", "x2,400", "-1,234,567", "Lv.3", "LV 7", "MaxLv.40", "1.3s", "59:59", "13:06:39", "1d 03:46:35")]
-    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "Ур. 3", "Ур. 7", "Макс. ур. 40", "1,3 с", "59:59", "13:06:39", "1 д 03:46:35")]
-    [InlineData("ko", "x2,400", "-1,234,567", "Lv.3", "Lv.7", "MaxLv.40", "1.3초", "59:59", "13:06:39", "1일 03:46:35")]
-    public void CountsLevelsAndTimesReadOneWayInEachLanguage(
-        string system, string count, string amount, string level, string capsLevel, string maxLevel, string seconds, string minutes,
-        string hours, string days)
+    [InlineData("en", "x2,400", "-1,234,567", "1.3s", "1d 03:46:35")]
+    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "1,3 с", "1 д 03:46:35")]
+    [InlineData("ko", "x2,400", "-1,234,567", "1.3초", "1일 03:46:35")]
+    public void CountsAndTimesReadOneWayInEachLanguage(string system, string count, string amount, string seconds, string days)
     {
         using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
         Assert.Equal(
-            [count, amount, level, capsLevel, maxLevel, seconds, minutes, hours, days, "00:00", "0"],
-            [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), texts.LevelText(3), texts.LevelCapsText(7), texts.MaxLevelText(40),
-                texts.SecondsText(1.30f), Util.GetReplaceTime3(3599), CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995),
-                Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
+            [count, amount, seconds, "59:59", "13:06:39", "1:03:46:35", "00:00", "0", days],
+            [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), texts.SecondsText(1.30f), Util.GetReplaceTime3(3599),
+                CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995), Util.GetReplaceTime3(-5), ZvLocalized.Amount(0),
+                ZvLocalized.TimeLeft(99995)]);
     }
 
     [Theory]
-    [InlineData("en", "1.65s|1.30s|0s|1,234.5|84.16|0.3", "LV 12/40|Lv 24/60", "9d|Time left: 03:46|12 done so far")]
-    [InlineData("ru", "1,65 с|1,30 с|0 с|1\u00A0234,5|84,16|0,3", "Ур. 12/40|Ур. 24/60", "9 д|Осталось: 03:46|12 улучш. сделано")]
-    [InlineData("ko", "1.65초|1.30초|0초|1,234.5|84.16|0.3", "Lv.12/40|Lv.24/60", "9일|남은 시간: 03:46|12회 강화함")]
-    public void DecimalsFollowTheLanguageAndEachNumberSitsInItsText(string system, string decimals, string levelsOf, string worded)
+    [InlineData("en", "1.65s|1.30s|0s|1,234.5|84.16|0.3", "9d|Time left: 03:46|12 done so far")]
+    [InlineData("ru", "1,65 с|1,30 с|0 с|1\u00A0234,5|84,16|0,3", "9 д|Осталось: 03:46|12 улучш. сделано")]
+    [InlineData("ko", "1.65초|1.30초|0초|1,234.5|84.16|0.3", "9일|남은 시간: 03:46|12회 강화함")]
+    public void DecimalsFollowTheLanguageAndEachNumberSitsInItsText(string system, string decimals, string worded)
     {
         using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
         Assert.Equal(
-            [.. decimals.Split('|'), .. levelsOf.Split('|'), .. worded.Split('|')],
+            [.. decimals.Split('|'), .. worded.Split('|')],
             [texts.SecondsText(1.65f), texts.SecondsText(1.3f, "0.00"), texts.SecondsText(0), ZvLocalized.Decimal(1234.5),
                 ZvLocalized.Decimal(84.16f, "0.####"), ZvLocalized.Decimal(0.1f * 3, "0.####"),
-                texts.LevelCapsOfText(12, 40), texts.LevelOfText(24, 60),
                 texts.DaysText(9), texts.CaptionedText("PopupAdFreeBuy_time", "03:46"), texts.CountWordsText(12, "PopupTalentTotalUpgrade")]);
     }
 

@@ -31,7 +31,7 @@ public sealed class BattleRoundTripTests
         game.Click("Double").WatchAd().Click("To the camp").UntilLobby().Restart().UntilLobby();
         Assert.Equal((energy, jewels + reward.add_token, reward.add_powder * 2, reward.level),
             (Account._energy, Account._token, Account._powder, Account._level));
-        Assert.True(game.ShowsText("Best wave: 1/50"));
+        Assert.True(game.ShowsText("Best wave : 1/50"));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class HardKillTests
         game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(0.5f);
 
         game.Restart(kill: true).UntilLobby();
-        Assert.True(game.ShowsText("Best wave: 1/50"));
+        Assert.True(game.ShowsText("Best wave : 1/50"));
         Assert.Single(StoredGems, stored => (stored._rate, stored._color) == (4, 3));
     }
 

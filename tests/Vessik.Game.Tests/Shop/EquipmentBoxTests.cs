@@ -30,7 +30,7 @@ public sealed class EquipmentBoxTests
         using var game = Scenario.Shopping().OpenShop(5);
         Assert.False(game.CanClick("Sooner"));
 
-        game.Click("OpenEpicBox").TakeReward().UntilText("Free in: 1d 23:59").Click("Sooner").WatchAd().UntilText("Free in: 1d 17:59");
+        game.Click("OpenEpicBox").TakeReward().UntilText("Free in: 1:23:59").Click("Sooner").WatchAd().UntilText("Free in: 1:17:59");
     }
 
     [Fact]

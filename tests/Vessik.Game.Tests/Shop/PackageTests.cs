@@ -107,7 +107,7 @@ public sealed class PackageTests
         Assert.False(game.CanClick("ClaimFree") || game.CanClick("ClaimPaid") || game.CanClick("BuyPass"));
         expected.AssertKept(game);
 
-        game.Click("SeasonPass").Minimise(TimeSpan.FromDays(Tuning.SeasonDays)).UntilText("wave 0").Wait(0.5f);
+        game.Click("SeasonPass").Minimise(TimeSpan.FromDays(Tuning.SeasonDays)).UntilText("0wave").Wait(0.5f);
         Assert.True(game.CanClick("BuyPass") && User._seasonPass.season_pass.season == 2);
     }
 

@@ -41,6 +41,9 @@ public sealed record BattleSetup
     /// <summary>Runs at each launch, before any scene.</summary>
     public Action<Scenario>? BeforeLaunch { get; init; }
 
+    /// <summary>The system's language, as a tag of <see cref="Languages"/>.</summary>
+    public string Language { get; init; } = Languages.Default;
+
     /// <summary>Runs after the hero and the gear were given.</summary>
     public Action<Account, DesignDocument>? PrepareAccount { get; init; }
 
@@ -51,6 +54,7 @@ public sealed record BattleSetup
     internal ScenarioOptions Options => new()
     {
         Seed = Seed,
+        Language = Language,
         BeforeLaunch = BeforeLaunch,
         PrepareAccount = (account, tables) =>
         {

@@ -13,7 +13,7 @@ internal sealed class EquipmentShots : IShots
         new("equip-tab-empty", () => Scenario.InLobby().OpenTab(eMenuType.Soul).Click("SocketHelp").Wait(Settle)),
         new("equip-info", () => Tab(eMenuType.Soul).Inspect(4).Wait(Settle)),
         new("equip-info-locked", () => Tab(eMenuType.Soul).Inspect(17).Click("Lock3").Wait(Settle)),
-        new("equip-level-up", () => Tab(eMenuType.Soul).Inspect(4).Click("LevelUpPiece").UntilText(ZvLocalized.instance.LevelCapsOfText(13, 40)).Wait(0.25f)),
+        new("equip-level-up", () => Tab(eMenuType.Soul).Inspect(4).Click("LevelUpPiece").UntilText("LV 13/40").Wait(0.25f)),
         new("equip-ring-choice", () => Tab(eMenuType.Soul).Inspect(17).Click("PopupItem_txtEq").Wait(Settle)),
         new("equip-dismantle", () => Tab(eMenuType.Soul).Inspect(4).Click("Dismantle").Wait(Settle)),
         new("equip-grow", () => Tab(eMenuType.Soul).Click("ExpandInventory").Wait(Settle)),

@@ -34,8 +34,8 @@ public sealed partial class CvsBattle
 
         if (ZvData.instance._bossMode != ZvData.NoBossMode)
         {
-            (_txtLv.Text, _sldExp.Value) = (ZvLocalized.instance.LevelCapsText(Util.BOSS_MODE_SKILL_CNT), 1);
-            ShowTitle(ZvLocalized.instance.BossGradeText($"<color={BossWaveColor}>{ZvData.instance._bossMode}</color>"), isWave: false);
+            (_txtLv.Text, _sldExp.Value) = ("LV " + Util.BOSS_MODE_SKILL_CNT, 1);
+            ShowTitle($"<color={BossWaveColor}>{ZvData.instance._bossMode}</color> {Text("CvsBattle_BossGrade")}", isWave: false);
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class CvsBattle
     public void RefreshExp()
     {
         var isCapped = Battle._lv > ZvBattle.LevelCap && Mode != eBattleMode.InfiStage;
-        _txtLv.Text = isCapped ? ZvLocalized.instance.Format("Common_MaxLV", Battle._lv) : ZvLocalized.instance.LevelCapsText(Battle._lv);
+        _txtLv.Text = (isCapped ? "Max LV " : "LV ") + Battle._lv;
         Tween.Kill(_sldExp);
         if (isCapped || Battle._myExp == 0)
         {
@@ -170,7 +170,7 @@ public sealed partial class CvsBattle
     {
         // Someone who has never cleared a stage gets time to enjoy going beyond its length.
         var isMilestone = wave == ZvBattle.LastStageWave + 1 && BestWaves._bestStage < UserStageData.ClearWave;
-        _txtNextStage.Text = ZvLocalized.instance.WaveText(wave);
+        _txtNextStage.Text = $"{wave} {Text("CvsBattle_Wave")}";
         Tween.Kill(_cgNextStage);
         _cgNextStage.Alpha = 0;
         Tween.Sequence().Targeting(_cgNextStage)

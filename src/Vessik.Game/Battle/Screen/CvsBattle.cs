@@ -80,7 +80,7 @@ public sealed partial class CvsBattle : UICommon
     {
         Battle.SetHeroSetting();
         base.OnShown();
-        _txtLv.Text = ZvLocalized.instance.LevelCapsText(Battle._lv);
+        _txtLv.Text = "LV " + Battle._lv;
         var flags = Manager.instance;
         var triedHero = flags._heroTestMode;
         flags._heroTestMode = Manager.NoHeroTrial;

@@ -51,7 +51,7 @@ public sealed class UiSkillBtn : Component
 
         // The heal has no levels.
         var level = ZvBattle.instance._getSkillList.Count(pick => pick == skillIdx) + 1;
-        _txtLv.Text = skillIdx == (int)eSkill.HpHeal ? "" : ZvLocalized.instance.LevelText(level);
+        _txtLv.Text = skillIdx == (int)eSkill.HpHeal ? "" : "Lv." + level;
         _imgLevelTag.GameObject.SetActive(_txtLv.Text != "");
     }
 

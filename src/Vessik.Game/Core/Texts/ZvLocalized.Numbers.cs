@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Vessik.Game;
 
 /// <summary>
-/// Counts, prices, levels and remaining times, each written one way on every screen, with the separators and words of the
-/// language that the texts are shown in. Russian groups digits with a no-break space, writes decimals with a comma and has its
-/// own level and time words; the other languages group with a comma and write a decimal point.
+/// Counts, prices and remaining times, with the separators and words of the language that the texts are shown in. Russian
+/// groups digits with a no-break space, writes decimals with a comma and has its own time words; the other languages group
+/// with a comma and write a decimal point.
 /// </summary>
 public sealed partial class ZvLocalized
 {
@@ -29,23 +29,14 @@ public sealed partial class ZvLocalized
     /// </summary>
     public static string Decimal(double value, string pattern = "0.##") => value.ToString("#,0" + pattern[1..], Separators);
 
+    /// <summary>
+    /// A number as a pattern writes it, with no thousands grouped and the language's decimal point or comma: "#.##" writes 0.76
+    /// as ".76" and 0 as nothing, "G7" up to seven significant digits.
+    /// </summary>
+    public static string Plain(double value, string pattern) => value.ToString(pattern, Separators);
+
     /// <summary>How many of a thing: "x2,400".</summary>
     public static string Count(long value) => "x" + Amount(value);
-
-    /// <summary>A gem's, soul's or skill's level: "Lv.3".</summary>
-    public string LevelText(object level) => Format("Common_Lv", level);
-
-    /// <summary>A piece's, a talent's or the battle's level: "LV 3".</summary>
-    public string LevelCapsText(object level) => Format("Common_LV", level);
-
-    /// <summary>A piece's level out of its highest: "LV 3/40".</summary>
-    public string LevelCapsOfText(object level, int max) => Format("Common_LVOf", level, max);
-
-    /// <summary>A hero's level out of its highest: "Lv 3/10".</summary>
-    public string LevelOfText(object level, int max) => Format("Common_LvOf", level, max);
-
-    /// <summary>The highest level that can be reached: "MaxLv.40".</summary>
-    public string MaxLevelText(int level) => Format("Common_MaxLv", level);
 
     /// <summary>Seconds with their unit: "1.3s", in Russian "1,3 с"; the pattern as for <see cref="Decimal"/>.</summary>
     public string SecondsText(double seconds, string pattern = "0.##") => Format("Common_Seconds", Decimal(seconds, pattern));

@@ -19,8 +19,8 @@ public sealed partial class PopupFusionResult : UICommon
         textPrevMaxLevel.Text = $"{before.maxLv}";
         textCurrentMaxLevel.Text = $"{after.maxLv}";
         textOptionTitle.Text = EquipLook.OptionNameOf(after.itemOptionIndex);
-        textPrevOption.Text = ZvLocalized.Decimal(before.value, "0.####");
-        textCurrentOption.Text = ZvLocalized.Decimal(after.value, "0.####");
+        textPrevOption.Text = ZvLocalized.Plain(before.value, "G7");
+        textCurrentOption.Text = ZvLocalized.Plain(after.value, "G7");
         textEquipName.Text = EquipLook.NameOf(piece);
         textEquipGrade.Text = EquipLook.GradeOf(piece);
         slotEqFusion.Show(piece);

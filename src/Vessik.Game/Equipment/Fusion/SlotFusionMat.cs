@@ -42,7 +42,7 @@ public sealed class SlotGem : Component
     public void Show(ResponseGemData? gem, bool isLocked)
     {
         imageIcon.Sprite = gem == null ? null : ZvRes.instance.GetGem(gem.rt, gem.cr);
-        textLevel.Text = gem == null ? "" : ZvLocalized.instance.LevelText(gem.rt);
+        textLevel.Text = gem == null ? "" : $"LV.{gem.rt}";
         goLock.SetActive(isLocked);
     }
 }

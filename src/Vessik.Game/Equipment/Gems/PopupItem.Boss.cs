@@ -72,7 +72,7 @@ public sealed partial class PopupItem
             image.Sprite = ZvRes.instance.GetGem(prizeRate, Item.Yellow);
         }
 
-        _txtResultGemLevel.Text = ZvLocalized.instance.LevelText(prizeRate);
+        _txtResultGemLevel.Text = $"Lv.{prizeRate}";
         _txtResultGemCnt.Text = ZvLocalized.Count(count);
         return rate;
     }

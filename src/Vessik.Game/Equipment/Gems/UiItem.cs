@@ -46,7 +46,7 @@ public sealed class UiItem : Component
             return;
 
         _txtItemInfo.Text = $"{ZvData.instance.GetItemText(_itemData)}: {ZvData.instance.GetItemValue(_itemData)}";
-        _txtRate.Text = ZvLocalized.instance.LevelText(Util.IsMaxGemRate(_itemData) ? $"<color=#FDA91A>{_itemData._rate}</color>" : _itemData._rate);
+        _txtRate.Text = Util.IsMaxGemRate(_itemData) ? $"Lv.<color=#FDA91A>{_itemData._rate}</color>" : $"Lv.{_itemData._rate}";
         RefreshGrade13Fx();
         _imgGem.Sprite = ZvRes.instance.GetGem(_itemData);
         _goNoti.SetActive(_itemData._noti);

@@ -111,7 +111,7 @@ public sealed partial class PopupVessikSelect : UICommon
         var level = HeroRoster.LevelOf(idx);
         heroData = tables.GetHeroBalance(idx - 1);
         textName.Text = HeroLook.NameOf(heroData);
-        textLevel.Text = level <= 0 ? "" : ZvLocalized.instance.LevelOfText($"<color={HeroLook.Green}>{level}</color>", tables.GetHeroEnhanceMaxLevel());
+        textLevel.Text = level <= 0 ? "" : $"Lv <color={HeroLook.Green}>{level}</color>/{tables.GetHeroEnhanceMaxLevel()}";
         textAtk.Text = ZvLocalized.Amount(Util.GetCalcularStat(heroData.atk, level));
         textHp.Text = ZvLocalized.Amount(Util.GetCalcularStat(heroData.hp, level));
         textSkillDec.Text = HeroLook.ActiveSkillOf(heroData);

@@ -52,7 +52,7 @@ public sealed partial class PopupVessikSelectDetail
             Ui.Paragraph(null, 316, 54, 21).AlignLeft().At(26, 0).Bind(out Label text),
             Ui.Icon("menu/lock", 38).At(208, 0).Bind(out GameObject padlock),
             Ui.Icon("menu/check", 38).At(208, 0).Bind(out GameObject check));
-        tag.Text = ZvLocalized.instance.LevelText(level);
+        tag.Text = $"Lv {level}";
         listAddSkillDesc.Add(new Bonus(level, text, padlock, check));
         return row;
     }

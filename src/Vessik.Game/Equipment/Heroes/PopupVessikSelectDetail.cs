@@ -26,7 +26,7 @@ public sealed partial class PopupVessikSelectDetail : UICommon
         specNextHeroData = tables.GetHeroEnhanceData(Level + 1);
 
         textTitle.Text = HeroLook.NameOf(hero);
-        textLevel.Text = ZvLocalized.instance.LevelOfText(Level, tables.GetHeroEnhanceMaxLevel());
+        textLevel.Text = $"Lv {Level}/{tables.GetHeroEnhanceMaxLevel()}";
         ShowGrowth(hero.atk, textCurrentAtk, textNextAtk);
         ShowGrowth(hero.hp, textCurrentHp, textNextHp);
         ShowCost();

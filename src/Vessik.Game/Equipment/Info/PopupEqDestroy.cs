@@ -41,7 +41,7 @@ public sealed class PopupEqDestroy : UICommon
         (data, slotEquip) = (piece, slot);
         imgIcon.Sprite = slot.GetIconSprite();
         imgGradeBg.Sprite = slot.GetGradeSprite();
-        txtLevel.Text = ZvLocalized.instance.LevelCapsText(piece.level);
+        txtLevel.Text = $"LV {piece.level}";
         imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(piece.type);
 
         var yield = VessikSpecData.Instance.GetItemDismantle(piece.grade);

@@ -87,7 +87,7 @@ public sealed partial class PopupEqInfo
     private void ShowLevel()
     {
         var maxLevel = data.Info.maxLv;
-        txtLevel.Text = ZvLocalized.instance.LevelCapsOfText(data.level, maxLevel);
+        txtLevel.Text = $"LV {data.level}/{maxLevel}";
         levelBar.Value = (float)data.level / maxLevel;
         imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(data.type);
         txtOwnedPowder.Text = Util.GetThousandCommaText(UserData.Instance._powder);

@@ -70,10 +70,13 @@ public sealed partial class CvsEquip : UICommon, IMainScreen
     public void RefreshStatsInfoUI()
     {
         var stats = ZvEquipment.instance;
-        textDecAtk.Text = ZvLocalized.Amount(stats.GetDamage());
-        textDecHp.Text = ZvLocalized.Amount(stats.GetHp());
-        textDecSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetMoveSpd());
-        textDecAtkSpeed.Text = ZvLocalized.instance.SecondsText(stats.GetAtkSpd());
+        textDecAtk.Text = Stat(stats.GetDamage());
+        textDecHp.Text = Stat(stats.GetHp());
+        textDecSpeed.Text = Stat(stats.GetMoveSpd()) + "s";
+        textDecAtkSpeed.Text = Stat(stats.GetAtkSpd()) + "s";
+
+        // The pattern writes nothing at all for 0, which would leave a bare unit or a blank beside the icon.
+        static string Stat(double value) => ZvLocalized.Plain(value, "#.##") is { Length: > 0 } shown ? shown : "0";
     }
 
     public void OnClickInvenUpgrade() => popupIvUpgrade.Show(equipData);

@@ -51,7 +51,7 @@ public class SlotEquip : Component
         imageGrade.GameObject.SetActive(true);
         imageGrade.Sprite = ZvRes.instance.GetEquipGradeSprite(piece.grade);
         imageIcon.Sprite = ZvRes.instance.GetEquipSprite(piece.index);
-        textLevel.Text = ZvLocalized.instance.LevelCapsText(piece.level);
+        textLevel.Text = $"LV  {piece.level}";
     }
 
     public void Clear()

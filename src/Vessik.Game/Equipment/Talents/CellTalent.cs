@@ -50,7 +50,7 @@ public sealed class CellTalent : Component
     public void RefreshData()
     {
         var level = TalentLook.LevelOf(Type);
-        textLevel.Text = ZvLocalized.instance.LevelCapsText(level);
+        textLevel.Text = $"LV {level}";
         goOpen.SetActive(level > 0);
         goUnOpen.SetActive(level == 0);
     }

@@ -37,7 +37,7 @@ public sealed class PopupTalentUpgrade : UICommon
     public void Show(eTalentType type, string name, string dec, int level, Sprite? sprite)
     {
         GameObject.SetActive(true);
-        textLevel.Text = ZvLocalized.instance.LevelCapsText(level);
+        textLevel.Text = $"LV {level}";
         textName.Text = name;
         textSkill.Text = dec;
         textPrevValue.Text = TalentLook.BonusAt(type, level - 1);

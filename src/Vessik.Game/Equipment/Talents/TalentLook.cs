@@ -14,7 +14,7 @@ public static class TalentLook
     public static string GetTalentValueTail(eTalentType type) => type is eTalentType.Agility or eTalentType.Sharpness or eTalentType.Steal ? "%" : "";
 
     public static string BonusAt(eTalentType type, int level) =>
-        $"+{ZvLocalized.Decimal(VessikSpecData.Instance.GetTalentData(type) * Math.Max(level, 0), "0.####")}{GetTalentValueTail(type)}";
+        $"+{ZvLocalized.Plain(VessikSpecData.Instance.GetTalentData(type) * Math.Max(level, 0), "G7")}{GetTalentValueTail(type)}";
 
     public static Color ColorOf(eTalentType type) => Color.Hex(type switch
     {

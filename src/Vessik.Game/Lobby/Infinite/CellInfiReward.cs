@@ -19,8 +19,8 @@ public sealed class CellInfiReward : Component
     public void Init(int wave, int cnt)
     {
         GameObject.SetActive(true);
-        _txtCnt.Text = ZvLocalized.Count(cnt);
+        _txtCnt.Text = $"x{cnt}";
         if (_type == 0)
-            _txtDesc.Text = ZvLocalized.instance.LabelText(ZvLocalized.instance.WaveText(wave));
+            _txtDesc.Text = $"{ZvLocalized.instance.GetText("CvsBattle_Wave")} {wave} :";
     }
 }

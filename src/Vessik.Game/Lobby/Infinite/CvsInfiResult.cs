@@ -66,8 +66,7 @@ public sealed class CvsInfiResult : UICommon
     protected override void OnCreated()
     {
         base.OnCreated();
-        var texts = ZvLocalized.instance;
-        _txtCurWaveDesc.Text = texts.LabelText(texts.GetText("CvsBattle_Wave"));
-        _txtTopRankPerDesc.Text = texts.LabelText(texts.GetText("CvsInfi_TopRank"));
+        _txtCurWaveDesc.Text = ZvLocalized.instance.GetText("CvsBattle_Wave") + " :";
+        _txtTopRankPerDesc.Text = ZvLocalized.instance.GetText("CvsInfi_TopRank") + " :";
     }
 }

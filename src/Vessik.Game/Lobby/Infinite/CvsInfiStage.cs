@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vessik.Game;
 
 /// <summary>The entry to the infinite waves: from wave 1 for free, or from a later wave for powder or jewels.</summary>
@@ -29,13 +27,14 @@ public sealed partial class CvsInfiStage : UICommon
         ZvBattle.instance._infiStageNo = _wave;
         _goContinuePopup.SetActive(false);
 
-        _txtTopRank.Text = $"{texts.LabelText(texts.GetText("CvsInfi_TopRank"))} <color=#FDA91A>{InfiniteRules.TopRank(best)}%</color>";
-        _txtBestWave.Text = texts.BestWaveText($"<color=#FDA91A>{best}</color>");
-        _txtPopupBestWaveDesc.Text = texts.LabelText(texts.GetText("CvsLobby_txtBaseStage"));
-        _txtPopupBestWave.Text = best.ToString(CultureInfo.InvariantCulture);
+        var (waveWord, bestWord) = (texts.GetText("CvsBattle_Wave"), texts.GetText("CvsLobby_txtBaseStage"));
+        _txtTopRank.Text = $"{texts.GetText("CvsInfi_TopRank")} : <color=#FDA91A>{InfiniteRules.TopRank(best)}%</color>";
+        _txtBestWave.Text = $"{bestWord} : <color=#FDA91A>{best}</color>";
+        _txtPopupBestWaveDesc.Text = bestWord + " :";
+        _txtPopupBestWave.Text = $"{best} {waveWord}";
         _txtSelectWave.Text = texts.Format("CvsInfi_InfiStartWave_Desc", $"<color=#FDA91A>{_wave}</color>");
-        _txtContinueWave.Text = texts.WaveText(_wave);
-        _txt1Wave.Text = texts.WaveText(1);
+        _txtContinueWave.Text = _wave + waveWord;
+        _txt1Wave.Text = "1" + waveWord;
         _txtPwdCnt.ShowPrice(_pwdCnt, Account._powder, "x");
         _txtTokenCnt.ShowPrice(_jewelCnt, Account._token, "x");
     }

@@ -28,9 +28,9 @@ public sealed class CellGemItem : Component
     public void Init(DropEqItemData data) => Show(ZvRes.instance.GetEquipSprite(data.index), "", data.grade);
 
     /// <param name="itemType">A scroll or the hero stone, as an <see cref="ePostItemType"/>.</param>
-    public void Init(int itemType, int cnt) => Show(ZvRes.instance.GetSpriteScroll((ePostItemType)itemType), ZvLocalized.Count(cnt));
+    public void Init(int itemType, int cnt) => Show(ZvRes.instance.GetSpriteScroll((ePostItemType)itemType), $"x{cnt}");
 
-    public void Init(Item itemGem, int cnt) => Show(ZvRes.instance.GetGem(itemGem), ZvLocalized.Count(cnt));
+    public void Init(Item itemGem, int cnt) => Show(ZvRes.instance.GetGem(itemGem), $"x{cnt}");
 
     private void Show(Sprite? picture, string count, int grade = 0)
     {

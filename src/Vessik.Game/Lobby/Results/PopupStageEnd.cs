@@ -37,9 +37,9 @@ public sealed partial class PopupStageEnd : UICommon
         var stage = mode is >= eBattleMode.Stage1 and <= eBattleMode.Stage7 ? (int)mode : 0;
         _txtWave.Text = mode == eBattleMode.DailyStage
             ? texts.GetText("Dungeon_daily_title")
-            : texts.StageAndWaveText(stage, ZvBattle.instance._stageNo);
+            : $"{texts.GetText("CvsBattle_NextStage")}{stage}  {texts.GetText("CvsBattle_Wave")} {ZvBattle.instance._stageNo}";
         _txtExp.Text = texts.Format("PopupStageEnd_Exp", Reward.add_exp);
-        _textGetCurrency.Text = ZvLocalized.Count(Reward.add_powder);
+        _textGetCurrency.Text = $"x{Reward.add_powder}";
         _goAdsBtn.SetActive(Reward.add_powder != 0);
 
         GameObject.SetActive(true);
@@ -77,7 +77,7 @@ public sealed partial class PopupStageEnd : UICommon
             if (!saved)
                 return;
             _goAdsBtn.SetActive(false);
-            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => ZvLocalized.Count(count))
+            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count))
                 .Eased(Ease.Linear).InRealTime();
         });
     }

@@ -26,7 +26,7 @@ public sealed class GemRow : Component
             if (i >= gems.Count)
                 continue;
             _imgGemList[i].Sprite = ZvRes.instance.GetGem(gems[i]);
-            _txtGemList[i].Text = bareRates ? gems[i]._rate.ToString() : ZvLocalized.instance.LevelText(gems[i]._rate);
+            _txtGemList[i].Text = bareRates ? gems[i]._rate.ToString() : $"Lv.{gems[i]._rate}";
         }
     }
 }

@@ -68,19 +68,19 @@ public sealed partial class PopupReward : UICommon
         Open(Content.Jewel);
         var tier = imgIdx == TierByCount ? JewelTierLimits.Count(limit => cnt > limit) : imgIdx;
         _imgJewel.Sprite = Sprites.Get($"icons/currency/jewel_pile_{tier}");
-        _txtCntList[0].Text = ZvLocalized.Count(cnt);
+        _txtCntList[0].Text = "x" + Util.GetThousandCommaText(cnt);
     }
 
     public void InitPowder(int cnt)
     {
         Open(Content.Powder);
-        _txtCntList[1].Text = ZvLocalized.Count(cnt);
+        _txtCntList[1].Text = "x" + Util.GetThousandCommaText(cnt);
     }
 
     public void InitEnergy(int cnt)
     {
         Open(Content.Energy);
-        _txtEnergy.Text = ZvLocalized.Count(cnt);
+        _txtEnergy.Text = $"x{cnt}";
     }
 
     public void InitKey(int _keyType, int cnt)
@@ -88,23 +88,23 @@ public sealed partial class PopupReward : UICommon
         Open(Content.Key);
         _goIconRareKey.SetActive(_keyType == (int)ePostItemType.KeyRare);
         _goIconEpicKey.SetActive(_keyType == (int)ePostItemType.KeyEpic);
-        _txtKey.Text = ZvLocalized.Count(cnt);
+        _txtKey.Text = $"x{cnt}";
     }
 
     public void InitScroll(ePostItemType type, int cnt)
     {
         Open(Content.Scroll);
         _imgScroll.Sprite = ZvRes.instance.GetSpriteScroll(type);
-        _txtScrollCnt.Text = ZvLocalized.Count(cnt);
+        _txtScrollCnt.Text = $"x{cnt}";
     }
 
     public void InitFusionReward(ePostItemType type, int scroll, int powder)
     {
         Open(Content.Fusion);
         _imgFusionScroll.Sprite = ZvRes.instance.GetSpriteScroll(type);
-        _txtFusionScroll.Text = ZvLocalized.Count(scroll);
+        _txtFusionScroll.Text = $"x{scroll}";
         _goFusionPowder.SetActive(powder > 0);
-        _txtFusionPowder.Text = ZvLocalized.Count(powder);
+        _txtFusionPowder.Text = $"x{powder}";
     }
 
     public void InitItem(List<Item> itemList)
@@ -122,8 +122,8 @@ public sealed partial class PopupReward : UICommon
     public void InitPackage()
     {
         Open(Content.StartPack);
-        _txtStartPackTokenCnt.Text = ZvLocalized.Count(VessikSpecData.Instance.GetSpecShopRno(StartPackJewelRno)!.Count);
-        _txtStartPackPwdCnt.Text = ZvLocalized.Count(VessikSpecData.Instance.GetSpecShopRno(StartPackPowderRno)!.Count);
+        _txtStartPackTokenCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackJewelRno)!.Count}";
+        _txtStartPackPwdCnt.Text = $"x{VessikSpecData.Instance.GetSpecShopRno(StartPackPowderRno)!.Count}";
     }
 
     public void InitStageClear(List<Item> itemList, Action? callBack)

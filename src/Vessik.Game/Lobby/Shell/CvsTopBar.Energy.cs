@@ -96,7 +96,7 @@ public sealed partial class CvsTopBar
     private void OnTimeTick(string name, int seconds)
     {
         if (name == LOCAL_TIME_ENERGY)
-            textEnergyTime.Text = ZvLocalized.TimeLeft(seconds);
+            textEnergyTime.Text = $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
     }
 
     private void OnTimeComplete(string name) => CheckEnergyServerData(null);

@@ -123,7 +123,7 @@ public sealed partial class CvsNewLobby
         }
         else
         {
-            _txtVessikPassSeason.Text = $"{title}\n{Texts.SeasonText(pass.season)}";
+            _txtVessikPassSeason.Text = $"{title}\n{pass.season}{Texts.GetText("SeasonPass_Season")}";
             (_vessikPassEndTime, _vessikPassStayTime) = (pass.season_endtime, 0);
             LocalTimeCheckManager.AddTimer(LOCAL_TIME_VESSIK_PASS_END, _vessikPassEndTime);
         }

@@ -78,7 +78,7 @@ public sealed partial class CvsNewLobby
         var isHard = ZvBattle.IsHardMode();
         var best = BestWaves.GetBestStage(stage, isHard);
         _sldBestWave.Value = (float)best / UserStageData.ClearWave;
-        _txtBestWave.Text = clear ? Texts.BestWaveText($"<color=#FDA91A>{best}</color>/{UserStageData.ClearWave}") : "";
+        _txtBestWave.Text = clear ? $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/{UserStageData.ClearWave}" : "";
         _isDiff = clear && (isHard || best >= UserStageData.ClearWave);
         _txtHardModeBtn.Text = $"<color={(_isDiff ? "white" : "#BEBEBE")}>{Texts.GetText("HardMode_NewLobby")}</color>";
         if (!clear)

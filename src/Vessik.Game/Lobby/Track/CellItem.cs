@@ -19,7 +19,7 @@ public sealed class CellItem : Component
         var type = (ePostItemType)item._rwdType;
         var isGem = Util.GetPostTypeToGemColor(type) != 0;
         _imgThum.Sprite = ZvRes.instance.GetRewardIcon(type, isGem || type is ePostItemType.Box or ePostItemType.Soul ? item._rwdValue : 0);
-        _txtGemLv.Text = isGem ? ZvLocalized.instance.LevelText(item._rwdValue) : "";
+        _txtGemLv.Text = isGem ? $"Lv.{item._rwdValue}" : "";
         _txtCount.Text = type is >= ePostItemType.Box and <= ePostItemType.SpecialPack ? "" : ZvLocalized.Count(item._rwdCnt);
     }
 }

@@ -145,7 +145,7 @@ public sealed partial class CvsLobby
         RefreshEnergyConsum();
         var best = PopupStageRwd.BestWaveOf(stage, isHard ? PopupStageRwd.Hard : PopupStageRwd.Normal);
         _txtTitleStage.Text = Texts.StageText(stage);
-        _txtBaseStage.Text = Texts.BestWaveText($"<color=#FDA91A>{best}</color>/{ZvBattle.LastStageWave}");
+        _txtBaseStage.Text = $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/{ZvBattle.LastStageWave}";
     }
 
     private void RefreshDiffBtn(bool hard)

@@ -18,12 +18,12 @@ public sealed partial class VessikCellPost : CellPost
         var type = (ePostItemType)_postData.reward_type;
         var isGem = Util.GetPostTypeToGemColor(type) != 0;
         _imgReward.Sprite = PictureOf(type, _postData.reward_key);
-        _txtGemLv.Text = isGem ? ZvLocalized.instance.LevelText(_postData.reward_key) : "";
+        _txtGemLv.Text = isGem ? $"Lv.{_postData.reward_key}" : "";
         _txtCount.Text = type switch
         {
             ePostItemType.Jewel or ePostItemType.Powd or ePostItemType.Energy or ePostItemType.KeyRare or ePostItemType.KeyEpic
-                or (>= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing) => ZvLocalized.Count(_postData.reward_cnt),
-            _ when isGem || type == ePostItemType.SoulObj => ZvLocalized.Count(_postData.reward_cnt),
+                or (>= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing) => "x" + Util.GetThousandCommaText(_postData.reward_cnt),
+            _ when isGem || type == ePostItemType.SoulObj => $"x{_postData.reward_cnt}",
             _ => "",
         };
         if (IsShown)

@@ -46,7 +46,7 @@ public sealed class CellEventPack : Component
     {
         var nameKey = $"Item_{(int)goods.Type}";
         imageIcon.Sprite = goods.Icon;
-        textCount.Text = ZvLocalized.Count(goods.Count);
+        textCount.Text = $"X{goods.Count}";
         textName.Text = ZvLocalized.instance.HasText(nameKey) ? ZvLocalized.instance.GetText(nameKey) : "";
     }
 }

@@ -42,7 +42,7 @@ public static class ShopUi
         Ui.Cell(size, out var picture, out count).Set(_ => picture.Sprite = Sprites.Get("icons/" + icon));
 
     public static Image Goods(OfferGoods goods, float size) =>
-        Ui.Cell(size, out var icon, out var count).Set(_ => (icon.Sprite, count.Text) = (goods.Icon, ZvLocalized.Count(goods.Count)));
+        Ui.Cell(size, out var icon, out var count).Set(_ => (icon.Sprite, count.Text) = (goods.Icon, $"x{goods.Count}"));
 
     /// <summary>The starburst that shouts a discount.</summary>
     public static Image SaleBurst(string? key, float size, out Label text) =>

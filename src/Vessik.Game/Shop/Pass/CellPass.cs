@@ -140,7 +140,7 @@ public sealed partial class CellPass : Component
 
         public void Show(OfferGoods reward, bool isOpen, bool isClaimed)
         {
-            (Icon.Sprite, Amount.Text) = (reward.Icon, ZvLocalized.Count(reward.Count));
+            (Icon.Sprite, Amount.Text) = (reward.Icon, $"x{reward.Count}");
             Lock.SetActive(!isOpen);
             Checked.SetActive(isClaimed);
             Get.SetActive(isOpen && !isClaimed);

@@ -65,10 +65,10 @@ public sealed partial class PopupVessikPass : UICommon
         }
 
         textTitle.Text = HasEnded
-            ? $"<color=red>{Texts.LabelText(Texts.GetText("SeasonPass_SeasonEnd"))}</color>"
-            : Texts.LabelText(Texts.SeasonText(pass.season));
+            ? $"<color=red>{Texts.GetText("SeasonPass_SeasonEnd")} :</color>"
+            : $"{pass.season}{Texts.GetText("SeasonPass_Season")} :";
         textWave.Text = string.Format(HasEnded ? "<color=red>{0}</color>" : "{0}", Texts.GetText("SeasonPass_Arrival"));
-        textUserWave.Text = ZvLocalized.instance.Format("SeasonPass_Wave", pass.wave);
+        textUserWave.Text = $"{pass.wave}wave";
         textPrice.Text = Checkout.PriceOf(Util.VESSIK_PASS, "$ 4.99");
         goPurchaseBtn.SetActive(pass.pass_state == 0);
         goPurchaseDec.SetActive(pass.pass_state == 0);

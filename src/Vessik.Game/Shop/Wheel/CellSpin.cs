@@ -30,7 +30,7 @@ public sealed class CellSpin : Component
         var type = (ePostItemType)row.rwdType;
         var isHeap = row.rwdCnt >= (type == ePostItemType.Jewel ? ManyJewels : MuchPowder);
         _imgThum.Sprite = (isHeap ? ZvRes.instance.GetDailyLargeIcon(type, row.rwdValue) : null) ?? ZvRes.instance.GetRewardIcon(type, row.rwdValue);
-        _txtGemLv.Text = type is >= ePostItemType.GemRed and <= ePostItemType.GemYellow ? ZvLocalized.instance.LevelText(row.rwdValue) : "";
+        _txtGemLv.Text = type is >= ePostItemType.GemRed and <= ePostItemType.GemYellow ? "Lv." + row.rwdValue : "";
         _txtCnt.Text = type is >= ePostItemType.Box and <= ePostItemType.SpecialPack ? "" : ZvLocalized.Count(row.rwdCnt);
     }
 }

@@ -58,7 +58,7 @@ public sealed class CellSoulChild : Component
         _imgGrade.Sprite = Theme.GradeFrame(SoulLook.ThemeGrade(_soulSpecData.grade));
         _imgThum.Sprite = Sprites.Get("figures/" + SoulLook.FigureOf(kind));
         _txtName.Text = ZvLocalized.instance.GetUnitName(kind);
-        _txtLevel.Text = _soulData == null ? "" : ZvLocalized.instance.LevelText(_soulData._lv);
+        _txtLevel.Text = _soulData == null ? "" : $"Lv.{_soulData._lv}";
         _goLevelUpSelect.SetActive(_soulData?.GetConsumSelected() == true);
         _goNewIcon.SetActive(_soulData is { _noti: not 0 });
         _goEqDesc.SetActive(isPicking && _soulData is { _eq: > 0 });

@@ -37,7 +37,7 @@ public sealed class ContentSoulInfo : Component
     public void Init(SoulDataNew soul)
     {
         Show(soul.GetSpecData()!, soul._lv);
-        _txtName.Text = $"{ZvLocalized.instance.LevelText(soul._lv)} {soul.GetNameString()}";
+        _txtName.Text = $"Lv.{soul._lv} {soul.GetNameString()}";
         RefreshEqBtn(soul);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class CvsSoul
             return;
 
         _txtEnhancePwd.ShowPrice(ZvData.instance.GetSoulEnhanceNeedPwd(target), UserData.Instance._powder, "x");
-        _txtBeforeMaxLv.Text = ZvLocalized.instance.MaxLevelText(target.GetMaxLv());
-        _txtAfterMaxLv.Text = ZvLocalized.instance.MaxLevelText(target.GetMaxLv() + SoulDataNew.LevelsPerEnhance);
+        _txtBeforeMaxLv.Text = $"MaxLv.{target.GetMaxLv()}";
+        _txtAfterMaxLv.Text = $"MaxLv.{target.GetMaxLv() + SoulDataNew.LevelsPerEnhance}";
     }
 }

@@ -139,16 +139,16 @@ public sealed partial class CvsSoul
         RefreshExpData(target);
         var row = target.GetSpecData()!;
         var need = IsMaxLevelCheck() ? 0 : GetNeedExp(_tempLv + 1, row.grade);
-        _txtLevelUpExp.Text = IsMaxLevelCheck() ? ZvLocalized.instance.GetText("Common_MaxLvBare") : $"EXP <color=#1CFF00>{_tempExp}</color>/{need}";
+        _txtLevelUpExp.Text = IsMaxLevelCheck() ? "MaxLv" : $"EXP <color=#1CFF00>{_tempExp}</color>/{need}";
         _sldLevelExp.Value = IsMaxLevelCheck() ? 1 : (float)_tempExp / need;
         _txtLvUpPwdCnt.ShowPrice(_tempPwd, UserData.Instance._powder, "x");
-        (_txtBeforeLv.Text, _txtAfterLv.Text) = (ZvLocalized.instance.LevelText(target._lv), ZvLocalized.instance.LevelText(_tempLv));
+        (_txtBeforeLv.Text, _txtAfterLv.Text) = ($"Lv.{target._lv}", $"Lv.{_tempLv}");
         RefreshLvUpInfo(target, row);
     }
 
     private void RefreshLvUpInfo(SoulDataNew target, SoulBalance row)
     {
-        (_txtLvUpAtkBefore.Text, _txtLvUpAtkAfter.Text) = (ZvLocalized.Amount(row.AttackAt(target._lv)), ZvLocalized.Amount(row.AttackAt(_tempLv)));
+        (_txtLvUpAtkBefore.Text, _txtLvUpAtkAfter.Text) = ($"{row.AttackAt(target._lv)}", $"{row.AttackAt(_tempLv)}");
         (_txtLvUpSpdBefore.Text, _txtLvUpSpdAfter.Text) = (ZvLocalized.Decimal(row.DelayAt(target._lv), "0.00"), ZvLocalized.Decimal(row.DelayAt(_tempLv), "0.00"));
     }
 }

@@ -18,7 +18,7 @@ public sealed class SoulStatsInfo : Component
     {
         var row = VessikSpecData.Instance.GetSoulSpecData(kind)!;
         GameObject.SetActive(true);
-        _txtAttack.Text = ZvLocalized.Amount(row.AttackAt(level));
+        _txtAttack.Text = $"{row.AttackAt(level)}";
         _txtAttackSpeed.Text = ZvLocalized.instance.SecondsText(row.DelayAt(level), "0.00");
     }
 
