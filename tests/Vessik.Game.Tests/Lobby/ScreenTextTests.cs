@@ -45,9 +45,9 @@ public sealed class ScreenTextTests
         AssertShows(screen, language, expected);
 
     [Theory]
-    [InlineData("stage result", "en", "Stage1  Wave 7")]
-    [InlineData("stage result", "ko", "스테이지1  웨이브 7")]
-    [InlineData("stage result", "ru", "Этап1  Волна 7")]
+    [InlineData("stage result", "en", "Stage 1  Wave 7")]
+    [InlineData("stage result", "ko", "스테이지 1  웨이브 7")]
+    [InlineData("stage result", "ru", "Этап 1  Волна 7")]
     [InlineData("battle tab", "en", "Best wave : 0/50")]
     [InlineData("battle tab", "ru", "Лучшая волна : 0/50")]
     [InlineData("battle tab", "en", "Pass\n1. Season")]
