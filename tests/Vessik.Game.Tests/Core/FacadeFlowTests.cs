@@ -53,13 +53,16 @@ public class FacadeFlowTests
         };
 
         Grant(ePostItemType.KeyEpic, 2);
-        Assert.Equal(keys, UserData.Instance.key_epic);
         game.UntilText("Epic Key x3").Do(() => GameServerConnector.Instance.ReqUserInfo(_ => { })).UntilAnswered();
         Assert.Equal(keys + 5, UserData.Instance.key_epic);
     }
 
     private static PopupReward RewardDialog() => PopupReward.instance ?? Scene.Add(new GameObject()).Add<PopupReward>();
 
-    private static void Grant(ePostItemType type, int count) =>
-        Util.GetReward(new ItemData { _rwdType = (int)type, _rwdCnt = count }, false, eTokenSynk.None, ePowderSynk.None);
+    private static void Grant(ePostItemType type, int count)
+    {
+        var grant = GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Mail), PendingGrant.Mail)!;
+        Util.GetReward(new PostData { reward_type = (int)type, reward_cnt = count }, false, eTokenSynk.None, ePowderSynk.None, grant);
+        grant.Upload();
+    }
 }

@@ -108,6 +108,32 @@ public sealed class GreetingTests
         }
     }
 
+    /// <summary>
+    /// A claim runs until its last reward's dialog is closed, a key that waited for the server included: meanwhile the back
+    /// key leaves the track open, and the mark is stored only with the claim's grant.
+    /// </summary>
+    [Fact]
+    public void AClaimRunsUntilItsLastRewardsDialogIsClosed()
+    {
+        using var game = Scenario.InLobby(bestWaves: best => best._bestStage = 20);
+        var milestone = PopupStageRwd.RowsOf(1, PopupStageRwd.Normal)[0];
+        Assert.Equal(((int)ePostItemType.Powd, (int)ePostItemType.KeyRare), (milestone.rwdType1, milestone.rwdType2));
+        var track = CvsLobby.instance!._popupStageRwd;
+        game.Click("StageRewards").Wait(1).Click("Claim").Until<PopupReward>().UntilAnswered().Wait(1);
+        Assert.False(CellStageRwd.IsClaimed(milestone));
+
+        // The powder's dialog; then the key's, once the server holds the claim.
+        game.Press(Key.Escape).UntilAnswered().Until<PopupReward>().Wait(1);
+        Assert.True(CellStageRwd.IsClaimed(milestone));
+        Assert.True(track._receiving);
+        game.Do(track.OnClickBackKey).Wait(1);
+        Assert.True(track.GameObject.IsActive);
+
+        game.Press(Key.Escape).UntilGone<PopupReward>().Wait(0.5f);
+        Assert.False(track._receiving);
+        game.Do(track.OnClickBackKey).UntilGone<PopupStageRwd>();
+    }
+
     [Fact]
     public void AShorterTrackShowsOnlyItsOwnMilestones()
     {

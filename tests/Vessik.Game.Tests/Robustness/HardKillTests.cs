@@ -29,6 +29,26 @@ public sealed class HardKillTests
         Assert.Single(StoredGems, stored => (stored._rate, stored._color) == (4, 3));
     }
 
+    /// <summary>The battle's scrolls go up in a grant of their own, which the next launch pays if the server refused it.</summary>
+    [Fact]
+    public void ABattlesScrollsThatTheServerRefusedArePaidOnceAfterAKill()
+    {
+        using var game = Scenario.InBattle();
+        var rings = UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing);
+        game.ClearWave().Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
+        game.Requests.Rule = request => request.Is("PUT users") && request.Has("enhance_ring") ? Fault.Refuse : null;
+        game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().Until<CvsNetworkCheck>().Wait(1);
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+    }
+
     [Fact]
     public void ABossesGemsThatTheServerRefusedAreKeptThroughAKillAndAResume()
     {

@@ -55,18 +55,41 @@ public sealed class SaveTests
         }
     }
 
+    /// <summary>Rewards of one kind in one grant add up, and the grant's one upload is the only request that sends them.</summary>
     [Fact]
-    public void ScrollsGoUpAsRunningTotalsAndUnknownKindsAreSkipped()
+    public void TheGoodsOfAGrantAddUpAndGoUpInItsOneUpload()
     {
         using var game = Idle();
-        List<DropScrollItem> drops =
-        [
-            new() { type = ePostItemType.EnhanceRing, cnt = 2 },
-            new() { type = ePostItemType.EnhanceScrollRandom, cnt = 9 },
-            new() { type = ePostItemType.EnhanceRing, cnt = 3 },
-        ];
-        game.Do(() => Blocks.ReqAddScroll(drops, 7, _ => Server.ReqUserInfo(null))).UntilAnswered();
-        Assert.Equal("""{"cStone":7,"enhance_ring":2,"enhance_ring":5}""", game.Requests.Last(Currency).Body);
-        Assert.Equal((7, 5), (User._cStone, User.GetEnhanceScrollCnt(eEquipPartType.Ring)));
+        var (rings, stones, keys) = (User.GetEnhanceScrollCnt(ePostItemType.EnhanceRing), User._cStone, User.key_epic);
+        var before = game.Requests.All(Currency).Count;
+        game.Do(() =>
+        {
+            var grant = GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Box), PendingGrant.Box)!;
+            foreach (var (type, count) in new[] { (ePostItemType.EnhanceRing, 2), (ePostItemType.KeyEpic, 1), (ePostItemType.EnhanceRing, 3), (ePostItemType.KeyEpic, 4) })
+                Util.GetReward(new PostData { reward_type = (int)type, reward_cnt = count }, false, eTokenSynk.None, ePowderSynk.None, grant);
+            grant.Add(ePostItemType.HeroEnhanceStone, 7);
+            grant.Upload();
+        }).UntilAnswered();
+
+        var upload = Assert.Single(game.Requests.All(Currency).Skip(before));
+        Assert.Equal((rings + 5, stones + 7, keys + 5), (upload.Int("enhance_ring"), upload.Int("cStone"), upload.Int("key_epic")));
+        Assert.True(upload.Has("grant") && upload.Has("blocks"));
+        game.Restart().UntilOnline().Do(() => Server.ReqUserInfo(null)).UntilAnswered();
+        Assert.Equal((rings + 5, stones + 7, keys + 5), (User.GetEnhanceScrollCnt(ePostItemType.EnhanceRing), User._cStone, User.key_epic));
+    }
+
+    /// <summary>Keys, scrolls and energy go up only in a grant: given without one, they are an error that any test sees.</summary>
+    [Theory]
+    [InlineData(ePostItemType.KeyRare)]
+    [InlineData(ePostItemType.EnhanceWeapon)]
+    [InlineData(ePostItemType.Energy)]
+    public void ACountedGoodGivenOutsideAGrantIsAnError(ePostItemType type)
+    {
+        using var game = Idle();
+        var before = Holdings.Now().ToString();
+        game.ExpectError("outside a grant");
+        game.Do(() => Util.GetReward(new PostData { reward_type = (int)type, reward_cnt = 3 }, false, eTokenSynk.None, ePowderSynk.None)).UntilAnswered();
+        Assert.DoesNotContain(game.Requests.All(Currency), request => request.Has("key_normal") || request.Has("enhance_weapon") || request.Has("add_energy"));
+        Assert.Equal(before, Holdings.Now().ToString());
     }
 }

@@ -288,7 +288,12 @@ public sealed class StoreTests
     {
         using var game = Scenario.Shopping();
         var toast = ZvLocalized.instance.Format("Complete_Buy_desc", ZvLocalized.instance.GetText(name));
-        game.Do(() => Util.GetReward(new PostData { reward_type = (int)pack, reward_cnt = 1 }, false, eTokenSynk.Cs, ePowderSynk.Cs)).UntilText(toast);
+        game.Do(() =>
+        {
+            var grant = GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Mail), PendingGrant.Mail)!;
+            Util.GetReward(new PostData { reward_type = (int)pack, reward_cnt = 1 }, false, eTokenSynk.Cs, ePowderSynk.Cs, grant);
+            grant.Upload();
+        }).UntilText(toast);
     }
 
     [Fact]

@@ -100,6 +100,40 @@ public sealed class WheelTests
         Assert.True(ZvNetwork.instance._item5._rewardList._spinFreeOpen);
     }
 
+    /// <summary>
+    /// The server refuses the prize's grant and the game is killed: the next launch pays the prize once, whatever it is. A
+    /// bought spin's purchase is delivered again, and pays the prize that it drew, not another.
+    /// </summary>
+    [Theory]
+    [InlineData(ePostItemType.Jewel, 77, false)]
+    [InlineData(ePostItemType.KeyRare, 2, false)]
+    [InlineData(ePostItemType.EnhanceArmor, 5, false)]
+    [InlineData(ePostItemType.Energy, 40, false)]
+    [InlineData(ePostItemType.Jewel, 77, true)]
+    [InlineData(ePostItemType.KeyEpic, 3, true)]
+    [InlineData(ePostItemType.EnhanceRing, 5, true)]
+    [InlineData(ePostItemType.Energy, 40, true)]
+    public void APrizeWhoseGrantWasRefusedIsPaidOnceAfterAKill(ePostItemType type, int count, bool isBought)
+    {
+        using var game = AdFree();
+        var expected = Now().Add(type, 0, count);
+        ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = isBought };
+        var prize = VessikSpecData.Instance.SpinBonus.First(row => row.bonusType == (isBought ? 2 : 1));
+        (prize.rwdType, prize.rwdValue, prize.rwdCnt) = ((int)type, 0, count);
+        Rig(prize.index);
+        game.Click("Lobby_Spin").Click("StartSpin");
+        if (isBought)
+            game.Pay();
+        game.UntilAnswered();
+        Assert.True(Wheel._isRotating);
+        game.Requests.Rule = request => request.Is("PUT users") && request.Has("grant") ? Fault.Refuse : null;
+        game.Until<CvsNetworkCheck>().Wait(12);
+        game.Requests.Rule = null;
+
+        game.Restart(kill: true).UntilLobby().Until(() => game.World.Require<StoreStandIn>().UnconfirmedCount == 0, 20);
+        expected.AssertKept(game);
+    }
+
     [Theory]
     [InlineData(6, 1, 1)]
     [InlineData(5, 0, 1)]

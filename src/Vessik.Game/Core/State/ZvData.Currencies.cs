@@ -46,40 +46,22 @@ public sealed partial class ZvData
     }
 
     /// <summary>Adds box keys at once; the grant's upload carries their new total.</summary>
-    internal void AddKeysToGrant(ePostItemType itemType, int addCnt)
+    internal void AddKeysToGrant(ePostItemType itemType, int addCnt, Grant grant)
     {
-        CountKeys(itemType, addCnt);
-        if (itemType == ePostItemType.KeyEpic)
-            GrantLedger.Carry("key_epic", () => Account.key_epic);
-        else
-            GrantLedger.Carry("key_normal", () => Account.key_normal);
+        grant.Add(itemType, addCnt);
         PopupShop.instance?.RefreshPriceText();
         PopupShop.instance?.PackageCellCheck();
         ShopItemTimeCheck.instance?.RefreshItemNoti();
     }
 
     /// <summary>Adds scrolls at once; the grant's upload carries their new totals.</summary>
-    internal static void AddScrollsToGrant(List<DropScrollItem> scrolls)
+    internal static void AddScrollsToGrant(List<DropScrollItem> scrolls, Grant grant)
     {
-        foreach (var scroll in scrolls)
-        {
-            if (ZvNetwork.ScrollMember(scroll.type) is not { } member)
-                continue;
-            Account.AddEnhanceScrollCnt(scroll.type, scroll.cnt);
-            var type = scroll.type;
-            GrantLedger.Carry(member, () => Account.GetEnhanceScrollCnt(type));
-        }
+        foreach (var scroll in scrolls.Where(scroll => ZvNetwork.ScrollMember(scroll.type) != null))
+            grant.Add(scroll.type, scroll.cnt);
     }
 
     public void RefreshEnergyState() => CvsTopBar.instance?.RefreshEnegyState();
-
-    internal void CountKeys(ePostItemType itemType, int addCnt)
-    {
-        if (itemType == ePostItemType.KeyEpic)
-            Account.key_epic += addCnt;
-        else if (itemType == ePostItemType.KeyRare)
-            Account.key_normal += addCnt;
-    }
 
     private static void ShowBalance(Label? text, int balance)
     {

@@ -16,8 +16,11 @@ public static partial class Util
     public static void GetReward(DailyBonusData dailyBonus, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk) =>
         GetReward(PostOf(dailyBonus), showPopup, tokenSynk, powderSynk);
 
-    /// <param name="AllRec">Skips the save step, for a caller that saves once after many rewards.</param>
-    public static void GetReward(PostData postData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, bool AllRec = false)
+    /// <param name="grant">
+    /// The grant that the reward is part of, whose upload then stores it. Without one, the reward saves itself; keys, scrolls
+    /// and energy never may: they go up only in a grant.
+    /// </param>
+    public static void GetReward(PostData postData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, Grant? grant = null)
     {
         var (type, key, count) = ((ePostItemType)postData.reward_type, postData.reward_key, postData.reward_cnt);
         var dialog = showPopup ? PopupReward.instance : null;
@@ -32,83 +35,44 @@ public static partial class Util
                 ZvData.instance.AddPowder(count, true, powderSynk);
                 break;
             case ePostItemType.Box:
-                GrantProduct(GEM_BOX[key - 1], showPopup);
+                GrantProduct(GEM_BOX[key - 1], showPopup, grant);
                 break;
             case ePostItemType.Soul:
-                GrantProduct(SOUL_PID[key - 1], showPopup);
+                GrantProduct(SOUL_PID[key - 1], showPopup, grant);
                 break;
             case ePostItemType.AdsPass:
-                GrantProduct(AD_REMOVE, showPopup);
+                GrantProduct(AD_REMOVE, showPopup, grant);
                 if (showPopup)
                     ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("CvsPost_AdsPass"));
                 ZvData.instance.StartRoutine(RunCloseCallbackWhenIdle());
                 break;
             case ePostItemType.StartPack:
-                GrantProduct(START_PACK, showPopup);
+                GrantProduct(START_PACK, showPopup, grant);
                 break;
             case ePostItemType.SpecialPack:
-                GrantProduct(SPECIAL_PACK, showPopup);
+                GrantProduct(SPECIAL_PACK, showPopup, grant);
                 ZvData.instance.StartRoutine(RunCloseCallbackWhenIdle());
-                break;
-            case ePostItemType.Energy:
-                GrantEnergy(count, ReplaceTokenSynkToEnergySynk(tokenSynk));
                 break;
             case >= ePostItemType.GemRed and <= ePostItemType.GemYellow:
                 var gems = GrantGems(GetPostTypeToGemColor(type), key, count);
                 dialog?.InitItem(gems);
                 break;
-            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
-                GrantKeys(type, count, showPopup);
-                break;
-            case >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing:
-                GrantScrolls(type, count, showPopup);
+            case var _ when IsShownOnceHeld(type):
+                if (grant == null)
+                {
+                    Log.Error($"A reward of {count} {type} was given outside a grant, and nothing could store it.");
+                    return;
+                }
+                grant.Add(type, count, () => ShowCounted(type, count, showPopup, tokenSynk));
                 break;
         }
-        if (!AllRec)
-        {
-            ZvSaveProtocol.instance.SavePost(type);
-            GrantLedger.SendCarried();
-        }
+        if (grant == null)
+            ZvSaveProtocol.instance?.SavePost(type);
     }
 
-    /// <summary>
-    /// For a reward that would otherwise save itself by a request of its own (energy, keys, scrolls): what a grant's one upload
-    /// carries for it, and what the game counts and shows once the server holds it. Null for any other reward, which
-    /// <see cref="GetReward(PostData, bool, eTokenSynk, ePowderSynk, bool)"/> grants into the save blocks and totals that a
-    /// grant's upload carries anyway.
-    /// </summary>
-    public static GrantGoods? GoodsSentWithGrant(PostData postData, bool showPopup, eTokenSynk tokenSynk)
-    {
-        var (type, count) = ((ePostItemType)postData.reward_type, postData.reward_cnt);
-        switch (type)
-        {
-            case ePostItemType.Energy:
-                return new(body => body.Add("add_energy", count), () => GameServerConnector.Instance.ReqCheckEnergy(success =>
-                {
-                    if (!success)
-                        return;
-                    ZvData.instance.RefreshEnergyState();
-                    PopupReward.instance?.InitEnergy(count);
-                    ZvAppEvent.instance?.CURRENCY_SINK_ENERGY(RewardedAccount._energy, count, ReplaceTokenSynkToEnergySynk(tokenSynk));
-                }));
-            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
-                var keyMember = type == ePostItemType.KeyEpic ? "key_epic" : "key_normal";
-                return new(body => body.Add(keyMember, (type == ePostItemType.KeyEpic ? RewardedAccount.key_epic : RewardedAccount.key_normal) + count), () =>
-                {
-                    ZvData.instance.CountKeys(type, count);
-                    ShopItemTimeCheck.instance?.RefreshItemNoti();
-                    ShowCounted(type, count, showPopup, () => PopupReward.instance?.InitKey((int)type, count));
-                });
-            case >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing when ZvNetwork.ScrollMember(type) is { } scrollMember:
-                return new(body => body.Add(scrollMember, RewardedAccount.GetEnhanceScrollCnt(type) + count), () =>
-                {
-                    RewardedAccount.AddEnhanceScrollCnt(type, count);
-                    ShowCounted(type, count, showPopup, () => PopupReward.instance?.InitScroll(type, count));
-                });
-            default:
-                return null;
-        }
-    }
+    /// <summary>Whether a reward of the kind waits for the server to hold its grant before the player is shown it.</summary>
+    public static bool IsShownOnceHeld(ePostItemType type) =>
+        type is ePostItemType.Energy or ePostItemType.KeyRare or ePostItemType.KeyEpic or (>= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing);
 
     /// <summary>The name of a key or a scroll.</summary>
     public static string GetRewardName(ePostItemType type) => ZvLocalized.instance.GetText("Item_" + (int)type);
@@ -124,7 +88,8 @@ public static partial class Util
         _ => eEnergySynk.HardStageEnter,
     };
 
-    private static void GrantProduct(string productId, bool showPopup) => ZvData.instance.GetRewardItem(true, productId, false, showPopup);
+    private static void GrantProduct(string productId, bool showPopup, Grant? grant) =>
+        ZvData.instance.GetRewardItem(true, productId, false, showPopup, grant);
 
     private static List<Item> GrantGems(int color, int rate, int count)
     {
@@ -137,53 +102,38 @@ public static partial class Util
         return gems;
     }
 
-    private static void GrantEnergy(int count, eEnergySynk kind)
+    /// <summary>Shows keys, scrolls or energy that the server now holds.</summary>
+    private static void ShowCounted(ePostItemType type, int count, bool showPopup, eTokenSynk tokenSynk)
     {
-        CvsLoading.instance.SetActive(true, false);
-        GameServerConnector.Instance.ReqSetEnergy(count, 0, success =>
+        var dialog = PopupReward.instance;
+        switch (type)
         {
-            if (!success)
-                return;
-            CvsLoading.instance.SetActive(false, false);
-            ZvData.instance.RefreshEnergyState();
-            PopupReward.instance?.InitEnergy(count);
-            ZvAppEvent.instance?.CURRENCY_SINK_ENERGY(RewardedAccount._energy, count, kind);
-        });
-    }
-
-    private static void GrantKeys(ePostItemType type, int count, bool showPopup) => ZvNetwork.instance.ReqAddKey(type, count, success =>
-    {
-        if (!success)
+            case ePostItemType.Energy:
+                ZvAppEvent.instance?.CURRENCY_SINK_ENERGY(RewardedAccount._energy, count, ReplaceTokenSynkToEnergySynk(tokenSynk));
+                break;
+            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
+                ShopItemTimeCheck.instance?.RefreshItemNoti();
+                PopupShop.instance?.RefreshPriceText();
+                PopupShop.instance?.PackageCellCheck();
+                break;
+        }
+        if (!showPopup)
+        {
+            AnnounceWithoutDialog(type, count);
             return;
-
-        // Counted before the close callback runs: it may claim more keys, and that request sends the new total.
-        ZvData.instance.CountKeys(type, count);
-        CvsLoading.instance.SetActive(false, false);
-        ShopItemTimeCheck.instance?.RefreshItemNoti();
-        if (showPopup)
-            PopupReward.instance?.InitKey((int)type, count);
-        else
-            AnnounceWithoutDialog(type, count);
-    });
-
-    private static void GrantScrolls(ePostItemType type, int count, bool showPopup) => ZvNetwork.instance.ReqAddScroll(type, count, success =>
-    {
-        if (!success)
-            return;
-        RewardedAccount.AddEnhanceScrollCnt(type, count);
-        CvsLoading.instance.SetActive(false, false);
-        if (showPopup)
-            PopupReward.instance?.InitScroll(type, count);
-        else
-            AnnounceWithoutDialog(type, count);
-    });
-
-    private static void ShowCounted(ePostItemType type, int count, bool showPopup, Action showDialog)
-    {
-        if (showPopup)
-            showDialog();
-        else
-            AnnounceWithoutDialog(type, count);
+        }
+        switch (type)
+        {
+            case ePostItemType.Energy:
+                dialog?.InitEnergy(count);
+                break;
+            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
+                dialog?.InitKey((int)type, count);
+                break;
+            default:
+                dialog?.InitScroll(type, count);
+                break;
+        }
     }
 
     private static void AnnounceWithoutDialog(ePostItemType type, int count)
@@ -203,6 +153,3 @@ public static partial class Util
         PopupReward.instance?._closeCallBack?.Invoke();
     }
 }
-
-/// <summary>What a grant's upload carries for a reward, and what the game does once the server holds it.</summary>
-public sealed record GrantGoods(Action<JsonBody> AddTo, Action Paid);

@@ -69,27 +69,32 @@ public partial class UnitBoss
     /// <param name="key">The grant's key, for gems that go up as a grant; null for those that a later request stores.</param>
     private void DeliverGems(int count, int grade, Func<int> color, string? key = null)
     {
-        var delivered = new List<PostData>();
-        for (var i = 0; i < count; i++)
+        var gems = Enumerable.Range(0, count).Select(_ => new Item { _rate = grade, _color = color(), _noti = true }).ToList();
+        var room = ZvData.instance.GetNullSlotCnt();
+        if (gems.Count > room)
         {
-            var gem = new Item { _rate = grade, _color = color(), _noti = true };
+            ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("CvsPost_NoGemArea"));
+            gems.RemoveRange(room, gems.Count - room);
+        }
+
+        // A ledger that can't be written refuses the gems: none is given that a kill could take back or pay twice.
+        var delivered = gems.ConvertAll(gem => new PostData { reward_type = (int)GemTypes.First(type => Util.GetPostTypeToGemColor(type) == gem._color), reward_key = gem._rate, reward_cnt = 1 });
+        var grant = key == null ? null : GrantLedger.Begin(key, PendingGrant.Boss, delivered);
+        if (key != null && grant == null)
+            return;
+
+        foreach (var gem in gems)
+        {
             if (!ZvData.instance.AddItem(gem))
-            {
-                ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("CvsPost_NoGemArea"));
                 break;
-            }
             var pop = Util.TakeFromPool<GetItem>(nameof(Game.GetItem), GetPosition());
             pop?.GameObject.LocalScale = new Vector2(GemPopScale);
             pop?.Init(gem);
             ZvBattle.instance._stageGetItem.Add(gem);
-            delivered.Add(new PostData { reward_type = (int)GemTypes.First(type => Util.GetPostTypeToGemColor(type) == gem._color), reward_key = gem._rate, reward_cnt = 1 });
         }
-        if (key == null)
-        {
+        if (grant == null)
             ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
-            return;
-        }
-        GrantLedger.Begin(key, PendingGrant.Boss, delivered);
-        GrantLedger.Upload(key);
+        else
+            grant.Upload();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class PopupVessikSelect
         return false;
     }
 
-    public void RequestPurchase() => Checkout.Buy(ProductOf(selectIdx), (isPaid, _) =>
+    public void RequestPurchase() => Checkout.Buy(ProductOf(selectIdx), (isPaid, _, _) =>
     {
         if (isPaid)
             RequestProduct();

@@ -32,6 +32,7 @@ public sealed partial class PopupStageEnd : UICommon
         _goTouchClose.SetActive(false);
         _levelUp = Reward.level_up != "N";
         ShowLoot();
+        GrantScrolls();
 
         var (texts, mode) = (ZvLocalized.instance, ZvData.instance.GetBattleMode());
         var stage = mode is >= eBattleMode.Stage1 and <= eBattleMode.Stage7 ? (int)mode : 0;
@@ -95,9 +96,6 @@ public sealed partial class PopupStageEnd : UICommon
             NextCell().Init(alike.First(), alike.Count());
         _goNoLoot.SetActive(used == 0);
 
-        if (battle._stageGetScroll.Count > 0)
-            ZvNetwork.instance.ReqAddScroll(battle._stageGetScroll, 0, null);
-
         CellGemItem NextCell()
         {
             if (used == _cellGemList.Count)
@@ -108,6 +106,23 @@ public sealed partial class PopupStageEnd : UICommon
 
             return _cellGemList[used++];
         }
+    }
+
+    /// <summary>
+    /// The battle's scrolls, which the server's reward doesn't hold, go up as a grant of their own, whose record keeps them until
+    /// the server holds them.
+    /// </summary>
+    private static void GrantScrolls()
+    {
+        var scrolls = ZvBattle.instance._stageGetScroll.FindAll(scroll => ZvNetwork.ScrollMember(scroll.type) != null);
+        if (scrolls.Count == 0)
+            return;
+        var goods = scrolls.ConvertAll(scroll => new PostData { reward_type = (int)scroll.type, reward_cnt = scroll.cnt });
+        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Loot), PendingGrant.Loot, goods) is not { } grant)
+            return;
+        foreach (var scroll in scrolls)
+            grant.Add(scroll.type, scroll.cnt);
+        grant.Upload();
     }
 
     private void ShowExpBeforeReward()

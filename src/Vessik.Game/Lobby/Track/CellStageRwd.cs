@@ -20,8 +20,9 @@ public sealed class CellStageRwd : Component
     private int _bestWave;
     private int _resCnt;
     private bool _isAdReward;
-    private string _grant = "";
-    private readonly List<GrantGoods> _sent = [];
+
+    /// <summary>The running claim's grant, which carries the mark and every reward; null between claims.</summary>
+    private Grant? _grant;
 
     private static List<StageRwdInfoData> Claimed => ZvNetwork.instance._item5._rewardList._stageRewardList;
 
@@ -65,12 +66,11 @@ public sealed class CellStageRwd : Component
     {
         if (_track._receiving || RewardedCheck() || IsClaimed(_stageRwdData))
             return;
-        Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
 
         // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
-        _grant = GrantLedger.NewKey(PendingGrant.Stage);
-        GrantLedger.Begin(_grant, PendingGrant.Stage);
-        _sent.Clear();
+        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage) is not { } grant)
+            return;
+        _grant = grant;
         (_resCnt, _track._receiving) = (0, true);
         RewardedCheck();
         GetReward();
@@ -86,7 +86,7 @@ public sealed class CellStageRwd : Component
 
     private bool RewardedCheck()
     {
-        var (claimed, isOutOfReach) = (IsClaimed(_stageRwdData), _bestWave < _stageRwdData.wave);
+        var (claimed, isOutOfReach) = (IsClaimed(_stageRwdData) || _grant != null, _bestWave < _stageRwdData.wave);
         var isClaimable = !claimed && !isOutOfReach;
         _goReceived.SetActive(claimed);
         _goGlow.SetActive(isClaimable);
@@ -96,51 +96,43 @@ public sealed class CellStageRwd : Component
         return isOutOfReach;
     }
 
-    /// <summary>Grants the next reward on the device. Closing its dialog calls this again; the last one sends the claim up.</summary>
+    /// <summary>
+    /// Grants the next reward on the device. Closing its dialog calls this again; the last one sends the claim up with its mark,
+    /// and the claim runs until the last reward's dialog is closed.
+    /// </summary>
     private void GetReward()
     {
+        var grant = _grant!;
         var rewards = _stageRwdData.GetItemDataList();
         while (_resCnt < rewards.Count)
         {
             var reward = rewards[_resCnt++];
             var prize = new DailyBonusData { rwdType = reward._rwdType, rwdValue = reward._rwdValue, rwdCnt = reward._rwdCnt * (_isAdReward ? 2 : 1) };
             var post = Util.PostOf(prize);
-            if (Util.GoodsSentWithGrant(post, true, eTokenSynk.StageClearReward) is { } goods)
+
+            // Shown once the server holds the claim.
+            if (Util.IsShownOnceHeld((ePostItemType)post.reward_type))
             {
-                _sent.Add(goods);
+                Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, grant);
                 continue;
             }
             if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
             {
                 PopupReward.instance!.AddCloseCallBack(GetReward);
-                Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, AllRec: true);
+                Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, grant);
                 return;
             }
-            Util.CreateLocalPostData(prize, _grant);
+            Util.CreateLocalPostData(prize, grant.Key);
             Toast.Show("CvsSpin_SendPost");
         }
         PopupReward.instance!.ClearCloseCallBack();
-        var sent = new Queue<GrantGoods>(_sent);
-        GrantLedger.Upload(_grant, _ =>
-        {
-            (_track._receiving, _isAdReward) = (false, false);
-            ShowSent(sent);
-        }, goods: body =>
-        {
-            foreach (var goods in sent)
-                goods.AddTo(body);
-        });
+        Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
+        grant.Upload(_ => grant.ShowHeld(EndClaim));
     }
 
-    /// <summary>Counts and shows, one dialog at a time, the rewards that the server counted with the claim.</summary>
-    private static void ShowSent(Queue<GrantGoods> sent)
+    private void EndClaim()
     {
-        if (!sent.TryDequeue(out var goods))
-        {
-            PopupReward.instance?.ClearCloseCallBack();
-            return;
-        }
-        PopupReward.instance?.AddCloseCallBack(() => ShowSent(sent));
-        goods.Paid();
+        PopupReward.instance?.ClearCloseCallBack();
+        (_grant, _track._receiving, _isAdReward) = (null, false, false);
     }
 }

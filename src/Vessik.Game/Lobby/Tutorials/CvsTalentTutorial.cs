@@ -34,11 +34,15 @@ public sealed class CvsTalentTutorial : GuidedTutorial
         }
 
         // The mark and the powder go up in one grant: a kill finds both stored or neither, never the lesson paid without its powder.
+        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Lesson), PendingGrant.Lesson) is not { } grant)
+        {
+            CvsLoading.instance.SetActive(false);
+            Leave();
+            return;
+        }
         flags._talentTutorialPaid = 1;
         ZvData.instance.AddPowder(cost, true, Unreported, true);
-        var key = GrantLedger.NewKey(PendingGrant.Lesson);
-        GrantLedger.Begin(key, PendingGrant.Lesson);
-        GrantLedger.Upload(key, success =>
+        grant.Upload(success =>
         {
             CvsLoading.instance.SetActive(false);
             if (success)

@@ -51,9 +51,9 @@ public sealed class GSIAPView : ComponentSingleton<GSIAPView>
         new() { _pid = id, _cid = id, _sid = slot, _price = price, _amount = 1, _purchaseType = type };
 
     private static void Buy(string id) =>
-        Store.PurchaseProduct(id, (result, cid) => LogResult("====complete payment=====", result, cid));
+        Store.PurchaseProduct(id, (result, cid, _) => LogResult("====complete payment=====", result, cid));
 
-    private void Subscribe(string id) => Store.PurchaseSubscrption(id, (result, cid) =>
+    private void Subscribe(string id) => Store.PurchaseSubscrption(id, (result, cid, _) =>
     {
         LogResult("====complete subscription=====", result, cid);
         ShowStatus();

@@ -10,8 +10,8 @@ public sealed class CvsPost : CommonPost
 
     private bool _allReceiving;
 
-    /// <summary>What the claim being sent carries besides the save blocks and totals, such as a mail's energy or keys.</summary>
-    private GrantGoods? _claimGoods;
+    /// <summary>The grant of the server's post being claimed, which its claim sends.</summary>
+    private Grant? _claim;
 
     public override void ReqPostDataList()
     {
@@ -26,17 +26,17 @@ public sealed class CvsPost : CommonPost
     /// </summary>
     public override void ReqPostReceive(int[] rNoArray)
     {
+        var grant = _claim ?? GrantLedger.Begin(KeyOf(rNoArray), PendingGrant.Mail);
+        _claim = null;
+        if (grant == null)
+            return;
         ShowBusy(true);
-        var key = $"{PendingGrant.Mail}.{string.Join('.', rNoArray)}";
-        var goods = _claimGoods;
-        _claimGoods = null;
-        GrantLedger.Begin(key, PendingGrant.Mail);
-        GrantLedger.Upload(key, success =>
+        grant.Pays(rNoArray);
+        grant.Upload(success =>
         {
             CallBackPostOpen(success);
-            if (success)
-                goods?.Paid();
-        }, rNoArray, goods?.AddTo);
+            grant.ShowHeld();
+        });
     }
 
     public override void CallBackPostDataList(bool result)
@@ -78,13 +78,26 @@ public sealed class CvsPost : CommonPost
             ZvRes.instance.ShowSimpleAleart(ZvLocalized.instance.GetText("CvsPost_NoGemArea"));
             return;
         }
-        if (post.id == Util.LocalPostId)
-            Util.GetReward(post, true, eTokenSynk.GmBonus, PowderKindOf(post));
-        else if (Util.GoodsSentWithGrant(post, true, eTokenSynk.Cs) is { } goods)
-            _claimGoods = goods;
+
+        // A post of the device leaves it at once, so its record holds the reward until the server does. A post of the server
+        // stays there until the claim is stored.
+        var isLocal = post.id == Util.LocalPostId;
+        var grant = isLocal
+            ? GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Mail), PendingGrant.Mail, [post])
+            : GrantLedger.Begin(KeyOf([post.id]), PendingGrant.Mail);
+        if (grant == null)
+        {
+            EndAllReceiving();
+            return;
+        }
+        if (isLocal)
+            Util.GetReward(post, true, eTokenSynk.GmBonus, PowderKindOf(post), grant);
         else
-            Util.GetReward(post, true, eTokenSynk.Cs, ePowderSynk.Cs, AllRec: true);
+            Util.GetReward(post, true, eTokenSynk.Cs, ePowderSynk.Cs, grant);
+        _claim = isLocal ? null : grant;
         base.OnClickReceive(cellPost);
+        if (isLocal)
+            grant.Upload();
         RefreshEmptyLook();
     }
 
@@ -96,6 +109,8 @@ public sealed class CvsPost : CommonPost
 
     // Otherwise the next reward dialog of any screen would go on claiming.
     protected override void OnHidden() => EndAllReceiving();
+
+    private static string KeyOf(int[] posts) => $"{PendingGrant.Mail}.{string.Join('.', posts)}";
 
     private static void ShowBusy(bool active) => CvsLoading.instance?.SetActive(active, false);
 

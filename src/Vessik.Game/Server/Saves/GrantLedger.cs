@@ -6,8 +6,9 @@ namespace Vessik.Game;
 /// </summary>
 /// <remarks>
 /// <para>A grant is written to its own file, on disk, before anything is asked of the server, under a key that makes it unique.
-/// It then goes up as one request that carries the whole save together with the key, so that the server stores its price, its
-/// goods and the key in one transaction. Its record leaves the disk only once the server has answered.</para>
+/// A ledger that can't be written refuses the grant: nothing of it is given. The grant then goes up as one request that
+/// carries the whole save together with the key, so that the server stores its price, its goods and the key in one
+/// transaction. Its record leaves the disk only once the server has answered.</para>
 /// <para>A store that delivers a purchase again, or a launch that finds a record, first looks at the keys that the server holds:
 /// what the server has is not granted again, and what it lacks is granted now from the record, once.</para>
 /// </remarks>
@@ -19,9 +20,6 @@ public static class GrantLedger
     private static HashSet<string> _held = [];
     private static bool _isResumed;
 
-    /// <summary>Totals that grants changed and the save blocks don't hold, by their member in PUT "users".</summary>
-    private static readonly Dictionary<string, Func<int>> _carried = [];
-
     /// <summary>The records on disk, read at the first use after a launch.</summary>
     public static IReadOnlyList<PendingGrant> Pending => Records;
 
@@ -29,12 +27,12 @@ public static class GrantLedger
 
     private static string? Path => World.Current.Find<DataFolder>()?.PathOf(FileName);
 
-    public static string StoreKey(string transactionId) => $"store.{transactionId}";
+    /// <summary>The key of a store's purchase. A transaction without an id has no key.</summary>
+    public static string StoreKey(string transactionId) => string.IsNullOrEmpty(transactionId)
+        ? throw new ArgumentException("A purchase without a transaction id has no grant key.", nameof(transactionId))
+        : $"{PendingGrant.Purchase}.{transactionId}";
 
     public static string NewKey(string kind) => $"{kind}.{Guid.NewGuid():N}";
-
-    /// <summary>The key of the purchase that the store is delivering; only valid while its receiver runs.</summary>
-    public static string DeliveredPurchase => StoreKey(IAPManager.Instance.orderId);
 
     public static bool IsHeld(string key) => _held.Contains(key);
 
@@ -44,25 +42,19 @@ public static class GrantLedger
     /// <summary>The keys that the server said it holds, from the account's answer.</summary>
     public static void ReadHeld(IEnumerable<string> keys) => _held = [.. keys];
 
-    /// <summary>Writes a grant's record, or replaces the one of the same key, before anything of it is asked of the server.</summary>
-    /// <param name="goods">What to grant again at a launch that finds the server without it; none when something else delivers it again.</param>
-    public static void Begin(string key, string kind, List<PostData>? goods = null)
-    {
-        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? [] };
-        Store([.. Records.Where(other => other.key != key), record]);
-    }
-
     /// <summary>
-    /// Has the next grant's upload carry a total that the grant changed and that the save blocks don't hold, such as box keys or
-    /// scrolls, rather than a request of its own that could reach the server without the grant's key.
+    /// Writes a grant's record, or replaces the one of the same key, before anything of it is asked of the server, and returns
+    /// the grant that collects its goods. Null, with the player told, when the record can't be written: then nothing of the
+    /// grant may be given.
     /// </summary>
-    public static void Carry(string member, Func<int> total) => _carried[member] = total;
-
-    /// <summary>Sends the carried totals by themselves, for a reward that is no grant of its own.</summary>
-    public static void SendCarried()
+    /// <param name="goods">
+    /// What to grant again at a launch that finds the server without it; none when something else delivers it again. A record
+    /// that is written again without goods keeps those that it holds.
+    /// </param>
+    public static Grant? Begin(string key, string kind, List<PostData>? goods = null)
     {
-        if (_carried.Count > 0)
-            UserData.Instance.SaveCommit(null, AddCarried);
+        var grant = new Grant(key);
+        return Write(key, kind, goods) ? grant : null;
     }
 
     /// <summary>The server has answered that it holds a grant sent by a request of its own: its record goes.</summary>
@@ -73,50 +65,23 @@ public static class GrantLedger
     }
 
     /// <summary>Forgets a grant, on disk too.</summary>
+    /// <remarks>A ledger that can't be written forgets it all the same: a launch finds the server holding it, or owes nothing.</remarks>
     public static void Clear(string key)
     {
-        if (Records.Exists(record => record.key == key))
-            Store(Records.FindAll(record => record.key != key));
+        if (!Records.Exists(record => record.key == key))
+            return;
+        var rest = Records.FindAll(record => record.key != key);
+        if (!Store(rest))
+            _records = rest;
     }
 
-    /// <summary>
-    /// Uploads the whole save, the currencies, the mails that the grant pays and the key in one request. On its answer the
-    /// server holds the key, the record goes and the completion runs.
-    /// </summary>
-    /// <param name="goods">Adds the totals of goods that the save blocks don't hold, such as a mail's keys.</param>
-    public static void Upload(string key, RequestCallback? done = null, int[]? paidMail = null, Action<JsonBody>? goods = null)
-    {
-        var network = ZvNetwork.instance;
-        if (!network._notLoadingView)
-            CvsLoading.instance?.SetActive(true, false);
-        var blocks = new ResponseLocalData
-        {
-            item1 = SaveBlock.Write(network._item1),
-            item2 = SaveBlock.Write(network._item2),
-            item3 = SaveBlock.Write(network._item3),
-            item5 = SaveBlock.Write(network._item5),
-            jewel_data = SaveBlock.WriteGems(network._gemData),
-        };
-        var account = UserData.Instance;
-        account.SaveCustomData("token", $"{account._token}").SaveCustomData("powder", $"{account._powder}").SaveCommit(success =>
-        {
-            Hold(key);
-            CvsLoading.instance?.SetActive(false, false);
-            done?.Invoke(success);
-        }, body =>
-        {
-            body.Add("blocks", blocks).Add("grant", key);
-            if (paidMail != null)
-                body.Add("post_id", paidMail);
-            AddCarried(body);
-            goods?.Invoke(body);
-        });
-    }
+    /// <summary>The goods that a grant's record holds, to be granted again.</summary>
+    public static List<PostData> GoodsOf(string key) => Records.Find(record => record.key == key)?.goods ?? [];
 
     /// <summary>
     /// At a launch, once the account is loaded: a grant that the server holds is forgotten, one that it lacks is granted again
-    /// from its record. A purchase waits for the store's own second delivery, a spin that never stopped is turned again, and a
-    /// mail or a box that never reached the server cost nothing, so they are forgotten.
+    /// from its record. A purchase waits for the store's own second delivery, which finds the goods in its record, a spin that
+    /// never stopped is turned again, and a mail or a box that never reached the server cost nothing, so they are forgotten.
     /// </summary>
     public static void Resume()
     {
@@ -132,21 +97,27 @@ public static class GrantLedger
                 Clear(record.key);
                 continue;
             }
-            if (record.goods.Count == 0)
+            if (record.goods.Count == 0 || record.kind == PendingGrant.Purchase)
                 continue;
 
             Log.Info($"The grant {record.key} never reached the server and is granted now.");
+            var grant = new Grant(record.key);
             foreach (var post in record.goods)
-                Util.GetReward(post, false, eTokenSynk.DailyBonus, ePowderSynk.DailyBonus, AllRec: true);
-            Upload(record.key);
+                Util.GetReward(post, false, eTokenSynk.DailyBonus, ePowderSynk.DailyBonus, grant);
+            grant.Upload();
         }
     }
 
-    private static void AddCarried(JsonBody body)
+    /// <summary>Writes a grant's record again with its goods, such as a spin's prize once it is drawn.</summary>
+    /// <returns>False, with the player told, when the record can't be written.</returns>
+    internal static bool Write(string key, string kind, List<PostData>? goods)
     {
-        foreach (var (member, total) in _carried)
-            body.Add(member, total());
-        _carried.Clear();
+        var kept = Records.Find(record => record.key == key)?.goods;
+        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept ?? [] };
+        if (Store([.. Records.Where(other => other.key != key), record]))
+            return true;
+        Toast.Show("Grant_NotStored");
+        return false;
     }
 
     private static List<PendingGrant> Load()
@@ -155,26 +126,42 @@ public static class GrantLedger
             return [];
         if (Json.TryRead<List<PendingGrant>>(File.ReadAllText(path)) is { } stored)
             return stored;
-        File.Move(path, path + ".damaged", overwrite: true);
-        Log.Warning($"{FileName} can't be read and was set aside.");
+        var aside = FreeName(path + ".damaged-");
+        File.Move(path, aside);
+        Log.Warning($"{FileName} can't be read and was set aside as {System.IO.Path.GetFileName(aside)}.");
         return [];
     }
 
-    private static void Store(List<PendingGrant> records)
+    /// <summary>The first of "name1", "name2"... that names no file.</summary>
+    private static string FreeName(string name)
     {
-        _records = records;
+        var number = 1;
+        while (File.Exists(name + number))
+            number++;
+        return name + number;
+    }
+
+    /// <returns>False when the ledger can't be written; then it is left as it was.</returns>
+    private static bool Store(List<PendingGrant> records)
+    {
         if (Path is not { } path)
-            return;
+        {
+            _records = records;
+            return true;
+        }
         try
         {
             if (records.Count == 0)
                 File.Delete(path);
             else
                 AtomicFile.Write(path, Json.Write(records));
+            _records = records;
+            return true;
         }
         catch (Exception error) when (AtomicFile.IsFailure(error))
         {
             Log.Warning($"{FileName} can't be written: {error.Message}");
+            return false;
         }
     }
 }
@@ -190,6 +177,7 @@ public sealed class PendingGrant
     public const string Lesson = "lesson";
     public const string Pass = "pass";
     public const string Stage = "stage";
+    public const string Loot = "loot";
 
     public string key = "";
     public string kind = "";

@@ -30,38 +30,6 @@ public sealed partial class ZvNetwork
 
     public void ReqInfiEnd(int wave, RequestCallback? callback) => Report("stage/infi_end", Server.UserBody().Add("wave", wave), callback);
 
-    /// <summary>Uploads the new total of box keys. The caller adds them locally in its completion.</summary>
-    public void ReqAddKey(ePostItemType keyType, int addCnt, RequestCallback? callback)
-    {
-        ShowBusy(true);
-        var body = new JsonBody();
-        if (keyType == ePostItemType.KeyEpic)
-            body.Add("key_epic", Account.key_epic + addCnt);
-        else if (keyType == ePostItemType.KeyRare)
-            body.Add("key_normal", Account.key_normal + addCnt);
-        UpdateAccount(body, callback);
-    }
-
-    /// <summary>Uploads the new total of one kind of scroll. The caller adds them locally in its completion.</summary>
-    public void ReqAddScroll(ePostItemType scrollType, int addCnt, RequestCallback? callback)
-    {
-        ShowBusy(true);
-        var body = new JsonBody();
-        if (ScrollMember(scrollType) is { } member)
-            body.Add(member, Account.GetEnhanceScrollCnt(scrollType) + addCnt);
-        UpdateAccount(body, callback);
-    }
-
-    /// <summary>Adds the scrolls to the account at once and uploads the totals.</summary>
-    /// <param name="enhanceStone">The account's new total of hero stones, or 0 to leave it alone.</param>
-    public void ReqAddScroll(List<DropScrollItem> scrollList, int enhanceStone, RequestCallback? callback)
-    {
-        var body = new JsonBody();
-        if (enhanceStone != 0)
-            body.Add("cStone", enhanceStone);
-        UpdateAccount(GrantScrolls(scrollList, body), callback);
-    }
-
     public void ReqSetItemBoxTutorial(int boxType, RequestCallback? callback)
     {
         ShowBusy(true);
@@ -103,19 +71,6 @@ public sealed partial class ZvNetwork
         Server.Post(protocol, body.ToString(), true, callback);
 
     private static void UpdateAccount(JsonBody body, RequestCallback? callback) => Server.Put("users", body.ToString(), true, callback);
-
-    /// <summary>A kind that is listed twice is written twice; the server takes the later, larger total.</summary>
-    private static JsonBody GrantScrolls(List<DropScrollItem> scrollList, JsonBody body)
-    {
-        foreach (var scroll in scrollList)
-        {
-            if (ScrollMember(scroll.type) is not { } member)
-                continue;
-            Account.AddEnhanceScrollCnt(scroll.type, scroll.cnt);
-            body.Add(member, Account.GetEnhanceScrollCnt(scroll.type));
-        }
-        return body;
-    }
 
     /// <summary>The member of PUT "users" that holds a kind of scroll's total.</summary>
     internal static string? ScrollMember(ePostItemType type) => type switch

@@ -50,7 +50,7 @@ public sealed class ZvSaveProtocol : Component
             Run([Items]);
     }
 
-    /// <summary>Saves what a reward of this kind has changed. The kinds not named here are saved by requests of their own.</summary>
+    /// <summary>Saves what a reward of this kind has changed. Keys, scrolls and energy go up only in a grant.</summary>
     public void SavePost(ePostItemType type)
     {
         switch (type)

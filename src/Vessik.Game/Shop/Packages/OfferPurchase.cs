@@ -28,8 +28,10 @@ public sealed record OfferReport(eTokenSynk Jewels, ePowderSynk Powder = ePowder
 
 /// <summary>A timed offer as the server sells it.</summary>
 /// <param name="Register">Sends the request that tells the server of the purchase, which grants what the server keeps.</param>
-/// <param name="Granted">Runs after the server's answer, with the overlay down: the rest of the grant, and the lobby's refresh.</param>
-public sealed record Offer(string ProductId, Action<RequestCallback> Register, Action Granted);
+/// <param name="Granted">
+/// Runs after the server's answer, with the overlay down and the purchase's grant: the rest of the grant, and the lobby's refresh.
+/// </param>
+public sealed record Offer(string ProductId, Action<RequestCallback> Register, Action<Grant> Granted);
 
 /// <summary>The purchase of a timed offer: the store takes the money, the server grants, and the game opens the gem boxes.</summary>
 public static class OfferPurchase
@@ -41,10 +43,10 @@ public static class OfferPurchase
     public static bool HasRaisedTalent => UserData.Instance._dicTalentData.Values.Sum() > 0;
 
     /// <param name="then">Runs after the grant, for the dialog that sold it.</param>
-    public static void Buy(Offer offer, Action? then = null) => Checkout.Buy(offer.ProductId, (paid, _) =>
+    public static void Buy(Offer offer, Action? then = null) => Checkout.Buy(offer.ProductId, (paid, _, purchase) =>
     {
-        if (paid)
-            Grant(offer, then);
+        if (paid && purchase != null)
+            Grant(offer, purchase, then);
     });
 
     /// <summary>
@@ -52,11 +54,11 @@ public static class OfferPurchase
     /// server grants a package once, whether it has heard of the purchase before or not, and then the boxes follow.
     /// </summary>
     /// <returns>False when the product is no offer.</returns>
-    public static bool Redeliver(string productId)
+    public static bool Redeliver(string productId, Grant purchase)
     {
         if (productId == Util.SPIN_BOUNUS)
         {
-            CvsSpinDaily.GrantBonusSpin();
+            CvsSpinDaily.GrantBonusSpin(purchase);
             return true;
         }
 
@@ -65,7 +67,7 @@ public static class OfferPurchase
 
         if (Find(productId) is { } offer)
         {
-            Grant(offer, null);
+            Grant(offer, purchase, null);
             return true;
         }
 
@@ -92,36 +94,26 @@ public static class OfferPurchase
         return PopupEventPack.OfferOf(productId);
     }
 
-    /// <summary>The purchase whose offer is being granted, while its <see cref="Offer.Granted"/> runs.</summary>
-    private static string? _grantedPurchase;
-
-    private static void Grant(Offer offer, Action? then)
+    private static void Grant(Offer offer, Grant purchase, Action? then)
     {
-        var key = GrantLedger.DeliveredPurchase;
         CvsLoading.instance.SetActive(true);
         offer.Register(_ =>
         {
             CvsLoading.instance.SetActive(false);
-            _grantedPurchase = key;
-            try
-            {
-                offer.Granted();
-            }
-            finally
-            {
-                _grantedPurchase = null;
-            }
+            offer.Granted(purchase);
             then?.Invoke();
         });
     }
 
-    /// <summary>Reports and announces what the server has granted, and adds the gem boxes, which it has not.</summary>
-    public static void Complete(string name, List<OfferGoods> goods, OfferReport report)
+    /// <summary>
+    /// Reports and announces what the server has granted, and adds the gem boxes, which it has not, in the purchase's grant.
+    /// </summary>
+    public static void Complete(string name, List<OfferGoods> goods, OfferReport report, Grant purchase)
     {
         goods.ForEach(report.Send);
         RefreshLobby();
         Toast.Show("Complete_Buy_desc", name);
-        DeliverGemBoxes(name, [.. goods.Where(line => line.Type == ePostItemType.Box).SelectMany(line => Enumerable.Repeat(line.GoodsIdx, line.Count))]);
+        DeliverGemBoxes(name, [.. goods.Where(line => line.Type == ePostItemType.Box).SelectMany(line => Enumerable.Repeat(line.GoodsIdx, line.Count))], purchase);
     }
 
     public static void RefreshLobby()
@@ -132,7 +124,7 @@ public static class OfferPurchase
     }
 
     /// <param name="boxes">The kind of each box, from 1.</param>
-    private static void DeliverGemBoxes(string name, List<int> boxes)
+    private static void DeliverGemBoxes(string name, List<int> boxes, Grant purchase)
     {
         if (boxes.Count == 0)
             return;
@@ -143,10 +135,7 @@ public static class OfferPurchase
                 ZvData.instance.GetRewardItem(true, Util.GEM_BOX[kind - 1], false, false);
 
             // With the purchase's key: a store that delivers it again then finds it granted.
-            if (_grantedPurchase is { } key)
-                GrantLedger.Upload(key);
-            else
-                ZvNetwork.instance.SaveGemData();
+            purchase.Upload();
             return;
         }
 

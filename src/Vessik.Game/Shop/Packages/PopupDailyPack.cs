@@ -41,10 +41,10 @@ public sealed partial class PopupDailyPack : UICommon
     public static Offer OfferOf(int idx) => new(
         Util.DAILY_PACKAGE[idx],
         done => GameServerConnector.Instance.ReqSetPackageProduct(PackageType, idx + 1, done),
-        () =>
+        purchase =>
         {
             var name = ZvLocalized.instance.GetText(NameKeys[idx]);
-            OfferPurchase.Complete(name, OfferGoods.OfProduct(FirstShopIndex + idx), new OfferReport(JewelReports[idx]));
+            OfferPurchase.Complete(name, OfferGoods.OfProduct(FirstShopIndex + idx), new OfferReport(JewelReports[idx]), purchase);
             CvsNewLobby.instance?.RefreshDailyPackIcon();
         });
 

@@ -43,12 +43,12 @@ public sealed partial class PopupEventPack : UICommon
     private static Offer OfferOf(ResponseEventShopInfoData[] rows)
     {
         var package = rows[0];
-        return new(package.Pid, done => GameServerConnector.Instance.ReqSetEventProduct(package.Index, done), () =>
+        return new(package.Pid, done => GameServerConnector.Instance.ReqSetEventProduct(package.Index, done), purchase =>
         {
             // A resynchronisation may have replaced the record that the dialog was opened with.
             RunningEvent?.event_shop_end_time = 0;
             var goods = rows.Select(row => new OfferGoods((ePostItemType)row.Type, row.GoodsIdx, row.Count)).ToList();
-            OfferPurchase.Complete(ZvLocalized.instance.GetTextOrKey(package.Lid), goods, new OfferReport(eTokenSynk.EventPackage, Extra: package.Pid));
+            OfferPurchase.Complete(ZvLocalized.instance.GetTextOrKey(package.Lid), goods, new OfferReport(eTokenSynk.EventPackage, Extra: package.Pid), purchase);
             CvsNewLobby.instance?.RefreshEventPackTimer();
         });
     }

@@ -35,10 +35,10 @@ public sealed partial class PopupHeroPackage : UICommon
         return new(
             Util.HERO_PACKAGE_PID[rootIdx],
             done => GameServerConnector.Instance.ReqCharacterSetProductPackage(shopIdx, done),
-            () =>
+            purchase =>
             {
                 var package = HeroPackage.OfShopIndex(shopIdx);
-                OfferPurchase.Complete(NameOf(shopIdx), package?.Goods ?? [], new OfferReport(package?.JewelReport ?? eTokenSynk.None));
+                OfferPurchase.Complete(NameOf(shopIdx), package?.Goods ?? [], new OfferReport(package?.JewelReport ?? eTokenSynk.None), purchase);
                 CvsNewLobby.instance?.UpdateCharacterPackageUI();
             });
     }

@@ -42,9 +42,9 @@ public sealed partial class PopupStagePack : UICommon
     public static Offer OfferOf(int stage) => new(
         Util.STAGE_PACKAGE[stage - FirstStage],
         done => GameServerConnector.Instance.ReqSetPackageProduct(PackageType, stage - 1, done),
-        () =>
+        purchase =>
         {
-            OfferPurchase.Complete(NameOf(stage), GetStageSpecData(stage), Packs[stage - FirstStage].Report);
+            OfferPurchase.Complete(NameOf(stage), GetStageSpecData(stage), Packs[stage - FirstStage].Report, purchase);
             CvsNewLobby.instance?.RefreshStagePackIcon();
         });
 

@@ -47,7 +47,8 @@ public sealed partial class CellPass : Component
         if (reward.Type == ePostItemType.Box)
         {
             var key = GrantLedger.NewKey(PendingGrant.Pass);
-            GrantLedger.Begin(key, PendingGrant.Pass);
+            if (GrantLedger.Begin(key, PendingGrant.Pass) == null)
+                return;
             var before = ZvNetwork.instance._gemData._myItemSlotList.ToList();
             var opened = ZvData.instance.OpenGemBox(Util.GEM_BOX[reward.GoodsIdx - 1]);
             box = new(key, SaveBlock.WriteGems(ZvNetwork.instance._gemData), opened, before);

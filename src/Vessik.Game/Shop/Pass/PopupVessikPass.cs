@@ -28,7 +28,7 @@ public sealed partial class PopupVessikPass : UICommon
         Init();
     }
 
-    public static Offer PassOffer => new(Util.VESSIK_PASS, done => GameServerConnector.Instance.ReqSeasonPassProduct(done), () =>
+    public static Offer PassOffer => new(Util.VESSIK_PASS, done => GameServerConnector.Instance.ReqSeasonPassProduct(done), _ =>
     {
         CvsNewLobby.instance?.RefreshVessikPassTimer();
         Toast.Show("SeasonPass_Buy");

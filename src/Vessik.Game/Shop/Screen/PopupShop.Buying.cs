@@ -43,10 +43,10 @@ public sealed partial class PopupShop
             return;
 
         // The jewels and the gems go up in one request, so that the box is never had for nothing.
-        var key = GrantLedger.NewKey(PendingGrant.Box);
-        GrantLedger.Begin(key, PendingGrant.Box);
-        ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx]);
-        GrantLedger.Upload(key);
+        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Box), PendingGrant.Box) is not { } grant)
+            return;
+        ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx], grant);
+        grant.Upload();
     }
 
     public void OnClickPowderBuy(int idx)
@@ -75,12 +75,12 @@ public sealed partial class PopupShop
     }
 
     /// <summary>Every product's grant, the packs' keys and scrolls included, goes up with the purchase's key.</summary>
-    private static void Buy(string productId) => Checkout.Buy(productId, (result, id) =>
+    private static void Buy(string productId) => Checkout.Buy(productId, (result, id, purchase) =>
     {
-        var key = GrantLedger.DeliveredPurchase;
-        ZvData.instance.OnCommpletePaymentCallback(result, id);
-        if (result)
-            GrantLedger.Upload(key);
+        if (!result || purchase == null)
+            return;
+        ZvData.instance.OnCommpletePaymentCallback(true, id, purchase);
+        purchase.Upload();
     });
 
     private void OnActiveRestore()

@@ -27,13 +27,13 @@ public static class Checkout
             return;
 
         CvsLoading.instance.SetActive(true);
-        IAPManager.Instance.PurchaseProduct(productId, (result, id) =>
+        IAPManager.Instance.PurchaseProduct(productId, (result, id, purchase) =>
         {
             CvsLoading.instance.SetActive(false);
             if (result && id != productId)
-                ZvData.instance.RestoreCallBack(true, id);
+                ZvData.instance.RestoreCallBack(true, id, purchase);
             else
-                completion(result, id);
+                completion(result, id, purchase);
         });
     }
 

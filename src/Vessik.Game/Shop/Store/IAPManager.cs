@@ -22,7 +22,8 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
     private List<IAPProductInfo> _IAPProducts = [];
     private bool _isRestoreProcessing;
 
-    public delegate void PurchaseCompleteCallback(bool result, string productId);
+    /// <param name="purchase">The grant of the purchase, under its key; null when nothing was bought.</param>
+    public delegate void PurchaseCompleteCallback(bool result, string productId, Grant? purchase = null);
 
     public delegate void InitCompleteCallback(bool result);
 
@@ -184,13 +185,19 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             yield break;
         }
 
-        GrantLedger.Begin(key, PendingGrant.Purchase);
+        // A ledger that can't be written refuses the grant; the purchase stays open, for the store to deliver again.
+        if (GrantLedger.Begin(key, PendingGrant.Purchase) is not { } grant)
+        {
+            caller?.Invoke(false, purchased.Id);
+            EndDelivery();
+            yield break;
+        }
 
         // A receiver that throws leaves the purchase open, to be delivered again at the next start.
         _confirmation = confirmation;
         try
         {
-            receiver(true, IsInitialized ? purchased.Id : "null");
+            receiver(true, IsInitialized ? purchased.Id : "null", grant);
         }
         finally
         {

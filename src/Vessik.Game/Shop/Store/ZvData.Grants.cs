@@ -9,25 +9,34 @@ public sealed partial class ZvData
 
     private static readonly int[] GemBoxLevels = [5, 7, 11];
 
-    public void OnCommpletePaymentCallback(bool result, string productId) => GetRewardItem(result, productId, true, true);
+    /// <summary>Grants a product that the shop sold, into its grant; the caller uploads the grant.</summary>
+    public void OnCommpletePaymentCallback(bool result, string productId, Grant? purchase) => GetRewardItem(result, productId, true, true, purchase);
 
-    public void RestoreCallBack(bool result, string productId)
+    /// <summary>Grants a purchase for which nobody waits, and uploads it under the purchase's key. Nothing was bought without a result.</summary>
+    public void RestoreCallBack(bool result, string productId, Grant? purchase)
     {
-        if (result && (OfferPurchase.Redeliver(productId) || PopupVessikSelect.RedeliverHero(productId)))
+        if (!result)
+            return;
+        if (purchase == null)
+        {
+            Log.Error($"The purchase of {productId} came without its grant.");
+            return;
+        }
+        if (OfferPurchase.Redeliver(productId, purchase) || PopupVessikSelect.RedeliverHero(productId))
             return;
 
-        var key = GrantLedger.DeliveredPurchase;
-        GetRewardItem(result, productId, true, true);
-        GrantLedger.Upload(key);
+        GetRewardItem(true, productId, true, true, purchase);
+        purchase.Upload();
     }
 
-    /// <summary>Grants locally; the caller's grant upload then stores it, the keys and scrolls of a pack included.</summary>
+    /// <summary>Grants locally, into the grant, whose upload then stores it, the keys and scrolls of a pack included.</summary>
     /// <param name="payment">A gem box costs its jewels. The caller has made sure that they suffice.</param>
-    public void GetRewardItem(bool result, string productId, bool payment, bool showPopup)
+    /// <param name="grant">Needed by every product that gives keys, scrolls or hero stones.</param>
+    public void GetRewardItem(bool result, string productId, bool payment, bool showPopup, Grant? grant = null)
     {
         CvsLoading.instance.SetActive(false);
         if (result)
-            Grant(productId, payment, showPopup ? PopupReward.instance : null);
+            Grant(productId, payment, showPopup ? PopupReward.instance : null, grant);
 
         PopupShop.instance?.RefreshPriceText();
         PopupShop.instance?.PackageCellCheck();
@@ -38,40 +47,47 @@ public sealed partial class ZvData
 
     private static void AnnouncePurchase(string nameKey) => Toast.Show("Complete_Buy_desc", ZvLocalized.instance.GetText(nameKey));
 
-    private static void GrantEquipmentPack(int number, int firstScrollRow, int keyRow)
+    private static void GrantEquipmentPack(int number, int firstScrollRow, int keyRow, Grant grant)
     {
         Etc._eqPackBuy = number;
-        AddScrollsToGrant(ShopRow.Scrolls(firstScrollRow));
-        instance.AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(keyRow));
+        AddScrollsToGrant(ShopRow.Scrolls(firstScrollRow), grant);
+        instance.AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(keyRow), grant);
     }
 
-    private static void GrantScrollPack()
+    private static void GrantScrollPack(Grant grant)
     {
-        Account._cStone += ShopRow.Count(ShopRow.ScrollPackStones);
-        GrantLedger.Carry("cStone", () => Account._cStone);
-        AddScrollsToGrant(ShopRow.Scrolls(ShopRow.ScrollPackScrolls));
+        grant.Add(ePostItemType.HeroEnhanceStone, ShopRow.Count(ShopRow.ScrollPackStones));
+        AddScrollsToGrant(ShopRow.Scrolls(ShopRow.ScrollPackScrolls), grant);
         Toast.Show("Shop_EnhancePackage_4");
     }
 
-    private void Grant(string productId, bool payment, PopupReward? dialog)
+    /// <summary>The grant that a product with counted goods needs.</summary>
+    private static Grant? Require(Grant? grant, string productId)
+    {
+        if (grant == null)
+            Log.Error($"The product {productId} was given outside a grant, and its keys or scrolls go up only in one.");
+        return grant;
+    }
+
+    private void Grant(string productId, bool payment, PopupReward? dialog, Grant? grant)
     {
         switch (productId)
         {
-            case Util.START_PACK:
-                GrantStartPack();
+            case Util.START_PACK when Require(grant, productId) is { } pack:
+                GrantStartPack(pack);
                 break;
-            case Util.SPECIAL_PACK:
-                GrantSpecialPack();
+            case Util.SPECIAL_PACK when Require(grant, productId) is { } pack:
+                GrantSpecialPack(pack);
                 break;
-            case Util.item_pack_100:
-                GrantEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys);
+            case Util.item_pack_100 when Require(grant, productId) is { } pack:
+                GrantEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys, pack);
                 Toast.Show("eqPack_buy");
                 break;
-            case Util.item_pack2_100:
-                GrantSecondEquipmentPack();
+            case Util.item_pack2_100 when Require(grant, productId) is { } pack:
+                GrantSecondEquipmentPack(pack);
                 break;
-            case Util.scroll_pack_15:
-                GrantScrollPack();
+            case Util.scroll_pack_15 when Require(grant, productId) is { } pack:
+                GrantScrollPack(pack);
                 break;
             case Util.AD_REMOVE or Util.AD_REMOVE_SALE:
                 Etc._adsFree = 1;
@@ -89,29 +105,29 @@ public sealed partial class ZvData
         }
     }
 
-    private void GrantStartPack()
+    private void GrantStartPack(Grant grant)
     {
         var keys = ShopRow.Get(ShopRow.StartPackKeys);
         Etc._startBuy = 1;
         AddJewel(ShopRow.Count(ShopRow.StartPackJewels), true, eTokenSynk.StartPack);
         AddPowder(ShopRow.Count(ShopRow.StartPackPowder), true, ePowderSynk.StartPack);
-        AddKeysToGrant(keys.Type == (int)ePostItemType.KeyEpic ? ePostItemType.KeyEpic : ePostItemType.KeyRare, keys.Count);
+        AddKeysToGrant(keys.Type == (int)ePostItemType.KeyEpic ? ePostItemType.KeyEpic : ePostItemType.KeyRare, keys.Count, grant);
         AnnouncePurchase("PopupShop_StartPack");
     }
 
-    private void GrantSpecialPack()
+    private void GrantSpecialPack(Grant grant)
     {
         Etc._specialBuy = 1;
         AddJewel(ShopRow.Count(ShopRow.SpecialPackJewels), true, eTokenSynk.StartPack);
         GrantRandomGems(SpecialPackGemLevel);
-        AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(ShopRow.SpecialPackKeys));
+        AddKeysToGrant(ePostItemType.KeyEpic, ShopRow.Count(ShopRow.SpecialPackKeys), grant);
         AnnouncePurchase("PopupShop_SpecialPack");
     }
 
-    private void GrantSecondEquipmentPack()
+    private void GrantSecondEquipmentPack(Grant grant)
     {
         AddJewel(ShopRow.Count(ShopRow.EqPack2Jewels), true, eTokenSynk.Purchase);
-        GrantEquipmentPack(2, ShopRow.EqPack2Scrolls, ShopRow.EqPack2Keys);
+        GrantEquipmentPack(2, ShopRow.EqPack2Scrolls, ShopRow.EqPack2Keys, grant);
         AnnouncePurchase("ItemPack2_Title");
     }
 

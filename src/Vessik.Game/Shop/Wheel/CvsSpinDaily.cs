@@ -35,11 +35,11 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private bool _isFreeSpin;
     private bool _isOwedSpin;
 
-    /// <summary>The record of the free spin being turned.</summary>
-    private string? _freeSpinKey;
+    /// <summary>The grant of the free spin being turned, whose record holds its prize until the server does.</summary>
+    private Grant? _freeSpin;
 
-    /// <summary>The key of the bought spin's purchase, whose prize goes up under it.</summary>
-    private string? _boughtSpinKey;
+    /// <summary>The grant of the bought spin's purchase, whose prize goes up under its key.</summary>
+    private Grant? _boughtSpin;
 
     /// <summary>Ends the purchase of a bought spin once its prize is stored.</summary>
     private Action? _confirmBoughtSpin;
@@ -60,14 +60,26 @@ public sealed partial class CvsSpinDaily : CvsSpin
     private static bool IsFreeSpinOwed => OwedWheel == FreeWheel || OwedSpin != null;
 
     /// <summary>
-    /// Gives a bought spin that the game could not turn, as one paid for just before it was cut short: a prize of the bonus
-    /// wheel, drawn as the wheel draws it.
+    /// Gives a bought spin that the store delivers again: the prize that its record holds, drawn before the game was cut short,
+    /// or, for a spin that the game never turned, a prize of the bonus wheel, drawn as the wheel draws it.
     /// </summary>
-    public static void GrantBonusSpin()
+    public static void GrantBonusSpin(Grant purchase)
     {
-        var rows = BonusRows();
-        var slot = SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)]);
-        GrantPrize(rows[slot], isFree: false, GrantLedger.DeliveredPurchase);
+        DailyBonusData prize;
+        if (GrantLedger.GoodsOf(purchase.Key) is [var drawn, ..])
+        {
+            Log.Info($"The bought spin {purchase.Key} pays the prize that it drew before.");
+            prize = new DailyBonusData { rwdType = drawn.reward_type, rwdValue = drawn.reward_key, rwdCnt = drawn.reward_cnt };
+        }
+        else
+        {
+            var rows = BonusRows();
+            prize = rows[SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)])];
+        }
+
+        // Refused, the purchase stays open, for the store to deliver again.
+        if (GrantPrize(prize, isFree: false, purchase) == PrizeOutcome.Refused)
+            IAPManager.Instance.HoldConfirmation();
     }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
@@ -160,43 +172,37 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
 
-    /// <param name="key">
-    /// The grant that the prize goes up as: the free spin's record, which holds the prize until the server does, or the bought
-    /// spin's purchase, which the store delivers again until then.
+    /// <param name="grant">
+    /// The grant that the prize goes up as: the free spin's, or the bought spin's purchase, which the store delivers again until
+    /// the server holds it. Its record holds the prize meanwhile, so that the prize is paid once and no other is drawn.
     /// </param>
-    /// <returns>Whether the prize went to the mail.</returns>
-    private static bool GrantPrize(DailyBonusData prize, bool isFree, string? key = null)
+    private static PrizeOutcome GrantPrize(DailyBonusData prize, bool isFree, Grant grant)
     {
         if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
         {
+            var post = Util.PostOf(prize);
+            if (!GrantLedger.Write(grant.Key, isFree ? PendingGrant.Spin : PendingGrant.Purchase, [post]))
+                return PrizeOutcome.Refused;
             var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
-            if (key == null)
-            {
-                Util.GetReward(prize, true, jewels, powder);
-                ZvData.instance.SaveData(true);
-                return false;
-            }
-            if (isFree)
-                GrantLedger.Begin(key, PendingGrant.Spin, [Util.PostOf(prize)]);
-            Util.GetReward(Util.PostOf(prize), true, jewels, powder, AllRec: true);
+            Util.GetReward(post, true, jewels, powder, grant);
             ZvData.instance.SaveData(false);
-            GrantLedger.Upload(key);
-            return false;
+            grant.Upload();
+            return PrizeOutcome.Granted;
         }
 
         Util.CreateLocalPostData(prize);
         Toast.Show("CvsSpin_SendPost");
-        if (key != null && isFree)
-            GrantLedger.Clear(key);
-        return true;
+        if (isFree)
+            GrantLedger.Clear(grant.Key);
+        return PrizeOutcome.Mailed;
     }
 
-    private void OnBonusSpinPaid(bool result, string _)
+    private void OnBonusSpinPaid(bool result, string _, Grant? purchase)
     {
-        if (!result)
+        if (!result || purchase == null)
             return;
 
-        _boughtSpinKey = GrantLedger.DeliveredPurchase;
+        _boughtSpin = purchase;
         _confirmBoughtSpin = IAPManager.Instance.HoldConfirmation();
         base.OnClickStart();
     }
@@ -209,6 +215,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     private void StartFreeSpin()
     {
+        // Written to disk before the wheel turns, so that a crash during the turn cannot take the spin.
+        if (Owe() is not { } grant)
+            return;
+        _freeSpin = grant;
         base.OnClickStart();
         Day._spinFreeOpen = true;
         ZvData.instance.SaveData(true);
@@ -228,22 +238,20 @@ public sealed partial class CvsSpinDaily : CvsSpin
         // A spin turned again earned its points the first time.
         if (!_isOwedSpin)
             AddMileage(_isFreeSpin ? FreeSpinPoints : BonusSpinPoints);
-        if (_isFreeSpin)
-            _freeSpinKey = Owe();
         _goEye.SetActive(true);
         Highlight(null);
     }
 
     /// <summary>
-    /// Written to disk at once, so that a crash during the turn cannot take the spin. A spin turned again keeps its record. The
-    /// record, not the preferences, holds it: they reach the disk a few seconds after any change, whatever the server said.
+    /// A spin turned again keeps its record. The record, not the preferences, holds it: they reach the disk a few seconds after
+    /// any change, whatever the server said. Null when the record can't be written, and then the wheel doesn't turn.
     /// </summary>
-    private static string Owe()
+    private static Grant? Owe()
     {
-        var key = OwedSpin?.key ?? GrantLedger.NewKey(PendingGrant.Spin);
-        GrantLedger.Begin(key, PendingGrant.Spin);
-        PlayerPrefEx.setInt(OwedSpinKey, 0);
-        return key;
+        var grant = GrantLedger.Begin(OwedSpin?.key ?? GrantLedger.NewKey(PendingGrant.Spin), PendingGrant.Spin);
+        if (grant != null)
+            PlayerPrefEx.setInt(OwedSpinKey, 0);
+        return grant;
     }
 
     private void OnSpinStopped(int slot)
@@ -251,15 +259,25 @@ public sealed partial class CvsSpinDaily : CvsSpin
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var isMailed = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, _isFreeSpin ? _freeSpinKey : _boughtSpinKey);
-        if (!_isFreeSpin)
-        {
+        var grant = (_isFreeSpin ? _freeSpin : _boughtSpin)!;
+        (_freeSpin, _boughtSpin) = (null, null);
+        var outcome = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, grant);
+
+        // A purchase whose prize was refused stays open: the store delivers it again at the next start.
+        if (!_isFreeSpin && outcome != PrizeOutcome.Refused)
             _confirmBoughtSpin?.Invoke();
+        if (!_isFreeSpin)
             _confirmBoughtSpin = null;
-        }
 
         // No reward dialog opens, whose closing would do this.
-        if (isMailed && _isFreeSpin)
+        if (outcome != PrizeOutcome.Granted && _isFreeSpin)
             TurnIntoBonusWheel();
+    }
+
+    private enum PrizeOutcome
+    {
+        Granted,
+        Mailed,
+        Refused,
     }
 }

@@ -1,0 +1,68 @@
+using Vessik.StandIns;
+using static Vessik.Game.Tests.Holdings;
+
+namespace Vessik.Game.Tests;
+
+/// <summary>The ledger of grants on the device: its keys, and a file that can't be written or read.</summary>
+public sealed class GrantLedgerTests
+{
+    private static string LedgerOf(Scenario game) => Path.Combine(game.Folder, GrantLedger.FileName);
+
+    private static string Refusal => ZvLocalized.instance.GetText("Grant_NotStored");
+
+    [Fact]
+    public void AGrantNeedsAKeyAndAPurchaseThatFailedUploadsNothing()
+    {
+        Assert.Throws<ArgumentException>(() => GrantLedger.StoreKey(""));
+        using var game = Scenario.Shopping();
+        Assert.Throws<ArgumentException>(() => GrantLedger.Begin("", PendingGrant.Box));
+        Assert.Throws<ArgumentException>(() => GrantLedger.Begin(GrantLedger.StoreKey("t") + ".", PendingGrant.Purchase));
+
+        var uploads = game.Requests.All("PUT users").Count;
+        game.Do(() => ZvData.instance.RestoreCallBack(false, Util.JEWEL_PID_LIST[0], null)).UntilAnswered();
+        Assert.Equal(uploads, game.Requests.All("PUT users").Count);
+        Assert.Empty(GrantLedger.Pending);
+    }
+
+    /// <summary>
+    /// The ledger's file can't be written: the grant is refused and the player told, a gem box costs and gives nothing, and a
+    /// purchase stays with the store, which delivers it once the disk takes the record again.
+    /// </summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("purchase")]
+    public void ALedgerThatCantBeWrittenRefusesTheGrantAndSaysSo(string what)
+    {
+        using var game = Scenario.Shopping(account => account.Wallet.Jewels = 1000);
+        var before = Now();
+        StoreStandIn Store() => game.World.Require<StoreStandIn>();
+        Directory.CreateDirectory(LedgerOf(game));
+
+        if (what == "box")
+            game.OpenShop(6).ClickIn("GemBox2", "Buy");
+        else
+            game.OpenShop(8).ClickIn("Jewels1", "Buy").ConfirmPurchase();
+        game.UntilText(Refusal).UntilAnswered();
+        Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
+        Assert.False(CvsLoading.IsBusy);
+        before.AssertHeld();
+        Assert.Equal(what == "box" ? 0 : 1, Store().UnconfirmedCount);
+
+        Directory.Delete(LedgerOf(game));
+        game.Restart().UntilLobby().Until(() => Store().UnconfirmedCount == 0, 20);
+        (what == "box" ? before : before.PlusProduct(13)).AssertKept(game);
+    }
+
+    [Fact]
+    public void ADamagedLedgerIsSetAsideUnderANewNameEachTime()
+    {
+        using var game = Scenario.Shopping();
+        string[] damage = ["{ not a list", """[{"key": 3"""];
+        foreach (var text in damage)
+            game.Restart(whileStopped: () => File.WriteAllText(LedgerOf(game), text)).UntilLobby();
+
+        var setAside = Directory.GetFiles(game.Folder, GrantLedger.FileName + ".*").Select(File.ReadAllText).Order();
+        Assert.Equal(damage.Order(), setAside);
+        Assert.False(File.Exists(LedgerOf(game)));
+    }
+}
