@@ -120,8 +120,8 @@ public sealed class HeroDialogTests
         {
             Assert.Throws<ScenarioException>(() => game.Click("LevelUpHero"));
             var stones = Assert.Single(Sight.VisibleLabels(), label => Sight.TextOf(label).StartsWith(ZvLocalized.instance.GetText("Char_levelup_stone")));
-            Assert.EndsWith("999", Sight.TextOf(stones));
-            Assert.Equal(Color.White, stones.Color);
+            Assert.EndsWith(" : 999/0", Sight.TextOf(stones));
+            Assert.Equal(Theme.Bad, stones.Color);
         }
     }
 
