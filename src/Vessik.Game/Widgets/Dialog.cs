@@ -39,16 +39,50 @@ public static class Dialog
             popup._rtOutTouchClose = panel.Rect;
         wire?.Invoke(popup, new DialogParts(panel, ribbon, title, close));
         return [panel];
-    }, style, layer);
+    }, style, layer, PopIn.Seconds);
 
     /// <summary>A dimmed screen without a panel, for a moment that fills it: a reward, a result.</summary>
     public static T Overlay<T>(Func<T, GameObject[]> content, DialogStyle style = DialogStyle.Usual, int layer = Layers.Dialog)
-        where T : Component, new()
+        where T : Component, new() => Overlay(content, style, layer, springSeconds: 0);
+
+    /// <param name="springSeconds">How long the panel takes to spring open.</param>
+    private static T Overlay<T>(Func<T, GameObject[]> content, DialogStyle style, int layer, float springSeconds) where T : Component, new()
     {
+        var fades = !style.HasFlag(DialogStyle.NoFade);
         var root = Ui.Screen(typeof(T).Name, layer).Hidden().With(Ui.Dimmer());
-        if (!style.HasFlag(DialogStyle.NoFade))
+        if (fades)
             root.Plus(new UIFadeFx());
+        root.Plus(new OpeningHold { Seconds = Math.Max(fades ? UIFadeFx.Seconds : 0, springSeconds) });
         var popup = root.GameObject.Add<T>();
         return popup.With(content(popup));
+    }
+}
+
+/// <summary>
+/// Keeps a dialog's controls from acting on a press until the dialog has finished opening: one that grows in under the pointer
+/// would else take the second press of a double click meant for what opened it, before the player has seen it.
+/// </summary>
+public sealed class OpeningHold : Component
+{
+    private float _age;
+
+    public float Seconds { get; set; }
+
+    /// <summary>The root's own group, which the fade shares.</summary>
+    private CanvasGroup Group => GameObject.GetOrAdd<CanvasGroup>();
+
+    // Counted here rather than tweened, as the dialog's fade and spring are, because some dialogs kill every tween as they open.
+    protected override void OnShown()
+    {
+        _age = 0;
+        Group.Interactable = Seconds <= 0;
+    }
+
+    protected override void Update()
+    {
+        if (Group.Interactable)
+            return;
+        _age += Time.RealDelta;
+        Group.Interactable = _age >= Seconds;
     }
 }

@@ -88,7 +88,8 @@ public sealed partial class CvsEquip
         Ui.Note("Equip_SocketHelp", 470, 130, out _).At(0, -134).Plus(new PopIn()).With(Ui.TapArea(() => goGemSlotInfo.SetActive(false)))
             .Hidden().Bind(out goGemSlotInfo));
 
-    private Canvas RingChoice() => Ui.Screen("RingChoice", Layers.Dialog).Plus(new BackKey(OnClickBlindClick)).With(
+    private Canvas RingChoice() => Ui.Screen("RingChoice", Layers.Dialog).Plus(new BackKey(OnClickBlindClick))
+        .Plus(new OpeningHold { Seconds = PopIn.Seconds }).With(
         Ui.Wash(Theme.Night.WithAlpha(0.92f)),
         Ui.TapArea(OnClickBlindClick),
         Ui.Area(0, 0,
