@@ -52,37 +52,42 @@ public static class Dialog
         var root = Ui.Screen(typeof(T).Name, layer).Hidden().With(Ui.Dimmer());
         if (fades)
             root.Plus(new UIFadeFx());
-        root.Plus(new OpeningHold { Seconds = Math.Max(fades ? UIFadeFx.Seconds : 0, springSeconds) });
         var popup = root.GameObject.Add<T>();
-        return popup.With(content(popup));
+        popup.With(content(popup));
+        OpeningHold.Over(root, Math.Max(fades ? UIFadeFx.Seconds : 0, springSeconds));
+        return popup;
     }
 }
 
 /// <summary>
-/// Keeps a dialog's controls from acting on a press until the dialog has finished opening: one that grows in under the pointer
-/// would else take the second press of a double click meant for what opened it, before the player has seen it.
+/// Holds the presses on a dialog until it has finished opening: one that grows in under the pointer would else take the second
+/// press of a double click meant for what opened it, before the player has seen it. Keys and typing are not held.
 /// </summary>
 public sealed class OpeningHold : Component
 {
     private float _age;
+    private GameObject _shield = null!;
+    private float _seconds;
 
-    public float Seconds { get; set; }
+    /// <summary>Call it once the screen's content is in place, so that the hold's shield lies over all of it.</summary>
+    public static T Over<T>(T screen, float seconds) where T : Component
+    {
+        var shield = Ui.Blocker().Named(nameof(OpeningHold)).GameObject;
+        return screen.With(shield).Plus(new OpeningHold { _shield = shield, _seconds = seconds });
+    }
 
-    /// <summary>The root's own group, which the fade shares.</summary>
-    private CanvasGroup Group => GameObject.GetOrAdd<CanvasGroup>();
-
-    // Counted here rather than tweened, as the dialog's fade and spring are, because some dialogs kill every tween as they open.
+    // Counted here, as the spring is, rather than tweened: some dialogs kill every tween as they open.
     protected override void OnShown()
     {
         _age = 0;
-        Group.Interactable = Seconds <= 0;
+        _shield.SetActive(_seconds > 0);
     }
 
     protected override void Update()
     {
-        if (Group.Interactable)
+        if (!_shield.ActiveSelf)
             return;
         _age += Time.RealDelta;
-        Group.Interactable = _age >= Seconds;
+        _shield.SetActive(_age < _seconds);
     }
 }

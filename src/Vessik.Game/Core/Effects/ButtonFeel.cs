@@ -22,7 +22,7 @@ public abstract class ButtonFeel : Component
     private bool _touchDown;
 
     protected bool TouchDown => _touchDown;
-    protected bool IsInteractable => _btn is { IsUsable: true };
+    protected bool IsInteractable => _btn is { Interactable: true };
 
     protected override void OnCreated()
     {

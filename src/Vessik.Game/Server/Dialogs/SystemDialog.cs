@@ -11,8 +11,8 @@ internal static class SystemDialog
     /// <summary>A dimmed screen carrying the dialog's component and its panels.</summary>
     public static T Screen<T>(int layer, Func<T, GameObject[]> panels) where T : Component, new()
     {
-        var screen = Ui.Screen(typeof(T).Name, layer).Plus(new OpeningHold { Seconds = PopIn.Seconds }).Plus(out T dialog);
-        screen.With(Ui.Dimmer()).With(panels(dialog));
+        var screen = Ui.Screen(typeof(T).Name, layer).Plus(out T dialog);
+        OpeningHold.Over(screen.With(Ui.Dimmer()).With(panels(dialog)), PopIn.Seconds);
         return dialog;
     }
 
