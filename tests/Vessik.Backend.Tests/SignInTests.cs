@@ -143,13 +143,28 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(_server.Join().Uid, new Player(() => _server.Backend.Address).Login("google", "p", "device-a", proof: _server.Proof("p")).uid);
     }
 
-    [Fact]
-    public void GuestKeepsTheAccountWhenTheDeviceIdChanges()
+    /// <summary>
+    /// The earlier device as the game names it: the id itself in earlier versions, or the tag that it keeps for this; the tag
+    /// that the analytics carry, or one of a device that never signed in, opens nothing.
+    /// </summary>
+    public static TheoryData<string, bool> EarlierDevices => new()
+    {
+        { "device-a", true },
+        { DeviceTag.ForSignIn("device-a"), true },
+        { DeviceTag.Of("device-a"), false },
+        { DeviceTag.ForSignIn("device-z"), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(EarlierDevices))]
+    public void GuestKeepsTheAccountWhenTheDeviceIdChanges(string before, bool keeps)
     {
         Player player = _server.Join();
-        var moved = new { auth_id = "new", auth_type = "guest", device_id = "new", device_id_before = "device-a" };
+        var moved = new { auth_id = "new", auth_type = "guest", device_id = "new", device_id_before = before };
 
-        Assert.Equal(player.Uid, player.Post<ResponseAuth>("auth/login", moved).uid);
-        Assert.Equal(player.Uid, _server.Join(device: "new").Uid);
+        Assert.Equal(keeps, player.Post<ResponseAuth>("auth/login", moved).uid == player.Uid);
+        Assert.Equal(keeps, _server.Join(device: "new").Uid == player.Uid);
+        var movedAgain = new { auth_id = "newer", auth_type = "guest", device_id = "newer", device_id_before = DeviceTag.ForSignIn("new") };
+        Assert.Equal(keeps, player.Post<ResponseAuth>("auth/login", movedAgain).uid == player.Uid);
     }
 }

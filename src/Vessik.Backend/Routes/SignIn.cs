@@ -7,6 +7,9 @@ namespace Vessik.Backend;
 internal sealed class SignIn(AccountStore store, byte[] proofKey, Action<Account, DesignDocument>? prepareAccount)
 {
     private const string Guest = "guest";
+
+    /// <summary>A device's guest account, found by the tag that the game keeps of the device's id.</summary>
+    private const string GuestDevice = "guest-device";
     private const int MaxIdLength = 256;
     private const int MaxProofLength = 256;
     private const int NoInterstitialRule = 6;
@@ -32,13 +35,14 @@ internal sealed class SignIn(AccountStore store, byte[] proofKey, Action<Account
         }
 
         int? known = store.FindIdentity(provider, id);
-        int? deviceGuest = FindGuest(call, "device_id") ?? FindGuest(call, "device_id_before");
+        int? deviceGuest = FindGuest(call, "device_id") ?? FindEarlierGuest(call);
         bool asksToLink = known is null && deviceGuest is not null && provider != Guest && !linksPlatform;
         call.Account = (known ?? deviceGuest) is { } uid ? store.Load(uid) : Create(call);
         if (!asksToLink)
         {
             store.BindIdentity(provider, id, call.Account.Uid);
         }
+        RememberDevice(call);
         Timers.CatchUp(call);
         store.Save(call.Account);
 
@@ -63,6 +67,29 @@ internal sealed class SignIn(AccountStore store, byte[] proofKey, Action<Account
 
     // A guest's identity is the id of the device.
     private int? FindGuest(Call call, string member) => call.Body.Has(member) ? store.FindIdentity(Guest, call.Body.Text(member, MaxIdLength)) : null;
+
+    /// <summary>The guest account of the device that the game started on before its id changed.</summary>
+    private int? FindEarlierGuest(Call call)
+    {
+        if (!call.Body.Has("device_id_before"))
+        {
+            return null;
+        }
+
+        // The game keeps a tag of the id; earlier versions kept and sent the id itself.
+        string before = call.Body.Text("device_id_before", MaxIdLength);
+        return DeviceTag.IsTag(before) ? store.FindIdentity(GuestDevice, before) : store.FindIdentity(Guest, before);
+    }
+
+    /// <summary>Lets the tag that the game now keeps of this device lead to its guest account, once the device's id changes.</summary>
+    private void RememberDevice(Call call)
+    {
+        string deviceId = call.Body.Has("device_id") ? call.Body.Text("device_id", MaxIdLength) : "";
+        if (deviceId.Length > 0 && store.FindIdentity(Guest, deviceId) is { } guest)
+        {
+            store.BindIdentity(GuestDevice, DeviceTag.ForSignIn(deviceId), guest);
+        }
+    }
 
     private Account Create(Call call)
     {

@@ -39,16 +39,55 @@ public static class Dialog
             popup._rtOutTouchClose = panel.Rect;
         wire?.Invoke(popup, new DialogParts(panel, ribbon, title, close));
         return [panel];
-    }, style, layer);
+    }, style, layer, PopIn.Seconds);
 
     /// <summary>A dimmed screen without a panel, for a moment that fills it: a reward, a result.</summary>
     public static T Overlay<T>(Func<T, GameObject[]> content, DialogStyle style = DialogStyle.Usual, int layer = Layers.Dialog)
-        where T : Component, new()
+        where T : Component, new() => Overlay(content, style, layer, springSeconds: 0);
+
+    /// <param name="springSeconds">How long the panel takes to spring open.</param>
+    private static T Overlay<T>(Func<T, GameObject[]> content, DialogStyle style, int layer, float springSeconds) where T : Component, new()
     {
+        var fades = !style.HasFlag(DialogStyle.NoFade);
         var root = Ui.Screen(typeof(T).Name, layer).Hidden().With(Ui.Dimmer());
-        if (!style.HasFlag(DialogStyle.NoFade))
+        if (fades)
             root.Plus(new UIFadeFx());
         var popup = root.GameObject.Add<T>();
-        return popup.With(content(popup));
+        popup.With(content(popup));
+        OpeningHold.Over(root, Math.Max(fades ? UIFadeFx.Seconds : 0, springSeconds));
+        return popup;
+    }
+}
+
+/// <summary>
+/// Holds the presses on a dialog until it has finished opening: one that grows in under the pointer would else take the second
+/// press of a double click meant for what opened it, before the player has seen it. Keys and typing are not held.
+/// </summary>
+public sealed class OpeningHold : Component
+{
+    private float _age;
+    private GameObject _shield = null!;
+    private float _seconds;
+
+    /// <summary>Call it once the screen's content is in place, so that the hold's shield lies over all of it.</summary>
+    public static T Over<T>(T screen, float seconds) where T : Component
+    {
+        var shield = Ui.Blocker().Named(nameof(OpeningHold)).GameObject;
+        return screen.With(shield).Plus(new OpeningHold { _shield = shield, _seconds = seconds });
+    }
+
+    // Counted here, as the spring is, rather than tweened: some dialogs kill every tween as they open.
+    protected override void OnShown()
+    {
+        _age = 0;
+        _shield.SetActive(_seconds > 0);
+    }
+
+    protected override void Update()
+    {
+        if (!_shield.ActiveSelf)
+            return;
+        _age += Time.RealDelta;
+        _shield.SetActive(_age < _seconds);
     }
 }

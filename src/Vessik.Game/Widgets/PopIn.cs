@@ -3,7 +3,7 @@ namespace Vessik.Game;
 /// <summary>Springs its object up to full size each time it is shown.</summary>
 public sealed class PopIn : Component
 {
-    private const float Seconds = 0.26f;
+    public const float Seconds = 0.26f;
 
     private float _age;
 

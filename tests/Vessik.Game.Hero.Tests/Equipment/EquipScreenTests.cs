@@ -79,7 +79,8 @@ public class EquipScreenTests
         game.Inspect(TrollRing).Socket(0, 0).PressEquip();
         Assert.True(CvsMainMenu.inst!.isLock);
 
-        game.Click(game.Find<CvsTopBar>()._goJewelRoot.Position).Settled();
+        // Once the choice has opened: a press while it springs in is held.
+        game.Wait(0.5f).Click(game.Find<CvsTopBar>()._goJewelRoot.Position).Settled();
         Assert.False(CvsMainMenu.inst.isLock);
         Assert.Equal([(WolfRing, 1), (SerpentRing, 2)], Rings());
         Assert.Equal(3, Assert.Single(Assert.Single(game.Stored.Gear.Inventory).socket).rt);

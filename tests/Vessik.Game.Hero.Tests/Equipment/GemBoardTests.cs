@@ -39,8 +39,9 @@ public class GemBoardTests
         Assert.Equal(5, Assert.Single(Assert.Single(game.Stored.Gear.Inventory).socket).rt);
     }
 
+    /// <summary>The board has one message for having no gems, also where its last gem has just gone into the piece.</summary>
     [Fact]
-    public void AnEmptyBoardSaysWhetherTheGemsWentIntoThePiece()
+    public void AnEmptyBoardHasItsOneMessage()
     {
         using var game = On(eMenuType.Soul, (account, tables) =>
         {
@@ -48,9 +49,12 @@ public class GemBoardTests
             account.SetGems((5, Item.Red));
         });
         game.Inspect(Axe).Wait(1);
-        Assert.False(game.ShowsText("No gems yet") || game.ShowsText("Every gem is fitted"));
+        Assert.False(game.ShowsText("No gems yet"));
         game.Socket(0, 0).Wait(1);
-        Assert.Equal((false, true), (game.ShowsText("No gems yet"), game.ShowsText("Every gem is fitted")));
+        Assert.Equal([ZvLocalized.instance.GetText("PopupItem_Empty")], EmptyMessages());
+
+        static string[] EmptyMessages() =>
+            [.. Sight.VisibleLabels().Select(Sight.TextOf).Where(text => text.StartsWith("No gems yet") || text.StartsWith("Every gem"))];
     }
 
     [Fact]

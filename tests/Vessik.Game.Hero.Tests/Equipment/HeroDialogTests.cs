@@ -95,6 +95,19 @@ public sealed class HeroDialogTests
         Assert.Equal(raised, game.Restart(kill: true).UntilLobby().Hero.GetDamage(0));
     }
 
+    /// <summary>The level-up dialog grows in under the pointer: the second press of a quick double click must not pay for a level.</summary>
+    [Fact]
+    public void ADoubleClickOnLevelUpOnlyOpensTheDialog()
+    {
+        using var game = Heroes(account => (account.Heroes.Levels[0], account.Wallet.HeroStones, account.Wallet.Powder) = (1, 3, 547));
+        var point = Sight.PointOf("Char_levelup")!.Value;
+        game.Click(point).Wait(0.15f).Click(point).Wait(1).Settled();
+
+        Assert.True(game.Shows<PopupVessikSelectDetail>());
+        Assert.Equal((1, 3, 547), (game.Stored.Heroes.Levels[0], game.Stored.Wallet.HeroStones, game.Stored.Wallet.Powder));
+        Assert.Equal(2, game.Click("LevelUpHero").Settled().Stored.Heroes.Levels[0]);
+    }
+
     [Fact]
     public void TheBonusOfLevelTwentyCountsAtOnce()
     {
@@ -120,8 +133,8 @@ public sealed class HeroDialogTests
         {
             Assert.Throws<ScenarioException>(() => game.Click("LevelUpHero"));
             var stones = Assert.Single(Sight.VisibleLabels(), label => Sight.TextOf(label).StartsWith(ZvLocalized.instance.GetText("Char_levelup_stone")));
-            Assert.EndsWith("999", Sight.TextOf(stones));
-            Assert.Equal(Color.White, stones.Color);
+            Assert.EndsWith(" : 999/0", Sight.TextOf(stones));
+            Assert.Equal(Theme.Bad, stones.Color);
         }
     }
 

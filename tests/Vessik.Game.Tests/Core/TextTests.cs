@@ -196,6 +196,27 @@ public class TextTests
         Assert.Contains(plain, text => Regex.IsMatch(text, @"\d,\d"));
     }
 
+    /// <summary>The chosen tab's caption swells with its picture; the Russian dungeon's was drawn beyond the screen's left edge.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void EachChosenRailTabKeepsItsCaptionOnTheTab(string language)
+    {
+        using var game = Scenario.InLobby(new() { Language = language }, clearedStages: 4);
+        var rail = Scene.Find<CvsMainMenu>()!.GameObject;
+        List<string> faults = [];
+        foreach (var tab in new[] { eMenuType.Shop, eMenuType.Item, eMenuType.Dungeon, eMenuType.Soul, eMenuType.Talent, eMenuType.Battle })
+        {
+            game.Click("Tab" + tab).Wait(1);
+            faults.AddRange(LabelFit.Faults(label => label.GameObject.IsAtOrBelow(rail)).Select(fault => $"{tab}: {fault}"));
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void AmountsGroupTheirThousandsAtEveryLength()
     {

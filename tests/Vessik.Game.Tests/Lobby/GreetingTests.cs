@@ -165,7 +165,7 @@ public sealed class GreetingTests
         string[] Visit()
         {
             game.Restart().Until<CvsMainMenu>(30).UntilSignedIn().Wait(2);
-            return [.. ZvUi.instance._uiList.Where(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog }).Select(screen => screen.GetType().Name)];
+            return Dialogs();
         }
     }
 
@@ -188,29 +188,22 @@ public sealed class GreetingTests
         Assert.True(told && shown);
     }
 
-    /// <param name="meet">Goes to the heroes that the announcement shows, instead of closing it.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheNoticeWaitsForTheNewHeroesToBeClosed(bool meet)
+    /// <summary>The new heroes are announced and the queue goes on at once: the notice of the version opens over them.</summary>
+    [Fact]
+    public void TheQueueGoesOnPastTheNewHeroes()
     {
         using var game = Scenario.InLobby();
         PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);
         PlayerPrefEx.setInt(CvsBattle.NoticeKey, 0);
         game.Restart().Until<PopupNewHero>(30).Wait(2);
-        Assert.Equal([nameof(PopupNewHero)], Dialogs());
+        Assert.Equal([nameof(PopupNewHero), nameof(PopupNoti)], Dialogs().Order());
 
-        if (meet)
-        {
-            game.Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3);
-            Assert.Equal([nameof(PopupVessikSelect)], Dialogs());
-        }
-        game.Press(Key.Escape).UntilGone<PopupNewHero>().UntilGone<PopupVessikSelect>().Until<PopupNoti>(5).Wait(1);
-        Assert.Equal([nameof(PopupNoti)], Dialogs());
-
-        static string[] Dialogs() =>
-            [.. ZvUi.instance._uiList.Where(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog }).Select(screen => screen.GetType().Name)];
+        game.Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1);
+        Assert.Empty(Dialogs());
     }
+
+    private static string[] Dialogs() =>
+        [.. ZvUi.instance._uiList.Where(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog }).Select(screen => screen.GetType().Name)];
 
     [Fact]
     public void APortalStartsItsStageAtTheChosenDifficulty()

@@ -15,9 +15,8 @@ public sealed class TutorialTests
         var weapon = Assert.Single(Account._itemData.equip.equip, piece => piece.index > 0);
         Assert.True(weapon.index == 1 && ZvData.instance.GetItemCnt() == 0);
 
-        // The lesson ends with "Back to battle!": its dialogs wait for the way back.
-        game.Wait(0.5f).Click("StartBattle");
-        Assert.False(game.Shows<PopupNewHero>() || game.Shows<PopupVessikSelect>(), "A dialog opened under the press for battle.");
+        // The lobby greets at the lesson's end as at any visit: the new heroes, and the notice over them.
+        game.Until<PopupNewHero>(5).Until<PopupNoti>(5).Wait(1).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1).Click("StartBattle");
         LoseBattle(game).Until<CvsTalentTutorial>(30).FollowTutorial();
         Assert.Equal((1, false), (PopupTalent.GetTotalUpgradeCount(), Manager.instance._isTutorial));
 
@@ -28,7 +27,7 @@ public sealed class TutorialTests
     [Fact]
     public void AnOldAccountGetsAnEpicBoxAndAGem()
     {
-        using var game = Scenario.ComingBack().FollowTutorial().UntilAnswered().Restart().UntilLobby();
+        using var game = Scenario.ComingBack().FollowTutorial().Until<PopupNewHero>(5).UntilAnswered().Restart().UntilLobby();
         Assert.Contains(Account._itemData.equip.equip, piece => piece.index > 0);
         Assert.Equal(2, ZvNetwork.instance._item1._userEtcData._eqTutorial);
     }

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using Vessik.Backend;
 using static Vessik.Game.Tests.Online;
 
 namespace Vessik.Game.Tests;
@@ -59,8 +61,37 @@ public sealed class DeviceIdTests
         game.Restart().UntilOnline();
         earlierId = null;
         Assert.Equal((uid, "an id of the new device"), (User.UID, GameClientInfo.Instance.GetDeviceID()));
-        Assert.Equal(GameClientInfo.Instance.GetDeviceTag(), PlayerPrefEx.getString(StoredDeviceKey));
+        Assert.Equal(DeviceTag.ForSignIn("an id of the new device"), PlayerPrefEx.getString(StoredDeviceKey));
         game.Restart().UntilOnline();
         Assert.Equal(uid, User.UID);
+    }
+
+    /// <summary>
+    /// The login after a change of device sends the new id as "device_id" and, right after it, the earlier device as
+    /// "device_id_before": the tag kept of it, which the server leads to the guest account of that device.
+    /// </summary>
+    [Fact]
+    public void ANewDeviceIdNamesTheEarlierDeviceAndKeepsTheAccount()
+    {
+        using var game = Start();
+        var (uid, earlier) = (User.UID, PlayerPrefEx.getString(StoredDeviceKey));
+        Assert.True(DeviceTag.IsTag(earlier));
+        File.WriteAllText(Path.Combine(game.Folder, "device-id"), "an id of the new device");
+
+        game.Requests.Clear();
+        game.Restart().UntilOnline();
+        var login = game.Requests.Last("auth/login");
+        Assert.Equal(["device_id", "device_id_before"], Members(login).SkipWhile(member => member != "device_id").Take(2));
+        Assert.Equal(("an id of the new device", earlier), (login.Text("device_id"), login.Text("device_id_before")));
+        Assert.Equal(uid, User.UID);
+
+        // The new device is now the one that the game started on.
+        game.Requests.Clear();
+        game.Restart().UntilOnline();
+        Assert.False(game.Requests.Last("auth/login").Has("device_id_before"));
+        Assert.Equal(uid, User.UID);
+
+        static IEnumerable<string> Members(ReceivedRequest request) =>
+            JsonDocument.Parse(request.Body).RootElement.EnumerateObject().Select(member => member.Name);
     }
 }

@@ -43,11 +43,15 @@ public sealed class StorageTroubleTests
         Assert.Contains(warnings, line => line.Contains($"kept as {DatabaseOf(game)}.damaged-1"));
     }
 
+    /// <param name="whileRunning">The database is deleted while the game runs; else while it is stopped, before the next launch.</param>
+    /// <param name="killed">The game is killed before the next launch; else it quits in order.</param>
+    /// <param name="journalLeft">The database's journal is put back beside the deleted database before the next launch.</param>
+    /// <param name="journalKept">A journal is found beside the deleted database, and is kept aside with it.</param>
     [Theory]
-    [InlineData("deleted while the game was stopped")]
-    [InlineData("deleted while the game ran, which then quit in order")]
-    [InlineData("deleted after a kill that left its journal")]
-    public void AMissingDatabaseBesideItsCopyIsNamedAndThePlayedAccountComesBack(string how)
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, true, true)]
+    public void AMissingDatabaseBesideItsCopyIsNamedAndThePlayedAccountComesBack(bool whileRunning, bool killed, bool journalLeft, bool journalKept)
     {
         byte[]? journal = null;
         var armed = false;
@@ -66,13 +70,13 @@ public sealed class StorageTroubleTests
 
         using var warnings = new Warnings();
         game.Requests.Clear();
-        if (how.Contains("ran"))
+        if (whileRunning)
             File.Delete(DatabaseOf(game));
         else
             armed = true;
-        if (how.Contains("journal"))
+        if (journalLeft)
             journal = File.ReadAllBytes(DatabaseOf(game) + "-wal");
-        game.Restart(kill: how.Contains("kill")).Until<CvsSavedGame>();
+        game.Restart(kill: killed).Until<CvsSavedGame>();
         Assert.True(game.ShowsText("Go back to the copy from"));
         Assert.Empty(game.Requests.All("auth/login"));
         Assert.Contains(warnings, line => line.Contains(DatabaseOf(game)) && line.Contains("missing"));
@@ -80,7 +84,7 @@ public sealed class StorageTroubleTests
         game.Click("Use the Copy").UntilOnline();
         Assert.Equal((uid, BestStage, false), (User.UID, Blocks._item2._userStageData._bestStage, User.IsNewUser));
         // A journal left behind by the deleted database is kept aside with it, never taken in by the restored one.
-        Assert.Equal(!how.Contains("stopped"), File.Exists(DatabaseOf(game) + ".damaged-1-wal"));
+        Assert.Equal(journalKept, File.Exists(DatabaseOf(game) + ".damaged-1-wal"));
         game.Restart().UntilOnline();
         Assert.Equal((uid, BestStage), (User.UID, Blocks._item2._userStageData._bestStage));
     }

@@ -38,8 +38,9 @@ public sealed class StoreTests
         Directory.CreateDirectory(Path.Combine(game.Folder, "store-purchases.json.tmp"));
         game.ExpectError("store-purchases.json can't be written").ExpectError("Purchase fail the reason that PaymentDeclined");
 
+        // Whether the store charged is not known here: the toast says only that the purchase failed.
         game.Click("DailyPack").ClickIn("DailyPack0", "Buy").ConfirmPurchase();
-        Assert.True(game.ShowsText("The purchase did not go through, and nothing was charged."));
+        Assert.Equal(["The purchase did not go through."], game.Texts.Where(text => text.StartsWith("The purchase")));
         game.Press(Key.Escape).UntilGone<PopupDailyPack>();
         before.AssertKept(game);
     }

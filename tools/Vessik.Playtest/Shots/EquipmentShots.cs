@@ -13,6 +13,7 @@ internal sealed class EquipmentShots : IShots
         new("equip-tab-empty", () => Scenario.InLobby().OpenTab(eMenuType.Soul).Click("SocketHelp").Wait(Settle)),
         new("equip-info", () => Tab(eMenuType.Soul).Inspect(4).Wait(Settle)),
         new("equip-info-locked", () => Tab(eMenuType.Soul).Inspect(17).Click("Lock3").Wait(Settle)),
+        new("equip-info-last-gem-fitted", LastGemFitted),
         new("equip-level-up", () => Tab(eMenuType.Soul).Inspect(4).Click("LevelUpPiece").UntilText("LV 13/40").Wait(0.25f)),
         new("equip-ring-choice", () => Tab(eMenuType.Soul).Inspect(17).Click("PopupItem_txtEq").Wait(Settle)),
         new("equip-dismantle", () => Tab(eMenuType.Soul).Inspect(4).Click("Dismantle").Wait(Settle)),
@@ -38,6 +39,21 @@ internal sealed class EquipmentShots : IShots
             game.Wait(Settle);
         })),
     ];
+
+    /// <summary>The board of a piece's dialog, empty once its only gem has gone into the piece.</summary>
+    private static Scenario LastGemFitted()
+    {
+        var game = Scenario.InLobby(new()
+        {
+            PrepareAccount = (account, tables) =>
+            {
+                account.Store(tables, 3, 2, 1);
+                account.SetGems((5, Item.Red));
+            },
+        }).OpenTab(eMenuType.Soul).Inspect(3).Wait(Settle);
+        var board = game.Find<CvsEquip>().popupEqInfo.popupItem;
+        return game.Drag(board._slotList[0], board._eqSlotList[0]).Wait(Settle);
+    }
 
     private static Scenario Tab(eMenuType tab) => Scenario.InLobby(new() { PrepareAccount = Stock }).OpenTab(tab);
 

@@ -14,9 +14,9 @@ public sealed class GreetingShots : IShots
         new("tutorial-end", () => Scenario.AfterBattles(1).FollowTutorial().Wait(1)),
         new("greeting-font-missing", () => WithoutFont().Wait(1.5f)),
         new("greeting-font-missing-then-heroes", () => WithoutFont().Until<PopupNewHero>(15).Wait(1)),
-        new("greeting-new-heroes-met", () => NewHeroes().Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3)),
-        new("greeting-new-heroes-news", () => NewHeroes().Click("NewHero_Go").Until<PopupVessikSelect>().Wait(1)
-            .Press(Key.Escape).Until<PopupNoti>(5).Wait(1)),
+        new("greeting-new-heroes", NewHeroes),
+        new("greeting-new-heroes-met", () => NewHeroes().Press(Key.Escape).UntilGone<PopupNoti>().Wait(0.5f)
+            .Click("NewHero_Go").Until<PopupVessikSelect>().Wait(3)),
         Open("notice", () => CvsBattle.instance._goNotice.SetActive(true)),
         Open("review", () => CvsBattle.instance._goPopupReview.SetActive(true)),
         Open("return", () =>
@@ -38,7 +38,7 @@ public sealed class GreetingShots : IShots
         new("greeting-portal-entry", () => Scenario.InLobby(clearedStages: 2).UsePortals().Click("Portal2").Wait(1).Click("EnterPortal").Wait(0.4f)),
     ];
 
-    /// <summary>A lobby that greets with the new heroes and, after them, the notice.</summary>
+    /// <summary>A lobby that greets with the new heroes and, with them, the notice.</summary>
     private static Scenario NewHeroes() => Scenario.InLobby().Do(() =>
     {
         PlayerPrefEx.setInt(CvsBattle.NewHeroKey, 0);

@@ -30,7 +30,7 @@ internal sealed class TextsVerb : IVerb
                 {
                     using var game = shot.Reach();
                     texts.UnionWith(game.Texts);
-                    overflows.AddRange(Sight.VisibleLabels().Where(Overflows).Select(label => $"{tag} {shot.Name}: {Describe(label)}"));
+                    overflows.AddRange(LabelFit.Faults().Select(fault => $"{tag} {shot.Name}: {fault}"));
                 }
                 catch (ScenarioException failure)
                 {
@@ -56,13 +56,4 @@ internal sealed class TextsVerb : IVerb
             return lines.Count;
         }
     }
-
-    /// <summary>A label that is as wide as its text always fits itself, but can outgrow the button or card that it is on.</summary>
-    private static bool Overflows(Label label) =>
-        label.Overflows || (label.FitsWidth && SurfaceUnder(label.GameObject.Parent) is { } surface && label.TextSize.X > surface.Width);
-
-    private static UiRect? SurfaceUnder(GameObject? node) => node == null || node.Get<Image>() != null ? node?.Rect : SurfaceUnder(node.Parent);
-
-    private static string Describe(Label label) =>
-        $"\"{Sight.TextOf(label).ReplaceLineEndings("\\n")}\" needs {label.TextSize.X:0} × {label.TextSize.Y:0} of {label.Rect.Width:0} × {label.Rect.Height:0}";
 }

@@ -25,7 +25,6 @@ public sealed partial class PopupItem
     private Button _imgAutoMergeBtn = null!;
     private Label _txtGemCount = null!;
     private GameObject _goGemEmptyTxt = null!;
-    private Label _txtGemEmpty = null!;
     private GameObject _goMergeFx = null!;
     private UiRect _dropMark = null!;
 
@@ -64,7 +63,7 @@ public sealed partial class PopupItem
             _slotList.Add(CellSlot.Template("ui/gem_cell", cellSize, cellSize - 2));
         return Ui.Inset(cellSize * Columns + 16, cellSize * (Util.MAX_ITEM_SLOT / Columns) + 16).Blocking().With(
             Ui.Grid(Columns, 0, [.. _slotList]),
-            Ui.Note("PopupItem_Empty", 400, 96, out _txtGemEmpty).Hidden().Bind(out _goGemEmptyTxt));
+            Ui.Note("PopupItem_Empty", 400, 96, out _).Hidden().Bind(out _goGemEmptyTxt));
     }
 
     private UiRect Tools(float width, float height) => Ui.Area(width, height,

@@ -174,10 +174,6 @@ public sealed partial class PopupItem : UICommon, IMainScreen
         _mySlotCnt = _slotList.Count(cell => !cell.IsEmpty);
         _txtGemCount.Text = $"{_mySlotCnt}/{_slotList.Count}";
         _goGemEmptyTxt.SetActive(_mySlotCnt == 0);
-
-        // An empty board beside a filled socket means the gems went into the piece, not that there are none.
-        var anyFitted = _eqSlotList.Exists(socket => socket.GameObject.ActiveSelf && !socket.IsEmpty);
-        _txtGemEmpty.Text = ZvLocalized.instance.GetText(anyFitted ? "PopupItem_AllFitted" : "PopupItem_Empty");
     }
 
     private bool HasAbleToCombineGem()

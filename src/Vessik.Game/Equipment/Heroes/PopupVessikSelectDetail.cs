@@ -106,11 +106,10 @@ public sealed partial class PopupVessikSelectDetail : UICommon
 
     private void ShowCost()
     {
-        // At the last level nothing is needed, and the stones are only counted.
-        var (currentStone, needStone) = (Account._cStone, specNextHeroData?.StoneCost);
-        var counted = needStone is { } need ? $"{currentStone}/{need}" : $"{currentStone}";
-        textStone.Text = $"{ZvLocalized.instance.GetText("Char_levelup_stone")} : {counted}";
-        textStone.Color = needStone is not { } price || (currentStone >= price && price != 0) ? Color.White : Theme.Bad;
+        // At the last level nothing more is needed: "n/0", in red like a shortfall.
+        var (currentStone, needStone) = (Account._cStone, specNextHeroData?.StoneCost ?? 0);
+        textStone.Text = $"{ZvLocalized.instance.GetText("Char_levelup_stone")} : {currentStone}/{needStone}";
+        textStone.Color = currentStone >= needStone && needStone != 0 ? Color.White : Theme.Bad;
         goFreeAdsLevelUpBtn.SetActive(Level <= LastFreeLevel);
         goUpgradeBtn.SetActive(specNextHeroData != null);
         if (specNextHeroData != null)

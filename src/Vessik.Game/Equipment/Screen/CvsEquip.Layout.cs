@@ -88,7 +88,7 @@ public sealed partial class CvsEquip
         Ui.Note("Equip_SocketHelp", 470, 130, out _).At(0, -134).Plus(new PopIn()).With(Ui.TapArea(() => goGemSlotInfo.SetActive(false)))
             .Hidden().Bind(out goGemSlotInfo));
 
-    private Canvas RingChoice() => Ui.Screen("RingChoice", Layers.Dialog).Plus(new BackKey(OnClickBlindClick)).With(
+    private Canvas RingChoice() => OpeningHold.Over(Ui.Screen("RingChoice", Layers.Dialog).Plus(new BackKey(OnClickBlindClick)).With(
         Ui.Wash(Theme.Night.WithAlpha(0.92f)),
         Ui.TapArea(OnClickBlindClick),
         Ui.Area(0, 0,
@@ -99,7 +99,7 @@ public sealed partial class CvsEquip
             Ui.Icon("menu/arrow_right", 60).Turned(-50).At(92, -4),
             RingOption(FirstRingSlot, out slotSelectRing1).At(-170, -150),
             RingOption(SecondRingSlot, out slotSelectRing2).At(170, -150),
-            Ui.Caption("Equip_RingChoiceCancel", 600).At(0, -304)).Plus(new PopIn())).Hidden().Bind(out goRingSelectBlind);
+            Ui.Caption("Equip_RingChoiceCancel", 600).At(0, -304)).Plus(new PopIn())), PopIn.Seconds).Hidden().Bind(out goRingSelectBlind);
 
     private Button RingOption(int slotIndex, out SlotEquip slot)
     {

@@ -24,24 +24,16 @@ public sealed partial class CvsBattle
 
     private static UserData User => Singleton<UserData>.Instance;
 
-    private static bool IsDialogOpen => ZvUi.instance._uiList.Exists(screen => screen.GameObject.Get<Canvas>() is { Order: >= Layers.Dialog });
-
     public static int GetTotalUpgradeCount() => PopupTalent.GetTotalUpgradeCount();
 
     public static bool CheckCharacterAllProduct() => User._characterData.character_info.active_idx.All(owned => owned != 0);
 
-    /// <param name="greet">
-    /// False where a lesson has just sent the player on: its next press must not land on a dialog that opens under it. The
-    /// dialogs then greet at the next visit.
-    /// </param>
-    public void NotiCheck(bool greet = true)
+    public void NotiCheck()
     {
         SpinTimeCheck();
         ZvLocalPush.instance?.LunchPushCheck();
         ZvLocalPush.instance?.LunchPushRewardCheck();
         RefreshGemNoti();
-        if (!greet)
-            return;
         IsQueueWaiting = true;
         if (User.PlayCount < BattlesBeforeOffers || Manager.instance._isTutorial || CheckCharacterAllProduct())
         {
@@ -106,14 +98,6 @@ public sealed partial class CvsBattle
 
         CvsLobby.instance?.SetActivePostNoti(Util.GetTotalPostDataList().Count > 0 || Manager.instance._postNoti);
         ShowNews();
-
-        // One dialog at a time: the rest of the queue waits until the news has been read, and the heroes it leads to met.
-        if (_goNewHeroPopup.ActiveSelf)
-        {
-            yield return Wait.Until(() => !_goNewHeroPopup.ActiveSelf && !IsDialogOpen);
-            if (!_cgLobby.GameObject.ActiveSelf)
-                yield break;
-        }
         if (popupReturnReward.Init() || CheckShowNotice() || ReviewCheck() || _goPopupReview.ActiveSelf)
             yield break;
         _goNotice.SetActive(false);

@@ -10,6 +10,8 @@ public sealed partial class CvsMainMenu
     /// </summary>
     private const float CaptionInset = 16;
 
+    private const float CaptionY = -32;
+
     /// <summary>The badges on the gem and the talent tab, which other screens switch.</summary>
     public GameObject _goItemNoti = null!;
     public GameObject _goTalentNoti = null!;
@@ -46,7 +48,7 @@ public sealed partial class CvsMainMenu
     {
         var index = listRtMenu.Count;
         var back = Ui.Frame("ui/menu_tab", 0, 0).Stretched(0, 0, 4, 0);
-        var caption = Ui.Text(key, 19, Width - CaptionInset).At(0, -32);
+        var caption = Ui.Text(key, 19, Width - CaptionInset).At(0, CaptionY);
         var face = Ui.Area(Width, MENU_DEFAULT_HEIGHT, Ui.Icon("menu/" + icon, 70).At(0, 12), caption, Ui.Area(90, 76, badges).At(2, 8));
         var tab = Ui.Area(Width, MENU_DEFAULT_HEIGHT, back, face).At(0, index * -MENU_DEFAULT_HEIGHT).Named("Tab" + (eMenuType)index);
         listRtMenu.Add(tab);
@@ -59,17 +61,28 @@ public sealed partial class CvsMainMenu
         OnClickSelectMenu(index);
     }
 
-    /// <summary>As a tab grows, its plate gives way to the marker beneath and its picture swells.</summary>
+    /// <summary>
+    /// As a tab grows, its plate gives way to the marker beneath and its picture swells. The caption swells with it only as far
+    /// as the tab has room, and keeps to the tab's middle: a long one would else be cut by the screen's edge.
+    /// </summary>
     private sealed class MenuTabLook(Image back, GameObject face, Label caption) : UiComponent
     {
         private const float ChosenScale = 1.4f;
 
+        /// <summary>The marker's plate is wider than a tab's frame: a chosen caption may come closer to the tab's ends.</summary>
+        private const float ChosenCaptionInset = 8;
+
         protected override void LateUpdate()
         {
             var chosen = Rect.Height / MENU_DEFAULT_HEIGHT - 1;
+            var (scale, shift) = (float.Lerp(1, ChosenScale, chosen), float.Lerp(-2, 7, chosen));
             back.Color = Color.White.WithAlpha(1 - chosen);
-            face.LocalScale = new Vector2(float.Lerp(1, ChosenScale, chosen));
-            face.LocalPosition = new Vector2(float.Lerp(-2, 7, chosen), 0);
+            face.LocalScale = new Vector2(scale);
+            face.LocalPosition = new Vector2(shift, 0);
+            var room = float.Lerp(Width - CaptionInset, Width - ChosenCaptionInset, chosen);
+            var captionScale = Math.Min(scale, room / Math.Max(caption.TextSize.X, 1));
+            caption.GameObject.LocalScale = new Vector2(captionScale / scale);
+            caption.GameObject.LocalPosition = new Vector2(-shift / scale, CaptionY);
             caption.Color = Color.Lerp(Theme.Lilac, Color.White, chosen);
         }
     }

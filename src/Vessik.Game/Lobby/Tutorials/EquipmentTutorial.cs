@@ -80,6 +80,6 @@ public abstract class EquipmentTutorial : GuidedTutorial
         MarkDone();
         ZvNetwork.instance.SaveItem();
         Finish();
-        CvsBattle.instance.NotiCheck(greet: false);
+        CvsBattle.instance.NotiCheck();
     }
 }

@@ -12,7 +12,7 @@ internal static class SystemDialog
     public static T Screen<T>(int layer, Func<T, GameObject[]> panels) where T : Component, new()
     {
         var screen = Ui.Screen(typeof(T).Name, layer).Plus(out T dialog);
-        screen.With(Ui.Dimmer()).With(panels(dialog));
+        OpeningHold.Over(screen.With(Ui.Dimmer()).With(panels(dialog)), PopIn.Seconds);
         return dialog;
     }
 

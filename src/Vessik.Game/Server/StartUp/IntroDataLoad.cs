@@ -165,12 +165,9 @@ public sealed class IntroDataLoad : Component
             return;
         }
 
-        // The ids themselves stay out of the log: each opens a guest account.
+        // The ids and the tag stay out of the log: each opens a guest account.
         Log.Warning("This device's id has changed since the last start.");
-        if (DeviceTag.IsTag(stored))
-            Server.ReqAuth(Account, OnCompelteAuthByGameServer);
-        else
-            Server.ReqAuth(Account, OnCompelteAuthByGameServer, stored, CurrentDeviceId);
+        Server.ReqAuth(Account, OnCompelteAuthByGameServer, stored, CurrentDeviceId);
     }
 
     /// <summary>Runs again after the link dialog.</summary>
@@ -207,7 +204,7 @@ public sealed class IntroDataLoad : Component
 
     private void RememberPlayer()
     {
-        PlayerPrefEx.setString(DEVICEID_KEY_, DeviceTag.Of(CurrentDeviceId));
+        PlayerPrefEx.setString(DEVICEID_KEY_, DeviceTag.ForSignIn(CurrentDeviceId));
 
         // A saved battle belongs to the account that fought it.
         if (Account.UID != PlayerPrefEx.getInt(UID_KEY_))
