@@ -49,6 +49,25 @@ public sealed class HardKillTests
         Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
     }
 
+    /// <summary>The scrolls' grant uploads the account's totals, so it must go up after the result has paid the powder.</summary>
+    [Fact]
+    public void ABattlesScrollsGoUpWithThePowderItsResultPaid()
+    {
+        using var game = Scenario.InBattle();
+        var (powder, rings) = (UserData.Instance._powder, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+        game.ClearWave().Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
+        game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(4).UntilAnswered();
+        var paid = UserData.Instance._stageEndData.stage_reward.add_powder;
+        Assert.True(paid > 0, "the battle paid no powder");
+        Assert.Equal(powder + paid, UserData.Instance._powder);
+
+        game.Restart().UntilLobby().UntilAnswered();
+        Assert.Equal((powder + paid, rings + 3), (UserData.Instance._powder, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing)));
+    }
+
     [Fact]
     public void ABossesGemsThatTheServerRefusedAreKeptThroughAKillAndAResume()
     {

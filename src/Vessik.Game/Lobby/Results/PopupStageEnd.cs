@@ -32,7 +32,6 @@ public sealed partial class PopupStageEnd : UICommon
         _goTouchClose.SetActive(false);
         _levelUp = Reward.level_up != "N";
         ShowLoot();
-        GrantScrolls();
 
         var (texts, mode) = (ZvLocalized.instance, ZvData.instance.GetBattleMode());
         var stage = mode is >= eBattleMode.Stage1 and <= eBattleMode.Stage7 ? (int)mode : 0;
@@ -157,6 +156,8 @@ public sealed partial class PopupStageEnd : UICommon
             ZvData.instance.AddJewel(Reward.add_token, false, eTokenSynk.AccountLevelUp);
         }
 
+        // Only now: the scrolls' grant uploads the account's totals, which must already hold what the server's reward paid.
+        GrantScrolls();
         ShowExpAfterReward();
     }
 
