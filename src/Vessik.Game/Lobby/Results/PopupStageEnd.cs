@@ -119,8 +119,7 @@ public sealed partial class PopupStageEnd : UICommon
         var goods = scrolls.ConvertAll(scroll => new PostData { reward_type = (int)scroll.type, reward_cnt = scroll.cnt });
         if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Loot), PendingGrant.Loot, goods) is not { } grant)
             return;
-        foreach (var scroll in scrolls)
-            grant.Add(scroll.type, scroll.cnt);
+        ZvData.AddScrollsToGrant(scrolls, grant);
         grant.Upload();
     }
 
