@@ -64,10 +64,9 @@ public static partial class Util
     }
 
     /// <summary>Whether a reward of the kind waits for the server to hold its grant before the player is shown it.</summary>
-    public static bool IsShownOnceHeld(ePostItemType type) =>
-        type is ePostItemType.Energy or ePostItemType.KeyRare or ePostItemType.KeyEpic or (>= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing);
+    public static bool IsShownOnceHeld(ePostItemType type) => Grant.Counts(type);
 
-    /// <summary>The name of a key or a scroll.</summary>
+    /// <summary>The name of a key, a scroll or hero stones.</summary>
     public static string GetRewardName(ePostItemType type) => ZvLocalized.instance.GetText("Item_" + (int)type);
 
     public static eEnergySynk ReplaceTokenSynkToEnergySynk(eTokenSynk tokenSynk) => tokenSynk switch
@@ -95,7 +94,7 @@ public static partial class Util
         return gems;
     }
 
-    /// <summary>Shows keys, scrolls or energy that the server now holds.</summary>
+    /// <summary>Shows keys, scrolls, hero stones or energy that the server now holds.</summary>
     private static void ShowCounted(ePostItemType type, int count, bool showPopup, eTokenSynk tokenSynk)
     {
         var dialog = PopupReward.instance;
@@ -115,18 +114,8 @@ public static partial class Util
             AnnounceWithoutDialog(type, count);
             return;
         }
-        switch (type)
-        {
-            case ePostItemType.Energy:
-                dialog?.InitEnergy(count);
-                break;
-            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
-                dialog?.InitKey((int)type, count);
-                break;
-            default:
-                dialog?.InitScroll(type, count);
-                break;
-        }
+        if (dialog != null)
+            Grant.ShowIn(dialog, type, count);
     }
 
     private static void AnnounceWithoutDialog(ePostItemType type, int count)
