@@ -25,6 +25,35 @@ public sealed class GrantLedgerTests
     }
 
     /// <summary>
+    /// A key that the server holds was given: a grant begun under it again would count its goods on the device a second time,
+    /// which the server answers as the first time, and the next grant's totals would store them. It is refused, without a word.
+    /// </summary>
+    [Fact]
+    public void AKeyThatTheServerHoldsIsNotBegunAgain()
+    {
+        using var game = Scenario.Shopping();
+        var key = GrantLedger.NewKey(PendingGrant.Mail);
+        var keys = new PostData { reward_type = (int)ePostItemType.KeyEpic, reward_cnt = 2 };
+        void Give()
+        {
+            if (GrantLedger.Begin(key, PendingGrant.Mail, [keys]) is not { } grant)
+                return;
+            Util.GetReward(keys, false, eTokenSynk.None, ePowderSynk.None, grant);
+            grant.Upload();
+        }
+        var expected = Now().Add(ePostItemType.KeyEpic, 0, 2);
+        game.Do(Give).UntilAnswered().Wait(2);
+        Assert.True(GrantLedger.IsHeld(key));
+
+        var uploads = game.Requests.All("PUT users").Count;
+        game.Do(Give).UntilAnswered();
+        Assert.False(game.ShowsText(Refusal));
+        expected.AssertHeld();
+        Assert.Equal((uploads, 0), (game.Requests.All("PUT users").Count, GrantLedger.Pending.Count));
+        expected.AssertKept(game);
+    }
+
+    /// <summary>
     /// The ledger's file can't be written: the grant is refused and the player told, a gem box costs and gives nothing, and a
     /// purchase stays with the store, which delivers it once the disk takes the record again.
     /// </summary>
