@@ -54,6 +54,23 @@ public sealed class GrantLedgerTests
     }
 
     /// <summary>
+    /// A record that the server never received is granted at the next launch, without the reward dialog: the toast names what
+    /// came. Hero stones are counted goods as keys are, which the reward routine once left out and so gave nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(ePostItemType.KeyEpic, "Received Epic Key x3")]
+    [InlineData(ePostItemType.HeroEnhanceStone, "Received Hero Stone x3")]
+    public void ARecordThatTheServerNeverHeldIsGrantedAtLaunchAndNamed(ePostItemType reward, string toast)
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().Add(reward, 0, 3);
+        var record = new PendingGrant { key = GrantLedger.NewKey(PendingGrant.Mail), kind = PendingGrant.Mail, goods = [new() { reward_type = (int)reward, reward_cnt = 3 }] };
+        game.Restart(whileStopped: () => File.WriteAllText(LedgerOf(game), Json.Write(new List<PendingGrant> { record }))).UntilLobby().UntilText(toast);
+        Assert.True(GrantLedger.IsHeld(record.key));
+        expected.AssertKept(game);
+    }
+
+    /// <summary>
     /// The ledger's file can't be written: the grant is refused and the player told, a gem box costs and gives nothing, and a
     /// purchase stays with the store, which delivers it once the disk takes the record again.
     /// </summary>
