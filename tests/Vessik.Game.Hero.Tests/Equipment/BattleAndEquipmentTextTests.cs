@@ -36,6 +36,7 @@ public sealed class BattleAndEquipmentTextTests
             Language = language,
             PrepareAccount = (account, _) => account.Heroes.Levels = [24, 0, 0, 0, 0, 0],
         }).OpenHeroes(),
+        ["heroes at 60"] = language => Equipment(language).Click("Equip_Heroes").Until<PopupVessikSelect>().Wait(0.4f),
         ["hero level-up"] = language => Scenario.InLobby(new()
         {
             Language = language,
@@ -68,8 +69,8 @@ public sealed class BattleAndEquipmentTextTests
     [InlineData("soul", "en", "1152")]
     [InlineData("equipment info", "en", "Max HP +3030")]
     [InlineData("equipment info", "ru", "Макс. ОЗ +3030")]
-    [InlineData("heroes", "en", "1341")]
-    [InlineData("heroes", "ru", "1341")]
+    [InlineData("heroes at 60", "en", "2559")]
+    [InlineData("heroes at 60", "ru", "2559")]
     [InlineData("hero level-up", "en", "1360")]
     [InlineData("hero level-up", "ko", "1341")]
     public void NumbersAreWrittenAsTheScreenWritesThem(string screen, string language, string expected) =>
