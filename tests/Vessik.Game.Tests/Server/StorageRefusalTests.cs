@@ -25,43 +25,63 @@ public sealed class StorageRefusalTests
     }
 
     /// <summary>
-    /// A stage boss dies, or a battle's result holds scrolls, while the grants' ledger can't be written: the boss stays unpaid
-    /// and the result waits, until the Retry after the ledger is writable again gives them once; quitting instead leaves the
-    /// stored battle from before the boss, whose boss pays once when it is fought again.
+    /// A stage boss dies, or a battle's result holds scrolls, while the grants' ledger can't be written, or the whole data folder
+    /// is read-only: the boss stays unpaid and the result waits, until the Retry after it is writable again gives them once;
+    /// quitting instead leaves the stored battle from before the boss, whose boss pays once when it is fought again.
     /// </summary>
+    /// <param name="folder">The whole folder is made immutable, which needs root; else the ledger's place is taken.</param>
     [Theory]
-    [InlineData("boss", false)]
-    [InlineData("boss", true)]
-    [InlineData("scrolls", false)]
-    public void WhatABattleWonWaitsForItsRecordAndIsGivenOnce(string won, bool quit)
+    [InlineData("boss", false, false)]
+    [InlineData("boss", true, false)]
+    [InlineData("boss", false, true)]
+    [InlineData("boss", true, true)]
+    [InlineData("scrolls", false, false)]
+    public void WhatABattleWonWaitsForItsRecordAndIsGivenOnce(string won, bool quit, bool folder)
     {
+        if (folder && !Environment.IsPrivilegedProcess)
+            return;
         using var game = Scenario.InBattle(wave: won == "boss" ? 10 : 1);
+        void Refuse(bool on)
+        {
+            if (folder)
+                Immutable(game.Folder, on);
+            else if (on)
+                Directory.CreateDirectory(LedgerOf(game));
+            else if (Directory.Exists(LedgerOf(game)))
+                Directory.Delete(LedgerOf(game));
+        }
         var rings = UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing);
-        if (won == "boss")
+        try
         {
-            Directory.CreateDirectory(LedgerOf(game));
-            game.Until(() =>
+            if (won == "boss")
             {
-                game.StrikeEnemies();
-                return !game.Battle._enemyList.OfType<UnitBoss>().Any(boss => !boss.IsDeath());
-            }).Wait(2);
-            Assert.Equal(0, game.Battle._continueSaveData._bossPaidWave);
-            Assert.Equal((0, 0), (game.Battle._stageGetItem.Count, GemCount));
+                game.Wait(4);
+                Refuse(true);
+                game.Until(() =>
+                {
+                    game.StrikeEnemies();
+                    return !game.Battle._enemyList.OfType<UnitBoss>().Any(boss => !boss.IsDeath());
+                }).Wait(2);
+                Assert.Equal(0, game.Battle._continueSaveData._bossPaidWave);
+                Assert.Equal((0, 0), (game.Battle._stageGetItem.Count, GemCount));
+            }
+            else
+            {
+                game.ClearWave().Wait(2);
+                while (game.Offer.Count > 0)
+                    game.PickCard().Wait(1.5f);
+                game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
+                Refuse(true);
+                game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(2);
+                Assert.Equal(rings, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+            }
+            AssertOverlayNames(game, CantWrite);
+            Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
         }
-        else
+        finally
         {
-            game.ClearWave().Wait(2);
-            while (game.Offer.Count > 0)
-                game.PickCard().Wait(1.5f);
-            game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
-            Directory.CreateDirectory(LedgerOf(game));
-            game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(2);
-            Assert.Equal(rings, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+            Refuse(false);
         }
-        AssertOverlayNames(game, CantWrite);
-        Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
-
-        Directory.Delete(LedgerOf(game));
         if (quit)
         {
             game.Click("Quit");
@@ -135,5 +155,15 @@ public sealed class StorageRefusalTests
             Assert.Contains("probe", File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
         else
             before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1).AssertKept(game);
+    }
+
+    private static void Immutable(string folder, bool on)
+    {
+        foreach (var path in Directory.GetFiles(folder).Append(folder))
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
     }
 }
