@@ -31,6 +31,7 @@ internal sealed class AccountShots : IShots
         new("disk-full", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, StorageFault.DiskFull)).Wait(Settle)),
         new("damaged-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, StorageFault.Damaged)).Wait(Settle)),
         new("read-only-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, StorageFault.CantWrite)).Wait(Settle)),
+        new("unreadable-while-playing", () => Scenario.AtIntro().Do(() => CvsNetworkCheck.instance!.SetActiveForce(true, StorageFault.CantRead)).Wait(Settle)),
         new("mail", () => MailBox(FillMailBox)),
         new("mail-empty", () => MailBox(account => account.Mail.Clear())),
         new("confirm", Confirm),

@@ -7,6 +7,7 @@ namespace Vessik.Game;
 public sealed partial class CvsNetworkCheck : Component
 {
     private GameObject _goNetwrokError = null!;
+    private GameObject _goDiskFull = null!;
     private GameObject _goCantSave = null!;
     private GameObject _goSaveDamaged = null!;
     private Label _txtNetworkError = null!;
@@ -58,14 +59,10 @@ public sealed partial class CvsNetworkCheck : Component
         Shown = active ? storage : StorageFault.None;
         GameObject.SetActive(active);
         _goNetwrokError.SetActive(active && storage == StorageFault.None);
-        _goCantSave.SetActive(active && storage is StorageFault.DiskFull or StorageFault.CantWrite or StorageFault.CantRead);
+        _goDiskFull.SetActive(active && storage == StorageFault.DiskFull);
+        _goCantSave.SetActive(active && storage is StorageFault.CantWrite or StorageFault.CantRead);
         _goSaveDamaged.SetActive(active && storage == StorageFault.Damaged);
-        _txtCantSave.Text = ZvLocalized.instance.GetText(storage switch
-        {
-            StorageFault.DiskFull => "CvsNetworkCheck_DiskFullDesc",
-            StorageFault.CantRead => "CvsNetworkCheck_CantReadDesc",
-            _ => "CvsNetworkCheck_ReadOnlyDesc",
-        });
+        _txtCantSave.Text = ZvLocalized.instance.GetText(storage == StorageFault.CantRead ? "CvsNetworkCheck_CantReadDesc" : "CvsNetworkCheck_ReadOnlyDesc");
     }
 
     public void OnClickQuit() => World.Current.RequestQuit();
@@ -86,6 +83,7 @@ public sealed partial class CvsNetworkCheck : Component
         _txtNetworkError.Text = Util.ShownLanguage == SystemLanguage.Korean
             ? "네트워크 에러\n재접속 및 네트워크 상태 확인"
             : ZvLocalized.instance.GetText("CvsNetworkCheck_Desc");
+        _goDiskFull.SetActive(false);
         _goCantSave.SetActive(false);
         _goSaveDamaged.SetActive(false);
         GameObject.SetActive(false);
