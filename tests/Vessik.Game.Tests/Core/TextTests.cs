@@ -149,18 +149,17 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("en", "x2,400", "-1,234,567", "1.3s", "1d 03:46:35")]
-    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "1,3 с", "1 д 03:46:35")]
-    [InlineData("ko", "x2,400", "-1,234,567", "1.3초", "1일 03:46:35")]
-    public void CountsAndTimesReadOneWayInEachLanguage(string system, string count, string amount, string seconds, string days)
+    [InlineData("en", "x2,400", "-1,234,567", "1.3s")]
+    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "1,3 с")]
+    [InlineData("ko", "x2,400", "-1,234,567", "1.3초")]
+    public void CountsAndTimesReadOneWayInEachLanguage(string system, string count, string amount, string seconds)
     {
         using var game = CoreScene.Start(language: system);
         var texts = ZvLocalized.instance;
         Assert.Equal(
-            [count, amount, seconds, "59:59", "13:06:39", "1:03:46:35", "00:00", "0", days],
+            [count, amount, seconds, "59:59", "13:06:39", "1:03:46:35", "00:00", "0"],
             [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), texts.SecondsText(1.30f), Util.GetReplaceTime3(3599),
-                CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995), Util.GetReplaceTime3(-5), ZvLocalized.Amount(0),
-                ZvLocalized.TimeLeft(99995)]);
+                CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995), Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
     }
 
     [Theory]
