@@ -55,7 +55,7 @@ public sealed class TapTests
                     lost.Add($"{shot.Name}: \"{Sight.TextOf(label)}\" on {button.GameObject.Name} goes to {TakerOf(hit)?.Name ?? "nothing"}");
             }
         }
-        Assert.Empty(lost);
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
 
     private static Button? OwnerOf(Label label)

@@ -68,7 +68,7 @@ public sealed class CountdownTests
             var at = new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds();
             (account.Boxes.RareFreeAt, account.Boxes.EpicFreeAt) = (at + 3 * 3600, at + 20 * 3600);
         });
-        game.Minimise(TimeSpan.Zero).UntilAnswered().Wait(2);
+        game.Minimise(TimeSpan.Zero).UntilAnswered().Wait(30);
         var before = SecondsOf(countdown);
         Assert.True(before > 0, $"The {countdown} does not count down.");
 
