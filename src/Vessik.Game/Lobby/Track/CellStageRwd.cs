@@ -49,7 +49,7 @@ public sealed class CellStageRwd : Component
     public bool Init(StageRwdSpecData row, int bestWave)
     {
         (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
-        _txtClearWave.Text = ZvLocalized.instance.WaveText(row.wave);
+        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
         var rewards = row.GetItemDataList();
         foreach (var (index, picture) in _cellItemList.Index())
         {
