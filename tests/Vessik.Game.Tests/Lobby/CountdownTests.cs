@@ -38,6 +38,28 @@ public sealed class CountdownTests
         Assert.Equal(shown, texts());
     }
 
+    /// <summary>The wheel's wait before the next free spin: its words, ": ", the time, a blank and the words after it.</summary>
+    [Theory]
+    [InlineData("en", "Next free spin: ", " to go")]
+    [InlineData("zh-Hans", "下次免费: ", " 后")]
+    [InlineData("ja", "次の無料まで: ", " 後")]
+    [InlineData("ru", "Бесплатно через: ", " осталось")]
+    public void TheWheelsWaitIsJoinedAlikeInEveryLanguage(string language, string before, string after)
+    {
+        Languages.Default = language;
+        try
+        {
+            using var game = Discover.All<IShots>().SelectMany(area => area.All).Single(shot => shot.Name == "shop-wheel-bonus").Reach();
+            var wait = Assert.Single(game.Texts, text => text.StartsWith(before, StringComparison.Ordinal));
+            Assert.Matches(@"^\d\d:\d\d:\d\d$", wait[before.Length..^after.Length]);
+            Assert.EndsWith(after, wait, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Languages.Default = "en";
+        }
+    }
+
     private static Func<string> LabelsOf<T>(Scenario game) where T : Component =>
         () => string.Join("|", game.Find<T>().GameObject.GetAllInChildren<Label>().Select(label => label.Text));
 
