@@ -68,12 +68,13 @@ public sealed class CellStageRwd : Component
             return;
 
         // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage) is not { } grant)
-            return;
-        _grant = grant;
-        (_resCnt, _track._receiving) = (0, true);
-        RewardedCheck();
-        GetReward();
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage, null, grant =>
+        {
+            _grant = grant;
+            (_resCnt, _track._receiving) = (0, true);
+            RewardedCheck();
+            GetReward();
+        });
     }
 
     public void OnClickAds() => BusyAd.Show("11. StageClearRewardX2", result =>
