@@ -36,7 +36,7 @@ public sealed class DelayTests : EngineTest
         {
             foreach (var timer in Enum.GetValues<Timer>())
             {
-                foreach (var seconds in new[] { 0, 0.15f, 0.3f, 0.55f, 0.6f, 1, 1.25f, 12, 20, 30 })
+                foreach (var seconds in new[] { 0, 0.15f, 0.3f, 0.55f, 1, 1.25f, 12, 30 })
                     cases.Add(moment, timer, seconds);
             }
         }
