@@ -49,7 +49,7 @@ public sealed class CellStageRwd : Component
     public bool Init(StageRwdSpecData row, int bestWave)
     {
         (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
-        _txtClearWave.Text = ZvLocalized.instance.WaveText(row.wave);
+        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
         var rewards = row.GetItemDataList();
         foreach (var (index, picture) in _cellItemList.Index())
         {
@@ -68,12 +68,13 @@ public sealed class CellStageRwd : Component
             return;
 
         // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage) is not { } grant)
-            return;
-        _grant = grant;
-        (_resCnt, _track._receiving) = (0, true);
-        RewardedCheck();
-        GetReward();
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage, null, grant =>
+        {
+            _grant = grant;
+            (_resCnt, _track._receiving) = (0, true);
+            RewardedCheck();
+            GetReward();
+        });
     }
 
     public void OnClickAds() => BusyAd.Show("11. StageClearRewardX2", result =>

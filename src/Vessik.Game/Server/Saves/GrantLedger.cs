@@ -20,10 +20,14 @@ public static class GrantLedger
     private static HashSet<string> _held = [];
     private static bool _isResumed;
 
+    /// <summary>Why the file could not be read, or set aside when damaged; it is tried again at each use until it can.</summary>
+    private static StorageFault _readFault;
+
     /// <summary>The records on disk, read at the first use after a launch.</summary>
     public static IReadOnlyList<PendingGrant> Pending => Records;
 
-    private static List<PendingGrant> Records => _records ??= Load();
+    // A file that can't be read is not taken for an empty one: nothing is written over it, and it is read again at the next use.
+    private static List<PendingGrant> Records => _records ?? (_records = Load()) ?? [];
 
     private static string? Path => World.Current.Find<DataFolder>()?.PathOf(FileName);
 
@@ -45,16 +49,45 @@ public static class GrantLedger
     /// <summary>
     /// Writes a grant's record, or replaces the one of the same key, before anything of it is asked of the server, and returns
     /// the grant that collects its goods. Null, with the player told, when the record can't be written: then nothing of the
-    /// grant may be given.
+    /// grant may be given. Null too, and nothing said, for a key that the server holds already: that grant was given, and the
+    /// server would answer it again as the first time while the device counted its goods twice. A record of its own that is
+    /// left goes, as at a launch.
     /// </summary>
     /// <param name="goods">
     /// What to grant again at a launch that finds the server without it; none when something else delivers it again. A record
-    /// that is written again without goods keeps those that it holds.
+    /// that is written again without goods keeps those that it holds: a relaunch resumes it under the same key.
     /// </param>
     public static Grant? Begin(string key, string kind, List<PostData>? goods = null)
     {
         var grant = new Grant(key);
+        if (IsGivenAlready(key))
+            return null;
         return Write(key, kind, goods) ? grant : null;
+    }
+
+    /// <summary>
+    /// Writes a grant's record as <see cref="Begin(string, string, List{PostData}?)"/> does, and then hands the grant on. A record
+    /// that can't be written waits: the storage overlay names why, and its Retry writes the record again and then goes on. Until
+    /// then nothing of the grant is given, and nothing that waits on it happens. A key that the server holds goes no further.
+    /// </summary>
+    public static void Begin(string key, string kind, List<PostData>? goods, Action<Grant> then)
+    {
+        var grant = new Grant(key);
+        if (IsGivenAlready(key))
+            return;
+        if (TryStore(key, kind, goods) is not StorageFault.None and var fault)
+            CvsNetworkCheck.RefuseToStore(fault, () => Begin(key, kind, goods, then));
+        else
+            then(grant);
+    }
+
+    private static bool IsGivenAlready(string key)
+    {
+        if (!IsHeld(key))
+            return false;
+        Log.Info($"The grant {key} is held by the server already; nothing of it is given again.");
+        Clear(key);
+        return true;
     }
 
     /// <summary>The server has answered that it holds a grant sent by a request of its own: its record goes.</summary>
@@ -71,7 +104,7 @@ public static class GrantLedger
         if (!Records.Exists(record => record.key == key))
             return;
         var rest = Records.FindAll(record => record.key != key);
-        if (!Store(rest))
+        if (Store(rest) != StorageFault.None)
             _records = rest;
     }
 
@@ -87,8 +120,14 @@ public static class GrantLedger
     {
         if (_isResumed)
             return;
+        var records = Records;
+        if (_readFault != StorageFault.None)
+        {
+            Log.Warning($"{FileName} can't be read, so the grants that it may hold wait for the next launch.");
+            return;
+        }
         _isResumed = true;
-        foreach (var record in Records.ToList())
+        foreach (var record in records.ToList())
         {
             if (!IsHeld(record.key))
                 Util.DropLocalPosts(record.key);
@@ -110,24 +149,65 @@ public static class GrantLedger
 
     /// <summary>Writes a grant's record again with its goods, such as a spin's prize once it is drawn.</summary>
     /// <returns>False, with the player told, when the record can't be written.</returns>
+    /// <remarks>
+    /// The storage overlay names why, and its Retry only tries the ledger again: the caller, which gave nothing, is asked again by
+    /// the player.
+    /// </remarks>
     internal static bool Write(string key, string kind, List<PostData>? goods)
     {
-        var kept = Records.Find(record => record.key == key)?.goods;
-        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept ?? [] };
-        if (Store([.. Records.Where(other => other.key != key), record]))
-            return true;
-        Toast.Show("Grant_NotStored");
-        return false;
+        if (TryStore(key, kind, goods) is not StorageFault.None and var fault)
+        {
+            CvsNetworkCheck.RefuseToStore(fault, RetryStoring);
+            return false;
+        }
+        return true;
     }
 
-    private static List<PendingGrant> Load()
+    private static void RetryStoring()
     {
+        var records = Records;
+        if ((_readFault != StorageFault.None ? _readFault : Store(records)) is not StorageFault.None and var fault)
+            CvsNetworkCheck.RefuseToStore(fault, RetryStoring);
+    }
+
+    private static StorageFault TryStore(string key, string kind, List<PostData>? goods)
+    {
+        var records = Records;
+        if (_readFault != StorageFault.None)
+            return _readFault;
+        var kept = records.Find(record => record.key == key)?.goods;
+        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept ?? [] };
+        return Store([.. records.Where(other => other.key != key), record]);
+    }
+
+    /// <returns>Null when the file can't be read, or, damaged, can't be set aside; <see cref="_readFault"/> says why.</returns>
+    private static List<PendingGrant>? Load()
+    {
+        _readFault = StorageFault.None;
         if (Path is not { } path || !File.Exists(path))
             return [];
-        if (Json.TryRead<List<PendingGrant>>(File.ReadAllText(path)) is { } stored)
-            return stored;
+        try
+        {
+            if (Json.TryRead<List<PendingGrant>>(File.ReadAllText(path)) is { } stored)
+                return stored;
+        }
+        catch (Exception error) when (AtomicFile.IsFailure(error))
+        {
+            _readFault = StorageFault.CantRead;
+            Log.Warning($"{FileName} can't be read, and no grant is stored until it can: {error.Message}");
+            return null;
+        }
         var aside = FreeName(path + ".damaged-");
-        File.Move(path, aside);
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (Exception error) when (AtomicFile.IsFailure(error))
+        {
+            _readFault = StorageFaults.Of(error, System.IO.Path.GetDirectoryName(path)!);
+            Log.Warning($"{FileName} is damaged and can't be set aside, and no grant is stored until it can: {error.Message}");
+            return null;
+        }
         Log.Warning($"{FileName} can't be read and was set aside as {System.IO.Path.GetFileName(aside)}.");
         return [];
     }
@@ -141,13 +221,13 @@ public static class GrantLedger
         return name + number;
     }
 
-    /// <returns>False when the ledger can't be written; then it is left as it was.</returns>
-    private static bool Store(List<PendingGrant> records)
+    /// <returns>Why the ledger can't be written, when it can't; then it is left as it was.</returns>
+    private static StorageFault Store(List<PendingGrant> records)
     {
         if (Path is not { } path)
         {
             _records = records;
-            return true;
+            return StorageFault.None;
         }
         try
         {
@@ -156,12 +236,12 @@ public static class GrantLedger
             else
                 AtomicFile.Write(path, Json.Write(records));
             _records = records;
-            return true;
+            return StorageFault.None;
         }
         catch (Exception error) when (AtomicFile.IsFailure(error))
         {
             Log.Warning($"{FileName} can't be written: {error.Message}");
-            return false;
+            return StorageFaults.Of(error, System.IO.Path.GetDirectoryName(path)!);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class CvsSpinDaily
     private void LoadMileage()
     {
         _point = PlayerPrefEx.getInt(Util.SPIN_POINT_KEY) % _maxPoint;
-        _txtRwardToken.Text = ZvLocalized.Count(MileageJewels);
+        _txtRwardToken.Text = $"x{MileageJewels}";
     }
 
     private void SetPoints(int points)
