@@ -7,26 +7,56 @@ public static partial class Util
 
     private const int GemsInABox = 4;
 
-    /// <summary>Reaches the disk at once: the post often holds what the server has already counted as given.</summary>
-    public static void CreateLocalPostData(PostData postData)
+    /// <summary>Puts a post into the device's mail, on disk before it returns.</summary>
+    /// <returns>False when the disk refused: then the mail is as it was, and the post is not given.</returns>
+    public static bool CreateLocalPostData(PostData postData) => MailGoods([postData], postData.grant);
+
+    /// <summary>
+    /// Puts the posts into the device's mail with the key of the grant that gives them, and writes them to disk before it
+    /// returns: only then may anything say that the grant is done, such as a store's confirmation or the end of its record.
+    /// </summary>
+    /// <param name="once">When true, a grant whose posts the mail holds already is given nothing more.</param>
+    /// <returns>False when the disk refused: then the mail is as it was, nothing of the posts is given, and the player is told.</returns>
+    public static bool MailGoods(IReadOnlyList<PostData> posts, string grant, bool once = false)
     {
-        postData.id = LocalPostId;
-        PlayerPrefEx.setList<PostData>(LOCAL_POST_LIST_DATA_KEY, [.. GetLocalPosts(), postData]);
-        Prefs.Save();
+        if (once && IsMailed(grant))
+            return true;
+        var before = Prefs.HasKey(LOCAL_POST_LIST_DATA_KEY) ? Prefs.GetString(LOCAL_POST_LIST_DATA_KEY) : null;
+        foreach (var post in posts)
+            (post.id, post.grant) = (LocalPostId, grant);
+        PlayerPrefEx.setList<PostData>(LOCAL_POST_LIST_DATA_KEY, [.. GetLocalPosts(), .. posts]);
+        if (!Prefs.SaveNow())
+        {
+            if (before == null)
+                Prefs.DeleteKey(LOCAL_POST_LIST_DATA_KEY);
+            else
+                Prefs.SetString(LOCAL_POST_LIST_DATA_KEY, before);
+            Log.Warning($"{posts.Count} post(s) could not be stored in the device's mail, so they are not given yet.");
+            StorageRefused();
+            return false;
+        }
         CvsLobby.instance?.SetActivePostNoti(true);
+        return true;
     }
+
+    /// <summary>Whether the device's mail holds a post of the grant.</summary>
+    public static bool IsMailed(string grant) => grant.Length > 0 && GetLocalPosts().Exists(post => post.grant == grant);
+
+    /// <summary>Tells the player that something could not be stored, and so was not given.</summary>
+    private static void StorageRefused() => Toast.Show("Grant_NotStored");
 
     /// <param name="grant">The grant that pays for the post, if the server doesn't hold it yet.</param>
-    public static void CreateLocalPostData(DailyBonusData dailyBonus, string grant = "")
+    public static bool CreateLocalPostData(DailyBonusData dailyBonus, string grant = "") => MailGoods([PrizePostOf(dailyBonus)], grant);
+
+    /// <summary>The post of a prize that found no room, as the mail box shows it.</summary>
+    public static PostData PrizePostOf(DailyBonusData dailyBonus)
     {
         var post = PostOf(dailyBonus);
-        post.title = "Post_Title2";
-        post.message = "Post_Desc2";
-        post.grant = grant;
-        CreateLocalPostData(post);
+        (post.title, post.message) = ("Post_Title2", "Post_Desc2");
+        return post;
     }
 
-    public static void CreateLocalPostData(PushReward pushReward) => CreateLocalPostData(new PostData
+    public static bool CreateLocalPostData(PushReward pushReward) => CreateLocalPostData(new PostData
     {
         title = pushReward.titleType,
         message = pushReward.descType,
@@ -59,13 +89,14 @@ public static partial class Util
     };
 
     /// <summary>Takes away the device's posts of a grant that never reached the server, which are owed no longer.</summary>
-    public static void DropLocalPosts(string grant)
+    /// <returns>False when the disk refused; then they stay, and so must the grant's record.</returns>
+    public static bool DropLocalPosts(string grant)
     {
         var posts = GetLocalPosts();
         if (posts.RemoveAll(post => post.grant == grant) == 0)
-            return;
+            return true;
         PlayerPrefEx.setList<PostData>(LOCAL_POST_LIST_DATA_KEY, posts);
-        Prefs.Save();
+        return Prefs.SaveNow();
     }
 
     private static List<PostData> GetLocalPosts() => PlayerPrefEx.getList<PostData>(LOCAL_POST_LIST_DATA_KEY) ?? [];

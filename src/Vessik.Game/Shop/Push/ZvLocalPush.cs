@@ -81,9 +81,14 @@ public sealed class ZvLocalPush : Component
         else if (DayText.Read(serverTime) - DayText.Read(claim.time) < LeastGap)
             return;
 
-        // The day first: the post goes to disk at once, and takes what is set by then with it.
+        // The day first: the post goes to disk at once, and takes what is set by then with it. Refused, the gift was not given,
+        // and stays to be claimed.
+        var (time, day) = (claim.time, PlayerPrefEx.getString(REWARD_KEY + row.pushType));
         claim.time = serverTime;
         PlayerPrefEx.setString(REWARD_KEY + row.pushType, DayText.Today);
-        Util.CreateLocalPostData(row);
+        if (Util.CreateLocalPostData(row))
+            return;
+        claim.time = time;
+        PlayerPrefEx.setString(REWARD_KEY + row.pushType, day);
     }
 }

@@ -230,7 +230,14 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             _isDone = true;
             GameServerConnector.Instance.WhenIdle(() =>
             {
-                GrantLedger.Clear(GrantLedger.StoreKey(purchased.TransactionId));
+                // Goods meant for the device's mail that the disk refused: the next start mails them, and the store then ends it.
+                var key = GrantLedger.StoreKey(purchased.TransactionId);
+                if (GrantLedger.OwesMail(key))
+                {
+                    Log.Warning($"The purchase {purchased.TransactionId} stays open until its mail is stored.");
+                    return;
+                }
+                GrantLedger.Clear(key);
                 store?.Confirm(purchased);
             });
         }

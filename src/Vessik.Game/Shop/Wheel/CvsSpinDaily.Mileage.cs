@@ -49,18 +49,22 @@ public sealed partial class CvsSpinDaily
         });
     }
 
+    /// <summary>The gauge empties only once the jewels are in the mail, on disk with the points that it keeps.</summary>
     private void PayMileage(int rest)
     {
         SetPoints(rest);
-        ShowMileage();
-        Toast.Show("CvsSpin_SendPostMlg");
-        Util.CreateLocalPostData(new PostData
+        var isMailed = Util.CreateLocalPostData(new PostData
         {
             title = "Post_Title4",
             message = "Post_Desc4",
             reward_type = (int)ePostItemType.Jewel,
             reward_cnt = MileageJewels,
         });
+        if (!isMailed)
+            SetPoints(_maxPoint);
+        ShowMileage();
+        if (isMailed)
+            Toast.Show("CvsSpin_SendPostMlg");
     }
 
     /// <summary>Lights the newly earned pieces one after another.</summary>

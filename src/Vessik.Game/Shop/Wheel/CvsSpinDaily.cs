@@ -178,10 +178,15 @@ public sealed partial class CvsSpinDaily : CvsSpin
     /// </param>
     private static PrizeOutcome GrantPrize(DailyBonusData prize, bool isFree, Grant grant)
     {
+        // Mailed before the game was cut short: the store that delivers the spin again finds it paid.
+        if (Util.IsMailed(grant.Key))
+            return PrizeOutcome.Mailed;
+
+        var kind = isFree ? PendingGrant.Spin : PendingGrant.Purchase;
         if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
         {
             var post = Util.PostOf(prize);
-            if (!GrantLedger.Write(grant.Key, isFree ? PendingGrant.Spin : PendingGrant.Purchase, [post]))
+            if (!GrantLedger.Write(grant.Key, kind, [post]))
                 return PrizeOutcome.Refused;
             var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
             Util.GetReward(post, true, jewels, powder, grant);
@@ -190,7 +195,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
             return PrizeOutcome.Granted;
         }
 
-        Util.CreateLocalPostData(prize);
+        // On disk under the grant's key before its record goes, or before the purchase is confirmed.
+        if (!GrantLedger.Mail(grant.Key, kind, [Util.PrizePostOf(prize)]))
+            return PrizeOutcome.Refused;
         Toast.Show("CvsSpin_SendPost");
         if (isFree)
             GrantLedger.Clear(grant.Key);
