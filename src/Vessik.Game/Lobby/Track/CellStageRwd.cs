@@ -115,8 +115,12 @@ public sealed class CellStageRwd : Component
         while (_resCnt < rewards.Count)
         {
             var index = _resCnt++;
+            // In the mail since the claim began; told in its turn, not over another reward's dialog.
             if (_mailed.Contains(index))
+            {
+                Toast.Show("CvsSpin_SendPost");
                 continue;
+            }
             var prize = PrizeOf(rewards[index]);
             var post = Util.PostOf(prize);
 
@@ -170,13 +174,10 @@ public sealed class CellStageRwd : Component
         }
         if (posts.Count == 0)
             return true;
-        if (!Util.MailGoods(posts, grant.Key))
-        {
-            _mailed.Clear();
-            return false;
-        }
-        Toast.Show("CvsSpin_SendPost");
-        return true;
+        if (Util.MailGoods(posts, grant.Key))
+            return true;
+        _mailed.Clear();
+        return false;
     }
 
     private void EndClaim()
