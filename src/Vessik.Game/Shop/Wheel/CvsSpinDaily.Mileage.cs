@@ -23,12 +23,6 @@ public sealed partial class CvsSpinDaily
         _txtRwardToken.Text = ZvLocalized.Count(MileageJewels);
     }
 
-    private void SetPoints(int points)
-    {
-        _point = points;
-        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, points);
-    }
-
     private void ShowMileage()
     {
         for (var i = 0; i < _goGauge.Length; i++)
@@ -38,33 +32,37 @@ public sealed partial class CvsSpinDaily
 
     private void ShowPoints() => _txtPoints.Text = $"{_point}<color=white>/{_maxPoint}</color>";
 
+    /// <summary>
+    /// A full gauge's jewels reach the mail before the gauge is drawn filling, on disk with the points that it keeps: a kill
+    /// while it fills takes neither. Refused, the gauge stays full and pays at the next spin.
+    /// </summary>
     private void AddMileage(int points)
     {
         var total = _point + points;
-        SetPoints(Math.Min(total, _maxPoint));
+        var isPaid = total >= _maxPoint && MailMileage(rest: total - _maxPoint);
+        if (!isPaid)
+            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, Math.Min(total, _maxPoint));
+        _point = Math.Min(total, _maxPoint);
         FillGauge(() =>
         {
-            if (total >= _maxPoint)
-                PayMileage(rest: total - _maxPoint);
+            if (!isPaid)
+                return;
+            _point = total - _maxPoint;
+            ShowMileage();
+            Toast.Show("CvsSpin_SendPostMlg");
         });
     }
 
-    /// <summary>The gauge empties only once the jewels are in the mail, on disk with the points that it keeps.</summary>
-    private void PayMileage(int rest)
+    private static bool MailMileage(int rest)
     {
-        SetPoints(rest);
-        var isMailed = Util.CreateLocalPostData(new PostData
+        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, rest);
+        return Util.CreateLocalPostData(new PostData
         {
             title = "Post_Title4",
             message = "Post_Desc4",
             reward_type = (int)ePostItemType.Jewel,
             reward_cnt = MileageJewels,
         });
-        if (!isMailed)
-            SetPoints(_maxPoint);
-        ShowMileage();
-        if (isMailed)
-            Toast.Show("CvsSpin_SendPostMlg");
     }
 
     /// <summary>Lights the newly earned pieces one after another.</summary>
