@@ -61,7 +61,7 @@ public sealed class BossSoundTests
         {
         }
 
-        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains)
+        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> effectGains, ReadOnlySpan<float> musicGains)
         {
         }
     }

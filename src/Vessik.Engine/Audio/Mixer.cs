@@ -1,6 +1,10 @@
 namespace Vessik.Engine;
 
-/// <summary>Sums the playing voices for the host's sound card. Until <see cref="Open"/> nothing is synthesised or kept.</summary>
+/// <summary>
+/// Sums the playing voices for the host's sound card, each at its own volume: the effects on one bus, which the limiter turns
+/// down at a crowded moment, and the music on another, summed after it untouched. Until <see cref="Open"/> nothing is
+/// synthesised or kept.
+/// </summary>
 public sealed class Mixer
 {
     private const float Headroom = 0.8f;
@@ -17,8 +21,10 @@ public sealed class Mixer
     private bool _isOpen;
     private readonly Limiter _limiter = new();
     private float _presence = 1;
+    private float[] _music = [];
     private float[] _share = [];
     private float[] _gains = [];
+    private float[] _musicGains = [];
 
     /// <summary>Silences everything and holds it where it is, as a minimised window also does.</summary>
     public bool IsSuspended { get; set; }
@@ -41,18 +47,24 @@ public sealed class Mixer
         var silent = IsSuspended || _world.IsInBackground;
         if (silent && _presence == 0)
         {
-            Listener?.Mixed(stereo, default);
+            Listener?.Mixed(stereo, default, default);
             return;
         }
         lock (_lock)
         {
             var listener = Listener;
-            if (listener != null && _share.Length < stereo.Length)
-                (_share, _gains) = (new float[stereo.Length], new float[stereo.Length / 2]);
+            if (_music.Length < stereo.Length)
+            {
+                (_music, _share) = (new float[stereo.Length], new float[stereo.Length]);
+                (_gains, _musicGains) = (new float[stereo.Length / 2], new float[stereo.Length / 2]);
+            }
+            var music = _music.AsSpan(0, stereo.Length);
+            music.Clear();
             for (var i = _playbacks.Count - 1; i >= 0; i--)
             {
                 var playback = _playbacks[i];
-                var share = listener == null ? stereo : _share.AsSpan(0, stereo.Length);
+                var bus = playback.IsMusic ? music : stereo;
+                var share = listener == null ? bus : _share.AsSpan(0, stereo.Length);
                 if (listener != null)
                     share.Clear();
                 var goesOn = playback.AddTo(share);
@@ -60,15 +72,15 @@ public sealed class Mixer
                 {
                     listener.Heard(playback.Clip, share);
                     for (var j = 0; j < stereo.Length; j++)
-                        stereo[j] += share[j];
+                        bus[j] += share[j];
                 }
                 if (goesOn)
                     continue;
                 _playbacks.RemoveAt(i);
                 listener?.Ended(playback.Source, playback.Clip, playback.Position / AudioClip.SampleRate, playback.IsCut);
             }
-            Limit(stereo, silent ? 0 : 1);
-            listener?.Mixed(stereo, _gains.AsSpan(0, stereo.Length / 2));
+            Limit(stereo, music, silent ? 0 : 1);
+            listener?.Mixed(stereo, _gains.AsSpan(0, stereo.Length / 2), _musicGains.AsSpan(0, stereo.Length / 2));
         }
     }
 
@@ -137,19 +149,22 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Turns a crowded moment down as a whole, rather than let it clip, and fades in and out of silence.</summary>
-    private void Limit(Span<float> stereo, float presence)
+    /// <summary>
+    /// Turns the effects of a crowded moment down, rather than let the mix clip, and sums the music to them; fades both in and
+    /// out of silence. Leaves the mix in <paramref name="effects"/>.
+    /// </summary>
+    private void Limit(Span<float> effects, ReadOnlySpan<float> music, float presence)
     {
-        var gains = Listener == null ? default : _gains.AsSpan();
-        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        var listening = Listener != null;
+        for (var i = 0; i + 1 < effects.Length; i += 2)
         {
             _presence += Math.Clamp(presence - _presence, -SilenceSlew, SilenceSlew);
             var gain = Headroom * _presence;
-            stereo[i] *= gain;
-            stereo[i + 1] *= gain;
-            gain *= _limiter.Run(ref stereo[i], ref stereo[i + 1]);
-            if (!gains.IsEmpty)
-                gains[i / 2] = gain;
+            effects[i] *= gain;
+            effects[i + 1] *= gain;
+            var held = _limiter.Run(ref effects[i], ref effects[i + 1], music[i] * gain, music[i + 1] * gain);
+            if (listening)
+                (_gains[i / 2], _musicGains[i / 2]) = (gain * held, gain);
         }
     }
 
@@ -157,6 +172,8 @@ public sealed class Mixer
     {
         private readonly Task<float[]> _samples = clip.NextTake();
         private float _volume = source.Volume;
+
+        public bool IsMusic { get; } = AudioClips.IsMusic(clip);
 
         public AudioSource Source => source;
         public AudioClip Clip => clip;

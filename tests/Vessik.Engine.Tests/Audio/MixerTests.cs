@@ -123,9 +123,9 @@ public sealed class MixerTests : EngineTest
         {
         }
 
-        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains)
+        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> effectGains, ReadOnlySpan<float> musicGains)
         {
-            foreach (var gain in gains)
+            foreach (var gain in effectGains)
             {
                 Steepest = float.IsNaN(_last) ? 0 : Math.Max(Steepest, Math.Abs(gain - _last));
                 (_last, Lowest) = (gain, Math.Min(Lowest, gain));

@@ -101,6 +101,54 @@ public class SoundMixTests
         Assert.DoesNotContain(cry, ears.Cut);
     }
 
+    /// <summary>
+    /// The thick of a fight at the best gear over the music: every step the hero's blow and its hit, a blade's hit, a critical, a
+    /// coin and a cry, each at the volume its caller gives. The mix stays under full scale by turning all the effects down alike,
+    /// each start keeps its volume against the others, and the music goes on at its own.
+    /// </summary>
+    [Fact]
+    public void ABurstOverTheMusicTurnsTheEffectsDownAloneAndNeverClips()
+    {
+        (string Clip, float Volume, Action<ZwSound> Play)[] burst =
+        [
+            ("HeroAttack", 0.25f, sound => sound.playHeroAttackEff("HeroAttack", 0.25f)),
+            ("HeroHit", 0.6f, sound => sound.playEff("HeroHit", 0.6f)),
+            ("hit_blade", 0.6f, sound => sound.playEff("hit_blade", 0.6f)),
+            ("qzt_sfx_critical_hit", 1, sound => sound.PlaySingleEff("qzt_sfx_critical_hit")),
+            (Coin, 1, sound => sound.PlaySingleEff(Coin)),
+            (Cry, 1, sound => sound.PlaySingleEff(Cry)),
+        ];
+        using var game = CoreScene.Start();
+        var ears = Ears.On(game, ["bgm", .. burst.Select(sound => sound.Clip)]);
+        var sound = ZwSound.instance;
+        sound.playBgm("bgm", true);
+        game.Wait(1.5f);
+        var before = ears.Gains.Count;
+
+        const int Steps = 3 * World.StepsPerSecond;
+        for (var step = 0; step < Steps; step++)
+        {
+            foreach (var (_, _, play) in burst)
+                play(sound);
+            game.Step();
+        }
+        game.Wait(1.5f);
+
+        var steady = ears.Gains[before - 1];
+        var fight = ears.Gains[before..(before + Steps)];
+        var after = ears.Gains[^(World.StepsPerSecond / 4)..];
+        Assert.InRange(ears.Loudest, 0.5f, 0.99f);
+        Assert.InRange(Db(fight.Min(gain => gain.Music), steady.Music), -1.5, 0);
+        Assert.InRange(Db(fight.Min(gain => gain.Effects), steady.Effects), -20, -2);
+        Assert.InRange(Db(after.Min(gain => gain.Effects), steady.Effects), -0.5, 0);
+        Assert.All(burst, played =>
+        {
+            Assert.Equal(Steps, ears.Starts.GetValueOrDefault(played.Clip));
+            var loudestTake = AudioClips.Get(played.Clip)!.AllTakes.Max(take => take.Result.Max(Math.Abs));
+            Assert.Equal(played.Volume, ears.LoudestShare[played.Clip] / loudestTake, 0.01f);
+        });
+    }
+
     [Fact]
     public void ABossRunOfOneCryStartsEveryTimeAndCutsNoOtherCry()
     {
@@ -239,6 +287,16 @@ public class SoundMixTests
         Assert.InRange(rising[^6..].Max(), 0.02f, 1);
     }
 
+    private static double Db(float gain, float steady) => 20 * Math.Log10(gain / steady);
+
+    private static float Least(ReadOnlySpan<float> gains)
+    {
+        var least = float.MaxValue;
+        foreach (var gain in gains)
+            least = Math.Min(least, gain);
+        return least;
+    }
+
     /// <summary>Counts, for each clip, its starts, its ends and how many sounded at once; keeps each step's peak of the named clips.</summary>
     private sealed class Ears(string[] clips) : IMixListener
     {
@@ -255,6 +313,15 @@ public class SoundMixTests
         public List<AudioSource> StartedOn { get; } = [];
         public List<AudioSource> CutOn { get; } = [];
         public List<float> Peaks { get; } = [];
+
+        /// <summary>Each step's least gain of the effects and of the music.</summary>
+        public List<(float Effects, float Music)> Gains { get; } = [];
+
+        /// <summary>The loudest sample of each named clip's share of the mix, before the mix is turned down.</summary>
+        public Dictionary<string, float> LoudestShare { get; } = [];
+
+        /// <summary>The loudest sample that reached the speaker.</summary>
+        public float Loudest { get; private set; }
 
         /// <summary>Opens the mixer once the named clips are synthesised; the others stay silent.</summary>
         public static Ears On(Scenario game, params string[] clips)
@@ -293,14 +360,20 @@ public class SoundMixTests
         {
             if (!clips.Contains(clip.Name))
                 return;
+            var loudest = LoudestShare.GetValueOrDefault(clip.Name);
             foreach (var sample in stereo)
-                _peak = Math.Max(_peak, Math.Abs(sample));
+                (_peak, loudest) = (Math.Max(_peak, Math.Abs(sample)), Math.Max(loudest, Math.Abs(sample)));
+            LoudestShare[clip.Name] = loudest;
         }
 
-        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains)
+        public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> effectGains, ReadOnlySpan<float> musicGains)
         {
             Peaks.Add(_peak);
             _peak = 0;
+            foreach (var sample in stereo)
+                Loudest = Math.Max(Loudest, Math.Abs(sample));
+            if (!effectGains.IsEmpty)
+                Gains.Add((Least(effectGains), Least(musicGains)));
             _frames += stereo.Length / 2;
         }
     }

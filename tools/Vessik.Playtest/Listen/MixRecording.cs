@@ -2,8 +2,9 @@ namespace Vessik.Playtest;
 
 /// <summary>
 /// Writes what the mixer sends to the sound card to a WAV file, and measures it on the way: the loudness of the hero's own
-/// blows against the music's, how often each clip starts, the cues that were cut before their end or left out, and the peak. A
-/// cue is whatever the game asks to be heard whole: its cues, a boss's cries, the hero's skill.
+/// blows against the music's, how often each clip starts, the cues that were cut before their end or left out, how far and how
+/// often the music was turned down, and the peak. A cue is whatever the game asks to be heard whole: its cues, a boss's cries,
+/// the hero's skill.
 /// </summary>
 public sealed class MixRecording : IMixListener, ICueListener, IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
     private readonly Dictionary<AudioSource, AudioClip> _askedCues = [];
     private readonly Dictionary<long, int> _hitStarts = [];
     private float[] _heroShare = [], _musicShare = [], _hitShare = [];
+    private readonly StepCuts _musicCuts = new(), _effectCuts = new();
     private float _peak;
 
     public MixRecording(string wavPath)
@@ -34,6 +36,12 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
     public double PeakDb => 20 * Math.Log10(Math.Max(_peak, 1e-6));
     public double TopDb => _top.ShareDb;
     public int CuesCut => _cutCues.Values.Sum();
+
+    /// <summary>How far and how often the music was turned down below its steady gain.</summary>
+    public StepCuts MusicCuts => _musicCuts;
+
+    /// <summary>How far and how often the effects were turned down below their steady gain, to leave the mix under full scale.</summary>
+    public StepCuts EffectCuts => _effectCuts;
 
     /// <summary>Cues asked for that never reached the mix.</summary>
     public int CuesDropped => DroppedCues.Values.Sum();
@@ -139,16 +147,26 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
             AddTo(_musicShare, stereo);
     }
 
-    public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> gains)
+    public void Mixed(ReadOnlySpan<float> stereo, ReadOnlySpan<float> effectGains, ReadOnlySpan<float> musicGains)
     {
         if (_heroShare.Length < stereo.Length)
             (_heroShare, _musicShare, _hitShare) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
-            var gain = gains.IsEmpty ? 0 : gains[i / 2];
+            var (gain, musicGain) = effectGains.IsEmpty ? (0, 0) : (effectGains[i / 2], musicGains[i / 2]);
             _hero.Add(_heroShare[i] * gain, _heroShare[i + 1] * gain);
-            _music.Add(_musicShare[i] * gain, _musicShare[i + 1] * gain);
+            _music.Add(_musicShare[i] * musicGain, _musicShare[i + 1] * musicGain);
             _hits.Add(_hitShare[i] * gain, _hitShare[i + 1] * gain);
+            if (!effectGains.IsEmpty)
+            {
+                _musicCuts.Add(musicGain);
+                _effectCuts.Add(gain);
+            }
+            if ((Frames + i / 2 + 1) % StepCuts.Step == 0)
+            {
+                _musicCuts.EndStep();
+                _effectCuts.EndStep();
+            }
             _mix.Add(stereo[i], stereo[i + 1]);
             _top.Add(stereo[i], stereo[i + 1]);
             _peak = Math.Max(_peak, Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])));
@@ -208,4 +226,34 @@ public sealed class MixRecording : IMixListener, ICueListener, IDisposable
         var sorted = values.Order().ToList();
         return sorted.Count == 0 ? null : Math.Round(sorted[sorted.Count / 2], 1);
     }
+}
+
+/// <summary>The least gain of each step (a sixtieth of a second) of one part of the mix, against the most it ever had.</summary>
+public sealed class StepCuts
+{
+    /// <summary>A step turned down by more than this, in dB, counts as cut.</summary>
+    public const double From = 0.1;
+
+    public const int Step = AudioClip.SampleRate / World.StepsPerSecond;
+
+    private readonly List<float> _least = [];
+    private float _steady, _leastNow = float.MaxValue;
+
+    /// <summary>The deepest cut below the steady gain, in dB.</summary>
+    public double DeepestDb => _least.Count == 0 ? 0 : CutDb(_least.Min());
+
+    /// <summary>The share of the steps, in percent, cut by more than <see cref="From"/> dB.</summary>
+    public double Percent => _least.Count == 0 ? 0 : 100.0 * _least.Count(gain => CutDb(gain) > From) / _least.Count;
+
+    public void Add(float gain) => (_leastNow, _steady) = (Math.Min(_leastNow, gain), Math.Max(_steady, gain));
+
+    /// <summary>Keeps the step's least gain, unless all was silent in it.</summary>
+    public void EndStep()
+    {
+        if (_leastNow <= _steady)
+            _least.Add(_leastNow);
+        _leastNow = float.MaxValue;
+    }
+
+    private double CutDb(float gain) => 20 * Math.Log10(_steady / Math.Max(gain, 1e-6f));
 }
