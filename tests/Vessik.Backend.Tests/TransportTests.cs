@@ -114,21 +114,8 @@ public sealed class TransportTests : IDisposable
     public void OnlyTheLaunchingGameIsAnsweredAndABrowserOnlyGetsThePages()
     {
         _server.Join();
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        (int Status, string Text) Send(string method, string path, params (string Name, string Value)[] headers)
-        {
-            using var request = new HttpRequestMessage(new HttpMethod(method), $"{_server.Backend.Address}/{path}");
-            foreach ((string name, string value) in headers)
-            {
-                request.Headers.TryAddWithoutValidation(name, value);
-            }
-            if (method == "POST")
-            {
-                request.Content = new StringContent("""{"auth_type":"guest","auth_id":"web","device_id":"web"}""");
-            }
-            using HttpResponseMessage response = http.Send(request);
-            return ((int)response.StatusCode, response.Content.ReadAsStringAsync().Result);
-        }
+        (int Status, string Text) Send(string method, string path, params (string Name, string Value)[] headers) =>
+            SendTo(_server.Backend.Address, method, path, headers);
         var game = (LaunchSecret.Header, Server.Secret);
         (string Name, string Value)[] browser = [("Sec-Fetch-Site", "cross-site"), ("Sec-Fetch-Mode", "no-cors")];
 
@@ -161,5 +148,49 @@ public sealed class TransportTests : IDisposable
         (int gameStatus, string answer) = Send("POST", "auth/login", game);
         Assert.Equal((200, 0), (gameStatus, Json.Read<ResponseError>(answer).error.code));
         Assert.Equal(2, Json.Read<ResponseAuth>(answer).uid);
+    }
+
+    /// <summary>A backend started without a secret would match a caller that sends none: it answers nobody but a browser's pages.</summary>
+    [Fact]
+    public void AnEmptyLaunchSecretOpensNothing()
+    {
+        string folder = Directory.CreateTempSubdirectory("vessik-backend-").FullName;
+        try
+        {
+            using GameBackend backend = GameBackend.Start(new BackendOptions { LaunchSecret = "", DataFolder = folder, ContentFolder = Server.ContentFolder });
+            (string Method, string Path, (string, string)[] Headers, int Status)[] cases =
+            [
+                ("POST", "auth/login", [], 403),
+                ("POST", "auth/login", [(LaunchSecret.Header, "")], 403),
+                ("GET", "version?device=android&version=1", [], 403),
+                ("POST", "family-policy", [(LaunchSecret.Header, "")], 403),
+                ("GET", "pp.html/", [], 200),
+            ];
+            Assert.All(cases, call =>
+            {
+                (int status, string text) = SendTo(backend.Address, call.Method, call.Path, call.Headers);
+                Assert.True(call.Status == status, $"{call.Method} {call.Path} answered {status}: {text}");
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static (int Status, string Text) SendTo(string address, string method, string path, params (string Name, string Value)[] headers)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var request = new HttpRequestMessage(new HttpMethod(method), $"{address}/{path}");
+        foreach ((string name, string value) in headers)
+        {
+            request.Headers.TryAddWithoutValidation(name, value);
+        }
+        if (method == "POST")
+        {
+            request.Content = new StringContent("""{"auth_type":"guest","auth_id":"web","device_id":"web"}""");
+        }
+        using HttpResponseMessage response = http.Send(request);
+        return ((int)response.StatusCode, response.Content.ReadAsStringAsync().Result);
     }
 }

@@ -24,7 +24,8 @@ internal sealed class CallerGate(string launchSecret)
         {
             return Reply.Error(StatusCodes.Status403Forbidden, "This server answers only the game that started it, not a web page.");
         }
-        return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(http.Headers[LaunchSecret.Header].ToString()), _secret)
+        // An empty secret opens nothing: a caller that sends none would otherwise match it.
+        return _secret.Length > 0 && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(http.Headers[LaunchSecret.Header].ToString()), _secret)
             ? null
             : Reply.Error(StatusCodes.Status403Forbidden, "This server answers only the game that started it.");
     }

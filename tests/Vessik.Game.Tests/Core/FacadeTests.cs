@@ -61,10 +61,11 @@ public class FacadeTests
     {
         using var game = CoreScene.WithFacade();
         var post = new PostData { reward_type = (int)ePostItemType.GemGreen, reward_key = 5, reward_cnt = 68 };
-        Util.GetReward(post, false, eTokenSynk.None, ePowderSynk.None);
+        var grant = new Grant(GrantLedger.NewKey(PendingGrant.Mail));
+        Util.GetReward(post, false, eTokenSynk.None, ePowderSynk.None, grant);
         Assert.Equal(2, ZvData.instance.GetNullSlotCnt());
 
-        Util.GetReward(post, false, eTokenSynk.None, ePowderSynk.None);
+        Util.GetReward(post, false, eTokenSynk.None, ePowderSynk.None, grant);
         Assert.Equal(70, ZvNetwork.instance._gemData._myItemSlotList.Count(gem => gem is { _color: 4, _rate: 5, _noti: true }));
     }
 }

@@ -27,7 +27,7 @@ public sealed class DeviceIdTests
             var id = GameClientInfo.Instance.GetDeviceID();
 
             string[] holders = [.. Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories)
-                .Where(file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains(id)).Select(Path.GetFileName)!];
+                .Where(file => Encoding.UTF8.GetString(ReadWhileRunning(file)).Contains(id)).Select(Path.GetFileName)!];
             Assert.Equal(["device-id"], holders);
             Assert.Contains(GameClientInfo.Instance.GetDeviceTag(), File.ReadAllText(Path.Combine(game.Folder, "analytics.jsonl")));
             Assert.DoesNotContain(id, logged.ToString());
@@ -93,5 +93,28 @@ public sealed class DeviceIdTests
 
         static IEnumerable<string> Members(ReceivedRequest request) =>
             JsonDocument.Parse(request.Body).RootElement.EnumerateObject().Select(member => member.Name);
+    }
+
+    /// <summary>
+    /// Reads a file of the running game's folder: a save that is being replaced may vanish between the listing and the read,
+    /// or be held for a moment by its writer.
+    /// </summary>
+    private static byte[] ReadWhileRunning(string file)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return File.ReadAllBytes(file);
+            }
+            catch (FileNotFoundException)
+            {
+                return [];
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(25);
+            }
+        }
     }
 }

@@ -25,6 +25,52 @@ public sealed class GrantLedgerTests
     }
 
     /// <summary>
+    /// A key that the server holds was given: a grant begun under it again would count its goods on the device a second time,
+    /// which the server answers as the first time, and the next grant's totals would store them. It is refused, without a word.
+    /// </summary>
+    [Fact]
+    public void AKeyThatTheServerHoldsIsNotBegunAgain()
+    {
+        using var game = Scenario.Shopping();
+        var key = GrantLedger.NewKey(PendingGrant.Mail);
+        var keys = new PostData { reward_type = (int)ePostItemType.KeyEpic, reward_cnt = 2 };
+        void Give()
+        {
+            if (GrantLedger.Begin(key, PendingGrant.Mail, [keys]) is not { } grant)
+                return;
+            Util.GetReward(keys, false, eTokenSynk.None, ePowderSynk.None, grant);
+            grant.Upload();
+        }
+        var expected = Now().Add(ePostItemType.KeyEpic, 0, 2);
+        game.Do(Give).UntilAnswered().Wait(2);
+        Assert.True(GrantLedger.IsHeld(key));
+
+        var uploads = game.Requests.All("PUT users").Count;
+        game.Do(Give).UntilAnswered();
+        Assert.False(game.ShowsText(Refusal));
+        expected.AssertHeld();
+        Assert.Equal((uploads, 0), (game.Requests.All("PUT users").Count, GrantLedger.Pending.Count));
+        expected.AssertKept(game);
+    }
+
+    /// <summary>
+    /// A record that the server never received is granted at the next launch, without the reward dialog: the toast names what
+    /// came. Hero stones are counted goods as keys are, which the reward routine once left out and so gave nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(ePostItemType.KeyEpic, "Received Epic Key x3")]
+    [InlineData(ePostItemType.HeroEnhanceStone, "Received Hero Stone x3")]
+    public void ARecordThatTheServerNeverHeldIsGrantedAtLaunchAndNamed(ePostItemType reward, string toast)
+    {
+        using var game = Scenario.Shopping();
+        var expected = Now().Add(reward, 0, 3);
+        var record = new PendingGrant { key = GrantLedger.NewKey(PendingGrant.Mail), kind = PendingGrant.Mail, goods = [new() { reward_type = (int)reward, reward_cnt = 3 }] };
+        game.Restart(whileStopped: () => File.WriteAllText(LedgerOf(game), Json.Write(new List<PendingGrant> { record }))).UntilLobby().UntilText(toast);
+        Assert.True(GrantLedger.IsHeld(record.key));
+        expected.AssertKept(game);
+    }
+
+    /// <summary>
     /// The ledger's file can't be written: the grant is refused and the player told, a gem box costs and gives nothing, and a
     /// purchase stays with the store, which delivers it once the disk takes the record again.
     /// </summary>

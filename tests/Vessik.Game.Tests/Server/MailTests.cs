@@ -55,7 +55,7 @@ public sealed class MailTests
 
     /// <summary>
     /// Energy, keys and scrolls used to be saved by requests of their own before the claim: a kill after them left the reward
-    /// paid and the mail there to claim again.
+    /// paid and the mail there to claim again. Hero stones are counted as scrolls are: a mail of them was claimed for nothing.
     /// </summary>
     [Theory]
     [InlineData(ePostItemType.Energy, false)]
@@ -64,6 +64,8 @@ public sealed class MailTests
     [InlineData(ePostItemType.KeyRare, true)]
     [InlineData(ePostItemType.EnhanceWeapon, false)]
     [InlineData(ePostItemType.EnhanceRing, true)]
+    [InlineData(ePostItemType.HeroEnhanceStone, false)]
+    [InlineData(ePostItemType.HeroEnhanceStone, true)]
     public void AMailOfGoodsThatTheServerCountsIsPaidOnlyWithItsClaim(ePostItemType reward, bool isStored)
     {
         const int Count = 3;
@@ -73,6 +75,7 @@ public sealed class MailTests
             var wallet when reward == ePostItemType.Energy => wallet.Energy,
             var wallet when reward == ePostItemType.KeyEpic => wallet.EpicKeys,
             var wallet when reward == ePostItemType.KeyRare => wallet.RareKeys,
+            var wallet when reward == ePostItemType.HeroEnhanceStone => wallet.HeroStones,
             var wallet => wallet.Scrolls[reward - ePostItemType.EnhanceWeapon],
         };
         var before = Held();

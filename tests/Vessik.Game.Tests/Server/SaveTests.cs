@@ -77,19 +77,4 @@ public sealed class SaveTests
         game.Restart().UntilOnline().Do(() => Server.ReqUserInfo(null)).UntilAnswered();
         Assert.Equal((rings + 5, stones + 7, keys + 5), (User.GetEnhanceScrollCnt(ePostItemType.EnhanceRing), User._cStone, User.key_epic));
     }
-
-    /// <summary>Keys, scrolls and energy go up only in a grant: given without one, they are an error that any test sees.</summary>
-    [Theory]
-    [InlineData(ePostItemType.KeyRare)]
-    [InlineData(ePostItemType.EnhanceWeapon)]
-    [InlineData(ePostItemType.Energy)]
-    public void ACountedGoodGivenOutsideAGrantIsAnError(ePostItemType type)
-    {
-        using var game = Idle();
-        var before = Holdings.Now().ToString();
-        game.ExpectError("outside a grant");
-        game.Do(() => Util.GetReward(new PostData { reward_type = (int)type, reward_cnt = 3 }, false, eTokenSynk.None, ePowderSynk.None)).UntilAnswered();
-        Assert.DoesNotContain(game.Requests.All(Currency), request => request.Has("key_normal") || request.Has("enhance_weapon") || request.Has("add_energy"));
-        Assert.Equal(before, Holdings.Now().ToString());
-    }
 }

@@ -278,7 +278,12 @@ public sealed class StoreTests
     {
         using var game = Scenario.Shopping();
         var expected = Now().PlusProduct(1);
-        game.Do(() => Util.GetReward(new PostData { reward_type = (int)ePostItemType.AdsPass }, true, eTokenSynk.Cs, ePowderSynk.Cs));
+        game.Do(() =>
+        {
+            var grant = GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Mail), PendingGrant.Mail)!;
+            Util.GetReward(new PostData { reward_type = (int)ePostItemType.AdsPass }, true, eTokenSynk.Cs, ePowderSynk.Cs, grant);
+            grant.Upload();
+        });
         expected.AssertKept(game);
     }
 

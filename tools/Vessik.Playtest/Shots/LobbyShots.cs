@@ -13,6 +13,7 @@ public sealed class LobbyShots : IShots
         Reward("energy", dialog => dialog.InitEnergy(20)),
         Reward("key", dialog => dialog.InitKey((int)ePostItemType.KeyEpic, 2)),
         Reward("scroll", dialog => dialog.InitScroll(ePostItemType.EnhanceRing, 5)),
+        Reward("stones", dialog => dialog.InitScroll(ePostItemType.HeroEnhanceStone, 3)),
         Reward("fusion", dialog => dialog.InitFusionReward(ePostItemType.EnhanceWeapon, 12, 300)),
         Reward("gems", dialog => dialog.InitItem(Gems())),
         Reward("soul", dialog => dialog.InitSoul([eSoulUnit.Dragon, eSoulUnit.Knight], 2, true)),

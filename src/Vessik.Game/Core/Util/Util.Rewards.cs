@@ -7,20 +7,20 @@ public static partial class Util
 
     private static UserData RewardedAccount => Singleton<UserData>.Instance;
 
-    public static void GetReward(ItemData itemData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk)
+    public static void GetReward(ItemData itemData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, Grant grant)
     {
         var post = new PostData { reward_type = itemData._rwdType, reward_key = itemData._rwdValue, reward_cnt = itemData._rwdCnt };
-        GetReward(post, showPopup, tokenSynk, powderSynk);
+        GetReward(post, showPopup, tokenSynk, powderSynk, grant);
     }
 
-    public static void GetReward(DailyBonusData dailyBonus, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk) =>
-        GetReward(PostOf(dailyBonus), showPopup, tokenSynk, powderSynk);
+    public static void GetReward(DailyBonusData dailyBonus, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, Grant grant) =>
+        GetReward(PostOf(dailyBonus), showPopup, tokenSynk, powderSynk, grant);
 
     /// <param name="grant">
-    /// The grant that the reward is part of, whose upload then stores it. Without one, the reward saves itself; keys, scrolls
-    /// and energy never may: they go up only in a grant.
+    /// The grant that the reward is part of, whose one upload stores it: the caller uploads it. Keys, scrolls, hero stones and
+    /// energy go up only in a grant, and a pack's too, so every reward has one.
     /// </param>
-    public static void GetReward(PostData postData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, Grant? grant = null)
+    public static void GetReward(PostData postData, bool showPopup, eTokenSynk tokenSynk, ePowderSynk powderSynk, Grant grant)
     {
         var (type, key, count) = ((ePostItemType)postData.reward_type, postData.reward_key, postData.reward_cnt);
         var dialog = showPopup ? PopupReward.instance : null;
@@ -58,23 +58,15 @@ public static partial class Util
                 dialog?.InitItem(gems);
                 break;
             case var _ when IsShownOnceHeld(type):
-                if (grant == null)
-                {
-                    Log.Error($"A reward of {count} {type} was given outside a grant, and nothing could store it.");
-                    return;
-                }
                 grant.Add(type, count, () => ShowCounted(type, count, showPopup, tokenSynk));
                 break;
         }
-        if (grant == null)
-            ZvSaveProtocol.instance?.SavePost(type);
     }
 
     /// <summary>Whether a reward of the kind waits for the server to hold its grant before the player is shown it.</summary>
-    public static bool IsShownOnceHeld(ePostItemType type) =>
-        type is ePostItemType.Energy or ePostItemType.KeyRare or ePostItemType.KeyEpic or (>= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing);
+    public static bool IsShownOnceHeld(ePostItemType type) => Grant.Counts(type);
 
-    /// <summary>The name of a key or a scroll.</summary>
+    /// <summary>The name of a key, a scroll or hero stones.</summary>
     public static string GetRewardName(ePostItemType type) => ZvLocalized.instance.GetText("Item_" + (int)type);
 
     public static eEnergySynk ReplaceTokenSynkToEnergySynk(eTokenSynk tokenSynk) => tokenSynk switch
@@ -88,7 +80,7 @@ public static partial class Util
         _ => eEnergySynk.HardStageEnter,
     };
 
-    private static void GrantProduct(string productId, bool showPopup, Grant? grant) =>
+    private static void GrantProduct(string productId, bool showPopup, Grant grant) =>
         ZvData.instance.GetRewardItem(true, productId, false, showPopup, grant);
 
     private static List<Item> GrantGems(int color, int rate, int count)
@@ -102,7 +94,7 @@ public static partial class Util
         return gems;
     }
 
-    /// <summary>Shows keys, scrolls or energy that the server now holds.</summary>
+    /// <summary>Shows keys, scrolls, hero stones or energy that the server now holds.</summary>
     private static void ShowCounted(ePostItemType type, int count, bool showPopup, eTokenSynk tokenSynk)
     {
         var dialog = PopupReward.instance;
@@ -122,18 +114,8 @@ public static partial class Util
             AnnounceWithoutDialog(type, count);
             return;
         }
-        switch (type)
-        {
-            case ePostItemType.Energy:
-                dialog?.InitEnergy(count);
-                break;
-            case ePostItemType.KeyRare or ePostItemType.KeyEpic:
-                dialog?.InitKey((int)type, count);
-                break;
-            default:
-                dialog?.InitScroll(type, count);
-                break;
-        }
+        if (dialog != null)
+            Grant.ShowIn(dialog, type, count);
     }
 
     private static void AnnounceWithoutDialog(ePostItemType type, int count)

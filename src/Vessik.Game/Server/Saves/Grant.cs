@@ -13,6 +13,25 @@ namespace Vessik.Game;
 /// </remarks>
 public sealed class Grant
 {
+    /// <summary>
+    /// The goods that only a grant gives, as the server counts them apart from the save blocks: how each is counted, the member
+    /// of the upload that carries it with what it carries, and the reward dialog's view of it. Energy goes as the amount that
+    /// the grant adds; the others as the account's new totals.
+    /// </summary>
+    private static readonly Dictionary<ePostItemType, CountedGood> CountedGoods = new()
+    {
+        [ePostItemType.Energy] = new("add_energy", (grant, _, count) => grant._energy += count, (grant, _) => grant._energy,
+            (dialog, _, count) => dialog.InitEnergy(count)),
+        [ePostItemType.KeyRare] = new("key_normal", (_, _, count) => Account.key_normal += count, (_, _) => Account.key_normal, ShowKey),
+        [ePostItemType.KeyEpic] = new("key_epic", (_, _, count) => Account.key_epic += count, (_, _) => Account.key_epic, ShowKey),
+        [ePostItemType.HeroEnhanceStone] = new("cStone", (_, _, count) => Account._cStone += count, (_, _) => Account._cStone, ShowScroll),
+        [ePostItemType.EnhanceWeapon] = Scroll("enhance_weapon"),
+        [ePostItemType.EnhanceArmor] = Scroll("enhance_armor"),
+        [ePostItemType.EnhanceGauntlet] = Scroll("enhance_gauntlet"),
+        [ePostItemType.EnhanceShoes] = Scroll("enhance_shoes"),
+        [ePostItemType.EnhanceRing] = Scroll("enhance_ring"),
+    };
+
     private readonly HashSet<ePostItemType> _counted = [];
     private readonly List<Action> _shows = [];
     private int _energy;
@@ -33,32 +52,22 @@ public sealed class Grant
 
     private static UserData Account => UserData.Instance;
 
+    /// <summary>Whether a good is one that only a grant gives: see <see cref="CountedGoods"/>.</summary>
+    public static bool Counts(ePostItemType type) => CountedGoods.ContainsKey(type);
+
+    /// <summary>The member of the upload that carries a counted good.</summary>
+    internal static string MemberOf(ePostItemType type) => Kind(type).Member;
+
+    /// <summary>Opens the reward dialog's view of a counted good.</summary>
+    internal static void ShowIn(PopupReward dialog, ePostItemType type, int count) => Kind(type).Show(dialog, type, count);
+
     /// <summary>Counts keys, scrolls or hero stones into the account, or adds energy, as goods that only this grant sends.</summary>
     /// <param name="shown">What the player is shown of them once the server holds the grant.</param>
     public void Add(ePostItemType type, int count, Action? shown = null)
     {
         if (_isSent)
             throw new InvalidOperationException($"The grant {Key} is sent already.");
-        switch (type)
-        {
-            case ePostItemType.Energy:
-                _energy += count;
-                break;
-            case ePostItemType.KeyRare:
-                Account.key_normal += count;
-                break;
-            case ePostItemType.KeyEpic:
-                Account.key_epic += count;
-                break;
-            case ePostItemType.HeroEnhanceStone:
-                Account._cStone += count;
-                break;
-            case >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing:
-                Account.AddEnhanceScrollCnt(type, count);
-                break;
-            default:
-                throw new ArgumentException($"{type} is no good that a grant counts.", nameof(type));
-        }
+        Kind(type).Count(this, type, count);
         _counted.Add(type);
         if (shown != null)
             _shows.Add(shown);
@@ -103,7 +112,7 @@ public sealed class Grant
             if (_posts != null)
                 body.Add("post_id", _posts);
             foreach (var type in _counted)
-                AddTotal(body, type);
+                body.Add(MemberOf(type), Kind(type).Sent(this, type));
         });
     }
 
@@ -125,31 +134,27 @@ public sealed class Grant
         show();
     }
 
-    private void AddTotal(JsonBody body, ePostItemType type)
-    {
-        switch (type)
-        {
-            case ePostItemType.Energy:
-                body.Add("add_energy", _energy);
-                break;
-            case ePostItemType.KeyRare:
-                body.Add("key_normal", Account.key_normal);
-                break;
-            case ePostItemType.KeyEpic:
-                body.Add("key_epic", Account.key_epic);
-                break;
-            case ePostItemType.HeroEnhanceStone:
-                body.Add("cStone", Account._cStone);
-                break;
-            default:
-                body.Add(ZvNetwork.ScrollMember(type)!, Account.GetEnhanceScrollCnt(type));
-                break;
-        }
-    }
-
     private static void RefreshEnergy() => GameServerConnector.Instance.ReqCheckEnergy(success =>
     {
         if (success)
             ZvData.instance.RefreshEnergyState();
     });
+
+    private static CountedGood Kind(ePostItemType type) => CountedGoods.TryGetValue(type, out var kind)
+        ? kind
+        : throw new ArgumentException($"{type} is no good that a grant counts.", nameof(type));
+
+    private static CountedGood Scroll(string member) => new(member, (_, type, count) => Account.AddEnhanceScrollCnt(type, count),
+        (_, type) => Account.GetEnhanceScrollCnt(type), ShowScroll);
+
+    private static void ShowKey(PopupReward dialog, ePostItemType type, int count) => dialog.InitKey((int)type, count);
+
+    // A hero stone has the scroll's view, with its own picture.
+    private static void ShowScroll(PopupReward dialog, ePostItemType type, int count) => dialog.InitScroll(type, count);
+
+    private sealed record CountedGood(
+        string Member,
+        Action<Grant, ePostItemType, int> Count,
+        Func<Grant, ePostItemType, int> Sent,
+        Action<PopupReward, ePostItemType, int> Show);
 }

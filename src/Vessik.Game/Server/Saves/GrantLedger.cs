@@ -48,15 +48,23 @@ public static class GrantLedger
     /// <summary>
     /// Writes a grant's record, or replaces the one of the same key, before anything of it is asked of the server, and returns
     /// the grant that collects its goods. Null, with the player told, when the record can't be written: then nothing of the
-    /// grant may be given.
+    /// grant may be given. Null too, and nothing said, for a key that the server holds already: that grant was given, and the
+    /// server would answer it again as the first time while the device counted its goods twice. A record of its own that is
+    /// left goes, as at a launch.
     /// </summary>
     /// <param name="goods">
     /// What to grant again at a launch that finds the server without it; none when something else delivers it again. A record
-    /// that is written again without goods keeps those that it holds.
+    /// that is written again without goods keeps those that it holds: a relaunch resumes it under the same key.
     /// </param>
     public static Grant? Begin(string key, string kind, List<PostData>? goods = null)
     {
         var grant = new Grant(key);
+        if (IsHeld(key))
+        {
+            Log.Info($"The grant {key} is held by the server already; nothing of it is given again.");
+            Clear(key);
+            return null;
+        }
         return Write(key, kind, goods) ? grant : null;
     }
 

@@ -72,14 +72,7 @@ public sealed partial class ZvNetwork
 
     private static void UpdateAccount(JsonBody body, RequestCallback? callback) => Server.Put("users", body.ToString(), true, callback);
 
-    /// <summary>The member of PUT "users" that holds a kind of scroll's total.</summary>
-    internal static string? ScrollMember(ePostItemType type) => type switch
-    {
-        ePostItemType.EnhanceWeapon => "enhance_weapon",
-        ePostItemType.EnhanceArmor => "enhance_armor",
-        ePostItemType.EnhanceGauntlet => "enhance_gauntlet",
-        ePostItemType.EnhanceShoes => "enhance_shoes",
-        ePostItemType.EnhanceRing => "enhance_ring",
-        _ => null,
-    };
+    /// <summary>The member of PUT "users" that holds a kind of scroll's total; null for any other good.</summary>
+    internal static string? ScrollMember(ePostItemType type) =>
+        type is >= ePostItemType.EnhanceWeapon and <= ePostItemType.EnhanceRing ? Grant.MemberOf(type) : null;
 }

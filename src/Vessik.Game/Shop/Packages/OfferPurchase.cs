@@ -133,7 +133,7 @@ public static class OfferPurchase
         if (ZvData.instance.GetNullSlotCnt() >= ZvData.GemsPerBox * boxes.Count)
         {
             foreach (var kind in boxes)
-                ZvData.instance.GetRewardItem(true, Util.GEM_BOX[kind - 1], false, false);
+                ZvData.instance.GetRewardItem(true, Util.GEM_BOX[kind - 1], false, false, purchase);
 
             // With the purchase's key: a store that delivers it again then finds it granted.
             purchase.Upload();

@@ -10,7 +10,7 @@ public sealed partial class ZvData
     private static readonly int[] GemBoxLevels = [5, 7, 11];
 
     /// <summary>Grants a product that the shop sold, into its grant; the caller uploads the grant.</summary>
-    public void OnCommpletePaymentCallback(bool result, string productId, Grant? purchase) => GetRewardItem(result, productId, true, true, purchase);
+    public void OnCommpletePaymentCallback(bool result, string productId, Grant purchase) => GetRewardItem(result, productId, true, true, purchase);
 
     /// <summary>Grants a purchase for which nobody waits, and uploads it under the purchase's key. Nothing was bought without a result.</summary>
     public void RestoreCallBack(bool result, string productId, Grant? purchase)
@@ -31,8 +31,8 @@ public sealed partial class ZvData
 
     /// <summary>Grants locally, into the grant, whose upload then stores it, the keys and scrolls of a pack included.</summary>
     /// <param name="payment">A gem box costs its jewels. The caller has made sure that they suffice.</param>
-    /// <param name="grant">Needed by every product that gives keys, scrolls or hero stones.</param>
-    public void GetRewardItem(bool result, string productId, bool payment, bool showPopup, Grant? grant = null)
+    /// <param name="grant">The grant whose one upload stores the product, its keys, scrolls and hero stones included.</param>
+    public void GetRewardItem(bool result, string productId, bool payment, bool showPopup, Grant grant)
     {
         CvsLoading.instance.SetActive(false);
         if (result)
@@ -61,33 +61,25 @@ public sealed partial class ZvData
         Toast.Show("Shop_EnhancePackage_4");
     }
 
-    /// <summary>The grant that a product with counted goods needs.</summary>
-    private static Grant? Require(Grant? grant, string productId)
-    {
-        if (grant == null)
-            Log.Error($"The product {productId} was given outside a grant, and its keys or scrolls go up only in one.");
-        return grant;
-    }
-
-    private void Grant(string productId, bool payment, PopupReward? dialog, Grant? grant)
+    private void Grant(string productId, bool payment, PopupReward? dialog, Grant grant)
     {
         switch (productId)
         {
-            case Util.START_PACK when Require(grant, productId) is { } pack:
-                GrantStartPack(pack);
+            case Util.START_PACK:
+                GrantStartPack(grant);
                 break;
-            case Util.SPECIAL_PACK when Require(grant, productId) is { } pack:
-                GrantSpecialPack(pack);
+            case Util.SPECIAL_PACK:
+                GrantSpecialPack(grant);
                 break;
-            case Util.item_pack_100 when Require(grant, productId) is { } pack:
-                GrantEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys, pack);
+            case Util.item_pack_100:
+                GrantEquipmentPack(1, ShopRow.EqPackScrolls, ShopRow.EqPackKeys, grant);
                 Toast.Show("eqPack_buy");
                 break;
-            case Util.item_pack2_100 when Require(grant, productId) is { } pack:
-                GrantSecondEquipmentPack(pack);
+            case Util.item_pack2_100:
+                GrantSecondEquipmentPack(grant);
                 break;
-            case Util.scroll_pack_15 when Require(grant, productId) is { } pack:
-                GrantScrollPack(pack);
+            case Util.scroll_pack_15:
+                GrantScrollPack(grant);
                 break;
             case Util.AD_REMOVE or Util.AD_REMOVE_SALE:
                 Etc._adsFree = 1;
