@@ -9,6 +9,8 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
     private readonly Dictionary<string, object> _entries;
     private Task _writing = Task.CompletedTask;
     private volatile bool _unsaved;
+    private volatile StorageFault _fault;
+    private volatile int _failures;
     private bool _failing;
     private int _stepsUnsaved;
 
@@ -16,6 +18,12 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
 
     public Phase Phase => Phase.EndOfFrame;
     public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    /// <summary>Why the last write failed; <see cref="StorageFault.None"/> once one has succeeded.</summary>
+    public StorageFault Fault => _fault;
+
+    /// <summary>How many writes have failed in this run.</summary>
+    public int Failures => _failures;
 
     public object? Get(string key) => _entries.GetValueOrDefault(key);
 
@@ -100,6 +108,8 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
         {
             // Kept in memory and tried again after the usual delay: the disk may have room by then. One line says so.
             _unsaved = true;
+            _fault = StorageFaults.Of(error, Path.GetDirectoryName(path)!);
+            _failures++;
             if (!_failing)
                 Log.Warning($"The preferences could not be written, and will be tried again: {error.Message}");
             _failing = true;
@@ -108,6 +118,7 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
         if (_failing)
             Log.Info("The preferences are written again.");
         _failing = false;
+        _fault = StorageFault.None;
         return true;
     }
 }

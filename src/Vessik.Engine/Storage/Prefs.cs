@@ -28,6 +28,12 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Why the last write of the preferences failed; <see cref="StorageFault.None"/> once one has succeeded.</summary>
+    public static StorageFault WriteFault => World.Current.Find<PrefStore>()?.Fault ?? StorageFault.None;
+
+    /// <summary>How many writes of the preferences have failed in this run.</summary>
+    public static int WriteFailures => World.Current.Find<PrefStore>()?.Failures ?? 0;
+
     /// <summary>Starts writing now, on a worker, without holding up the frame.</summary>
     public static void Save() => Store.Save();
 

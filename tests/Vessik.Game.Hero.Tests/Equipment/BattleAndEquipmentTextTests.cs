@@ -36,6 +36,12 @@ public sealed class BattleAndEquipmentTextTests
             Language = language,
             PrepareAccount = (account, _) => account.Heroes.Levels = [24, 0, 0, 0, 0, 0],
         }).OpenHeroes(),
+        ["heroes at 60"] = language => Equipment(language).Click("Equip_Heroes").Until<PopupVessikSelect>().Wait(0.4f),
+        ["hero level-up"] = language => Scenario.InLobby(new()
+        {
+            Language = language,
+            PrepareAccount = (account, _) => account.Heroes.Levels = [24, 0, 0, 0, 0, 0],
+        }).OpenHeroes().Click(Shown("Char_levelup")).Until<PopupVessikSelectDetail>().Wait(0.5f),
         ["battle"] = language => Skip(Battle(new BattleSetup { Language = language }).ClearWave().Until(() => ZvBattle.instance._stageNo == 2)),
         ["cards"] = language => Scenario.AtFirstOffer(new BattleSetup { Language = language }),
         ["boss mode"] = language => Battle(new BattleSetup
@@ -61,7 +67,23 @@ public sealed class BattleAndEquipmentTextTests
     [InlineData("fusion result", "ru", "3990")]
     [InlineData("talents", "en", "Max HP +1200")]
     [InlineData("soul", "en", "1152")]
+    [InlineData("equipment info", "en", "Max HP +3030")]
+    [InlineData("equipment info", "ru", "Макс. ОЗ +3030")]
+    [InlineData("heroes at 60", "en", "2559")]
+    [InlineData("heroes at 60", "ru", "2559")]
+    [InlineData("hero level-up", "en", "1360")]
+    [InlineData("hero level-up", "ko", "1341")]
     public void NumbersAreWrittenAsTheScreenWritesThem(string screen, string language, string expected) =>
+        AssertShows(screen, language, expected);
+
+    [Theory]
+    [InlineData("soul", "en", "3.63s")]
+    [InlineData("soul", "ko", "3.63s")]
+    [InlineData("soul", "zh-Hant", "3.63s")]
+    [InlineData("soul", "zh-Hans", "3.63s")]
+    [InlineData("soul", "ja", "3.63s")]
+    [InlineData("soul", "ru", "3,63s")]
+    public void TheSoulsDelayIsWrittenInSecondsAlikeInEveryLanguage(string screen, string language, string expected) =>
         AssertShows(screen, language, expected);
 
     [Theory]

@@ -25,6 +25,14 @@ public sealed class ScreenTextTests
         ["infinite result"] = InfiniteResult,
         ["stage pack"] = language => Lobby(language, cleared: 2).Click("Lobby_StagePack").Wait(0.5f),
         ["event pack"] = language => Lobby(language, cleared: 2).Click("EventPack").Wait(0.5f),
+        ["world lobby"] = language => Lobby(language, cleared: 2).UsePortals().Wait(1),
+        ["stage rewards"] = language => Scenario.InLobby(new() { Language = language }, bestWaves: best => best._bestStage = 20)
+            .Click("StageRewards").Wait(1),
+        ["resume"] = Resume,
+        ["key buy"] = language => Lobby(language, cleared: 3).Click("TabDungeon").Click(Shown("Dungeon_daily_title")).Click("Plus").Wait(0.5f),
+        ["shop"] = language => Lobby(language).OpenShop(),
+        ["energy shop"] = language => Lobby(language, account => account.Wallet.EnergyAdsLeft = 4)
+            .Do(CvsTopBar.instance!.OnClickEnergyShop).Wait(0.5f),
     };
 
     [Theory]
@@ -41,13 +49,41 @@ public sealed class ScreenTextTests
     [InlineData("infinite result", "en", "x1500")]
     [InlineData("infinite choice", "ru", "x1040")]
     [InlineData("season pass", "en", "x1000")]
+    [InlineData("shop", "en", "x3000")]
+    [InlineData("shop", "ru", "x3000")]
+    [InlineData("shop", "en", "Epic Key x5")]
     public void CountsAreWrittenInPlainDigitsWhereTheScreenDoesSo(string screen, string language, string expected) =>
         AssertShows(screen, language, expected);
 
     [Theory]
-    [InlineData("stage result", "en", "Stage 1  Wave 7")]
-    [InlineData("stage result", "ko", "스테이지 1  웨이브 7")]
-    [InlineData("stage result", "ru", "Этап 1  Волна 7")]
+    [InlineData("stage result", "en", "Stage1  Wave 7")]
+    [InlineData("stage result", "ko", "스테이지1  웨이브 7")]
+    [InlineData("stage result", "ru", "Этап1  Волна 7")]
+    [InlineData("stage result", "ja", "ステージ1  ウェーブ 7")]
+    [InlineData("battle tab", "en", "Stage 1")]
+    [InlineData("battle tab", "en", "Stage2")]
+    [InlineData("battle tab", "ko", "스테이지 1")]
+    [InlineData("battle tab", "zh-Hans", "关卡 1")]
+    [InlineData("battle tab", "ja", "ステージ2")]
+    [InlineData("world lobby", "en", "Stage 1")]
+    [InlineData("world lobby", "zh-Hant", "關卡 1")]
+    [InlineData("stage rewards", "en", "Stage 1")]
+    [InlineData("stage rewards", "en", "10 Wave")]
+    [InlineData("stage rewards", "en", "Best wave: 20")]
+    [InlineData("stage rewards", "ko", "10 웨이브")]
+    [InlineData("stage rewards", "zh-Hant", "關卡 1")]
+    [InlineData("stage rewards", "ru", "Лучшая волна: 20")]
+    [InlineData("resume", "en", "1 Stage")]
+    [InlineData("resume", "en", "7 Wave")]
+    [InlineData("resume", "ko", "1 스테이지")]
+    [InlineData("resume", "ja", "7 ウェーブ")]
+    [InlineData("resume", "zh-Hans", "1 关卡")]
+    [InlineData("resume", "ru", "7 Волна")]
+    [InlineData("key buy", "en", "Keys left to buy today : 10")]
+    [InlineData("key buy", "ja", "本日購入できる鍵 : 10")]
+    [InlineData("event pack", "en", "250%\nmore")]
+    [InlineData("event pack", "zh-Hans", "250%\n超值")]
+    [InlineData("event pack", "ru", "250%\nбонус")]
     [InlineData("battle tab", "en", "Best wave : 0/50")]
     [InlineData("battle tab", "ru", "Лучшая волна : 0/50")]
     [InlineData("battle tab", "en", "Pass\n1. Season")]
@@ -72,6 +108,21 @@ public sealed class ScreenTextTests
     [InlineData("event pack", "en", "X8000")]
     public void PacksAndGemsWriteTheirWordsInEveryLanguage(string screen, string language, string expected) =>
         AssertShows(screen, language, expected);
+
+    [Theory]
+    [InlineData("mail", "ja", "残り時間: 00:59")]
+    [InlineData("mail", "zh-Hant", "剩餘時間: 00:59")]
+    [InlineData("mail", "ru", "Осталось: 00:59")]
+    [InlineData("energy shop", "ja", "本日の残り: 4")]
+    [InlineData("energy shop", "zh-Hans", "今日剩余: 4")]
+    [InlineData("energy shop", "en", "Left today: 4")]
+    public void CaptionsMeetTheirValuesAtAColonAndABlankInEveryLanguage(string screen, string language, string expected)
+    {
+        using var game = screen == "mail"
+            ? Mail(language, account => Send(account, ePostItemType.Jewel, 5, expiresAt: account.CreatedAt + 59 + 15))
+            : Screens[screen](language);
+        game.Until(() => game.Texts.Contains(expected), seconds: 25, what: $"\"{expected}\" among {string.Join(" | ", game.Texts)}");
+    }
 
     /// <summary>The clock counts down until it passes the expected reading, which must then be the whole label.</summary>
     [Theory]
@@ -125,6 +176,13 @@ public sealed class ScreenTextTests
         var game = Fight(Lobby(language).Click("StartBattle"));
         (game.Battle._stageNo, game.Battle._getCurrencyCnt) = (7, 1500);
         return GiveUp(game).Until<PopupStageEnd>().Wait(0.5f);
+    }
+
+    private static Scenario Resume(string language)
+    {
+        var game = Fight(Lobby(language).Click("StartBattle"));
+        game.Battle._stageNo = 7;
+        return game.Do(game.Battle.SaveBattleContinueData).Wait(1).Restart().Until<PopupBattleContinue>(seconds: 20).Wait(0.5f);
     }
 
     private static Scenario InfiniteResult(string language)

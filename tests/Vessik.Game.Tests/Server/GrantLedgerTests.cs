@@ -8,8 +8,6 @@ public sealed class GrantLedgerTests
 {
     private static string LedgerOf(Scenario game) => Path.Combine(game.Folder, GrantLedger.FileName);
 
-    private static string Refusal => ZvLocalized.instance.GetText("Grant_NotStored");
-
     [Fact]
     public void AGrantNeedsAKeyAndAPurchaseThatFailedUploadsNothing()
     {
@@ -47,7 +45,7 @@ public sealed class GrantLedgerTests
 
         var uploads = game.Requests.All("PUT users").Count;
         game.Do(Give).UntilAnswered();
-        Assert.False(game.ShowsText(Refusal));
+        Assert.False(game.Shows<CvsNetworkCheck>());
         expected.AssertHeld();
         Assert.Equal((uploads, 0), (game.Requests.All("PUT users").Count, GrantLedger.Pending.Count));
         expected.AssertKept(game);
@@ -71,32 +69,26 @@ public sealed class GrantLedgerTests
     }
 
     /// <summary>
-    /// The ledger's file can't be written: the grant is refused and the player told, a gem box costs and gives nothing, and a
-    /// purchase stays with the store, which delivers it once the disk takes the record again.
+    /// The ledger's file can't be written: the purchase is refused and the player told, and it stays with the store, which
+    /// delivers it once the disk takes the record again. A box bought with jewels is in the storage refusals' tests.
     /// </summary>
-    [Theory]
-    [InlineData("box")]
-    [InlineData("purchase")]
-    public void ALedgerThatCantBeWrittenRefusesTheGrantAndSaysSo(string what)
+    [Fact]
+    public void ALedgerThatCantBeWrittenRefusesAPurchaseAndSaysSo()
     {
         using var game = Scenario.Shopping(account => account.Wallet.Jewels = 1000);
         var before = Now();
         StoreStandIn Store() => game.World.Require<StoreStandIn>();
         Directory.CreateDirectory(LedgerOf(game));
 
-        if (what == "box")
-            game.OpenShop(6).ClickIn("GemBox2", "Buy");
-        else
-            game.OpenShop(8).ClickIn("Jewels1", "Buy").ConfirmPurchase();
-        game.UntilText(Refusal).UntilAnswered();
+        game.OpenShop(8).ClickIn("Jewels1", "Buy").ConfirmPurchase();
+        game.Until<CvsNetworkCheck>().UntilText("can no longer be written").UntilAnswered();
         Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
-        Assert.False(CvsLoading.IsBusy);
         before.AssertHeld();
-        Assert.Equal(what == "box" ? 0 : 1, Store().UnconfirmedCount);
+        Assert.Equal(1, Store().UnconfirmedCount);
 
         Directory.Delete(LedgerOf(game));
-        game.Restart().UntilLobby().Until(() => Store().UnconfirmedCount == 0, 20);
-        (what == "box" ? before : before.PlusProduct(13)).AssertKept(game);
+        game.Click("Retry").Restart().UntilLobby().Until(() => Store().UnconfirmedCount == 0, 20);
+        before.PlusProduct(13).AssertKept(game);
     }
 
     [Fact]

@@ -202,7 +202,8 @@ public sealed class StorageTroubleTests
         var granted = 0;
         while (granted < 500 && !game.Shows<CvsNetworkCheck>())
             game.Do(() => Server.ReqSetEnergy(Gift, 0, _ => granted++)).Wait(0.05f);
-        Assert.True(game.ShowsText("The disk is full"));
+        game.Wait(0.5f);
+        Assert.True(game.ShowsText("The disk is full") && game.CanClick("Quit"));
         Assert.Contains(warnings, line => line.Contains("disk is full"));
         var acknowledged = granted;
         Blocks._item2._userStageData._bestStage = BestStage;
@@ -225,8 +226,8 @@ public sealed class StorageTroubleTests
         try
         {
             Immutable(game.Folder, true);
-            game.Do(() => Server.ReqSetEnergy(2, 0, null)).Until<CvsNetworkCheck>();
-            Assert.True(game.ShowsText("can no longer be written"));
+            game.Do(() => Server.ReqSetEnergy(2, 0, null)).Until<CvsNetworkCheck>().Wait(0.5f);
+            Assert.True(game.ShowsText("can no longer be written") && game.CanClick("Quit"));
             Assert.False(game.ShowsText("Check your connection"));
             Assert.Contains(warnings, line => line.Contains("can't be written"));
             Assert.Equal(1000, game.Backend.ReadAccount().Wallet.Energy);

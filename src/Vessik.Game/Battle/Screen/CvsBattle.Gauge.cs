@@ -37,7 +37,7 @@ public sealed partial class CvsBattle
     private static float SkillSeconds => SkillRow.Duration + ZvEquipment.GetEqStats()._skillDuration;
 
     private bool IsFightInterrupted =>
-        !ZvUi.instance.IsTopCvsBattl() || _goGimmickPopup.ActiveSelf || CvsLoading.IsBusy
+        !ZvUi.instance.IsTopCvsBattl() || _goGimmickPopup.ActiveSelf || CvsLoading.IsBusy || CvsNetworkCheck.IsOpen
         || _goExitPopuop.ActiveSelf || _continuePopup.ActiveSelf || Battle._stop;
 
     /// <summary>A battle starts with a full gauge.</summary>

@@ -39,15 +39,16 @@ public sealed partial class ZvBattle
     /// A boss's gems are stored on the server at once, so the stored battle learns of them at once too: resumed at this wave,
     /// it must neither forget them nor pay them again.
     /// </summary>
-    public void KeepBossLoot()
+    /// <param name="wave">The boss's wave.</param>
+    public void KeepBossLoot(int wave)
     {
-        _continueSaveData._bossPaidWave = _stageNo;
+        _continueSaveData._bossPaidWave = wave;
         if (!CanStore || BattleContinueData.LoadData() is not { } stored)
         {
             return;
         }
 
-        (stored._stageGetItem, stored._bossPaidWave) = (_stageGetItem, _stageNo);
+        (stored._stageGetItem, stored._bossPaidWave) = (_stageGetItem, wave);
         BattleContinueData.SaveLocalData(Json.Write(stored), Util.BATTLE_CONTINUE_SAVE_KEY);
         Prefs.Save();
     }

@@ -38,17 +38,14 @@ public sealed partial class ZvLocalized
     /// <summary>How many of a thing: "x2,400".</summary>
     public static string Count(long value) => "x" + Amount(value);
 
-    /// <summary>Seconds with their unit: "1.3s", in Russian "1,3 с"; the pattern as for <see cref="Decimal"/>.</summary>
-    public string SecondsText(double seconds, string pattern = "0.##") => Format("Common_Seconds", Decimal(seconds, pattern));
-
     /// <summary>A whole number of days with the short day word: "9d", in Russian "9 д".</summary>
     public string DaysText(long days) => Format("Common_CountUnit", Amount(days), GetText("Package_day"));
 
     /// <summary>A count before the words that name it: "12 done so far", in Korean "12회 강화함".</summary>
     public string CountWordsText(long count, string wordsKey) => Format("Common_CountWords", Amount(count), GetText(wordsKey));
 
-    /// <summary>A caption and its value, with the colon and spacing of the language: "Time left: 03:46".</summary>
-    public string CaptionedText(string captionKey, object value) => Format("Common_CaptionValue", GetText(captionKey), value);
+    /// <summary>A caption and its value, joined alike in every language: "Time left: 03:46".</summary>
+    public string CaptionedText(string captionKey, object value) => $"{GetText(captionKey)}: {value}";
 
     /// <summary>
     /// A remaining time as a clock, "01:23:15" or "23:15" while less than an hour is left; a day or more leads with the days

@@ -42,6 +42,11 @@ public sealed partial class ZvLocalized
         // Below 1 a value is a fraction and shows as a percentage; only the base attack speed is a plain small number.
         var isFraction = number < 1 && optionIdx != EquipmentStats.BaseAttackSpeedOption;
         var shown = isFraction ? number * 100 : whole ? (int)number : number;
-        return string.Format(StatValueFormat, Decimal(shown, "0.####"));
+        // A value that nothing changed keeps its own text; a changed one is written with up to seven significant digits. Neither
+        // groups its thousands, and both take the language's decimal mark.
+        var text = isFraction || whole || perMille
+            ? Plain(shown, "G7")
+            : value.Replace(".", Separators.NumberDecimalSeparator, StringComparison.Ordinal);
+        return string.Format(StatValueFormat, text);
     }
 }

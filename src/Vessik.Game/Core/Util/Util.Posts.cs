@@ -8,7 +8,7 @@ public static partial class Util
     private const int GemsInABox = 4;
 
     /// <summary>Puts a post into the device's mail, on disk before it returns.</summary>
-    /// <returns>False when the disk refused: then the mail is as it was, and the post is not given.</returns>
+    /// <returns>False when the disk refused: then the mail is as it was, and the post is not given yet.</returns>
     public static bool CreateLocalPostData(PostData postData) => MailGoods([postData], postData.grant);
 
     /// <summary>
@@ -16,9 +16,30 @@ public static partial class Util
     /// returns: only then may anything say that the grant is done, such as a store's confirmation or the end of its record.
     /// </summary>
     /// <param name="once">When true, a grant whose posts the mail holds already is given nothing more.</param>
-    /// <returns>False when the disk refused: then the mail is as it was, nothing of the posts is given, and the player is told.</returns>
-    public static bool MailGoods(IReadOnlyList<PostData> posts, string grant, bool once = false)
+    /// <param name="retried">
+    /// What goes on once the posts are stored by the storage overlay's Retry, after a refusal; not called when they are stored
+    /// at once.
+    /// </param>
+    /// <returns>
+    /// False when the disk refused: then the mail is as it was and nothing of the posts is given, and the storage overlay names
+    /// why; its Retry stores them and then calls <paramref name="retried"/>.
+    /// </returns>
+    public static bool MailGoods(IReadOnlyList<PostData> posts, string grant, bool once = false, Action? retried = null)
     {
+        if (TryMailGoods(posts, grant, once, out var fault))
+            return true;
+        CvsNetworkCheck.RefuseToStore(fault, () =>
+        {
+            if (MailGoods(posts, grant, once, retried))
+                retried?.Invoke();
+        });
+        return false;
+    }
+
+    /// <summary>As <see cref="MailGoods"/>, but a refusal is left to the caller to show, with a retry of its own.</summary>
+    public static bool TryMailGoods(IReadOnlyList<PostData> posts, string grant, bool once, out StorageFault fault)
+    {
+        fault = StorageFault.None;
         if (once && IsMailed(grant))
             return true;
         var before = Prefs.HasKey(LOCAL_POST_LIST_DATA_KEY) ? Prefs.GetString(LOCAL_POST_LIST_DATA_KEY) : null;
@@ -32,7 +53,7 @@ public static partial class Util
             else
                 Prefs.SetString(LOCAL_POST_LIST_DATA_KEY, before);
             Log.Warning($"{posts.Count} post(s) could not be stored in the device's mail, so they are not given yet.");
-            StorageRefused();
+            fault = Prefs.WriteFault is StorageFault.None ? StorageFault.CantWrite : Prefs.WriteFault;
             return false;
         }
         CvsLobby.instance?.SetActivePostNoti(true);
@@ -41,9 +62,6 @@ public static partial class Util
 
     /// <summary>Whether the device's mail holds a post of the grant.</summary>
     public static bool IsMailed(string grant) => grant.Length > 0 && GetLocalPosts().Exists(post => post.grant == grant);
-
-    /// <summary>Tells the player that something could not be stored, and so was not given.</summary>
-    private static void StorageRefused() => Toast.Show("Grant_NotStored");
 
     /// <param name="grant">The grant that pays for the post, if the server doesn't hold it yet.</param>
     public static bool CreateLocalPostData(DailyBonusData dailyBonus, string grant = "") => MailGoods([PrizePostOf(dailyBonus)], grant);
@@ -56,7 +74,10 @@ public static partial class Util
         return post;
     }
 
-    public static bool CreateLocalPostData(PushReward pushReward) => CreateLocalPostData(new PostData
+    public static bool CreateLocalPostData(PushReward pushReward) => CreateLocalPostData(PostOf(pushReward));
+
+    /// <summary>The post of a timed gift.</summary>
+    public static PostData PostOf(PushReward pushReward) => new()
     {
         title = pushReward.titleType,
         message = pushReward.descType,
@@ -64,7 +85,7 @@ public static partial class Util
         reward_key = pushReward.reward_key,
         reward_cnt = pushReward.reward_cnt,
         pushType = pushReward.pushType,
-    });
+    };
 
     /// <summary>The local posts, oldest first, then the server's.</summary>
     public static List<PostData> GetTotalPostDataList() => [.. GetLocalPosts(), .. Singleton<UserData>.Instance._userPostDataList ?? []];

@@ -48,9 +48,10 @@ public partial class UnitBoss
 
         // The record, under a key of this battle's wave, is itself the mark that the boss has paid: the gems are then kept on the
         // server or granted again at the next launch, never lost nor paid again by a battle that is resumed after them, whether
-        // or not the stored battle's own mark reached the disk.
-        DeliverGems(count, stage.Boss_DIIdx, () => color, battle.BossGrantKey);
-        battle.KeepBossLoot();
+        // or not the stored battle's own mark reached the disk. A record that can't be written holds the battle, with the boss
+        // not yet paid, until the player's retry stores it; quitting instead leaves the stored battle from before the boss.
+        var wave = battle._stageNo;
+        DeliverGems(count, stage.Boss_DIIdx, () => color, battle.BossGrantKey, () => battle.KeepBossLoot(wave));
     }
 
     private void WinBossMode(int level)
@@ -67,7 +68,8 @@ public partial class UnitBoss
     }
 
     /// <param name="key">The grant's key, for gems that go up as a grant; null for those that a later request stores.</param>
-    private void DeliverGems(int count, int grade, Func<int> color, string? key = null)
+    /// <param name="paid">Runs once the gems are given.</param>
+    private void DeliverGems(int count, int grade, Func<int> color, string? key = null, Action? paid = null)
     {
         var gems = Enumerable.Range(0, count).Select(_ => new Item { _rate = grade, _color = color(), _noti = true }).ToList();
         var room = ZvData.instance.GetNullSlotCnt();
@@ -77,24 +79,35 @@ public partial class UnitBoss
             gems.RemoveRange(room, gems.Count - room);
         }
 
-        // A ledger that can't be written refuses the gems: none is given that a kill could take back or pay twice.
-        var delivered = gems.ConvertAll(gem => new PostData { reward_type = (int)GemTypes.First(type => Util.GetPostTypeToGemColor(type) == gem._color), reward_key = gem._rate, reward_cnt = 1 });
-        var grant = key == null ? null : GrantLedger.Begin(key, PendingGrant.Boss, delivered);
-        if (key != null && grant == null)
+        // The gems hop out where the boss fell, even when their record waited for the player's retry.
+        var where = GetPosition();
+        if (key == null)
+        {
+            Give(gems, where);
+            ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
+            paid?.Invoke();
             return;
+        }
 
+        var delivered = gems.ConvertAll(gem => new PostData { reward_type = (int)GemTypes.First(type => Util.GetPostTypeToGemColor(type) == gem._color), reward_key = gem._rate, reward_cnt = 1 });
+        GrantLedger.Begin(key, PendingGrant.Boss, delivered, grant =>
+        {
+            Give(gems, where);
+            grant.Upload();
+            paid?.Invoke();
+        });
+    }
+
+    private static void Give(List<Item> gems, Vector2 where)
+    {
         foreach (var gem in gems)
         {
             if (!ZvData.instance.AddItem(gem))
                 break;
-            var pop = Util.TakeFromPool<GetItem>(nameof(Game.GetItem), GetPosition());
+            var pop = Util.TakeFromPool<GetItem>(nameof(Game.GetItem), where);
             pop?.GameObject.LocalScale = new Vector2(GemPopScale);
             pop?.Init(gem);
             ZvBattle.instance._stageGetItem.Add(gem);
         }
-        if (grant == null)
-            ZvSaveProtocol.instance.SavePost(ePostItemType.GemBlue);
-        else
-            grant.Upload();
     }
 }

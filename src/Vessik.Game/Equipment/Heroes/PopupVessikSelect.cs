@@ -112,8 +112,8 @@ public sealed partial class PopupVessikSelect : UICommon
         heroData = tables.GetHeroBalance(idx - 1);
         textName.Text = HeroLook.NameOf(heroData);
         textLevel.Text = level <= 0 ? "" : $"Lv <color={HeroLook.Green}>{level}</color>/{tables.GetHeroEnhanceMaxLevel()}";
-        textAtk.Text = ZvLocalized.Amount(Util.GetCalcularStat(heroData.atk, level));
-        textHp.Text = ZvLocalized.Amount(Util.GetCalcularStat(heroData.hp, level));
+        textAtk.Text = $"{Util.GetCalcularStat(heroData.atk, level)}";
+        textHp.Text = $"{Util.GetCalcularStat(heroData.hp, level)}";
         textSkillDec.Text = HeroLook.ActiveSkillOf(heroData);
         textPassiveDec.Text = HeroLook.PassiveSkillOf(heroData);
         RefreshSkillIcon(idx);

@@ -100,8 +100,8 @@ public sealed partial class PopupVessikSelectDetail : UICommon
 
     private void ShowGrowth(int baseValue, Label current, Label next)
     {
-        current.Text = ZvLocalized.Amount(Util.GetCalcularStat(baseValue, Level));
-        next.Text = specNextHeroData == null ? "-" : ZvLocalized.Amount(Util.GetCalcularStat(baseValue, Level + 1));
+        current.Text = $"{Util.GetCalcularStat(baseValue, Level)}";
+        next.Text = specNextHeroData == null ? "-" : $"{Util.GetCalcularStat(baseValue, Level + 1)}";
     }
 
     private void ShowCost()

@@ -68,8 +68,8 @@ public sealed partial class PopupBattleContinue : UICommon
         _txtDiff.Color = _continueSaveData.isHardMode ? Theme.Bad : Theme.Sky;
         _txtStage.Text = IsDaily ? texts.GetText("Dungeon_daily_title")
             : IsInfinite ? texts.GetText("CvsInfi_InfinityBattle")
-            : texts.StageText(stage + 1);
-        _txtWave.Text = texts.WaveText(Wave);
+            : $"{stage + 1} {texts.GetText("CvsBattle_NextStage")}";
+        _txtWave.Text = $"{Wave} {texts.GetText("CvsBattle_Wave")}";
         ShowPicture(Math.Max(stage, 0));
     }
 

@@ -75,7 +75,7 @@ public sealed partial class PopupDailyKeyBuy : UICommon
         var keyBuyCount = Account._dailyDungeon.daily_buy_key;
         var bought = Math.Clamp(IARR_TOKEN_RNO.Length - keyBuyCount, 0, IARR_TOKEN_RNO.Length - 1);
         specData = VessikSpecData.Instance.GetSpecShopIndex(DAILY_DUNGEON_KEY_IDX).First(row => row.Rno == IARR_TOKEN_RNO[bought]);
-        textDesc.Text = ZvLocalized.instance.Format("Dungeon_daily_key_buycount_of", ZvLocalized.instance.GetText("Dungeon_daily_key_buycount"), keyBuyCount);
+        textDesc.Text = $"{ZvLocalized.instance.GetText("Dungeon_daily_key_buycount")} : {keyBuyCount}";
         textFirstTokenAmount.ShowPrice(Price, Account._token);
         textTokenAmount.ShowPrice(Price, Account._token);
         goFreeAdBtn.SetActive(bought == 0);

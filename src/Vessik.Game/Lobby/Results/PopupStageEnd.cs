@@ -109,18 +109,23 @@ public sealed partial class PopupStageEnd : UICommon
 
     /// <summary>
     /// The battle's scrolls, which the server's reward doesn't hold, go up as a grant of their own, whose record keeps them until
-    /// the server holds them.
+    /// the server holds them. A record that can't be written holds the result until the player's retry stores it.
     /// </summary>
-    private static void GrantScrolls()
+    private static void GrantScrolls(Action then)
     {
         var scrolls = ZvBattle.instance._stageGetScroll.FindAll(scroll => ZvNetwork.ScrollMember(scroll.type) != null);
         if (scrolls.Count == 0)
+        {
+            then();
             return;
+        }
         var goods = scrolls.ConvertAll(scroll => new PostData { reward_type = (int)scroll.type, reward_cnt = scroll.cnt });
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Loot), PendingGrant.Loot, goods) is not { } grant)
-            return;
-        ZvData.AddScrollsToGrant(scrolls, grant);
-        grant.Upload();
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Loot), PendingGrant.Loot, goods, grant =>
+        {
+            ZvData.AddScrollsToGrant(scrolls, grant);
+            grant.Upload();
+            then();
+        });
     }
 
     private void ShowExpBeforeReward()
@@ -156,8 +161,7 @@ public sealed partial class PopupStageEnd : UICommon
         }
 
         // Only now: the scrolls' grant uploads the account's totals, which must already hold what the server's reward paid.
-        GrantScrolls();
-        ShowExpAfterReward();
+        GrantScrolls(ShowExpAfterReward);
     }
 
     private void ShowExpAfterReward()

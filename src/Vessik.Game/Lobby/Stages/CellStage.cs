@@ -54,7 +54,7 @@ public sealed class CellStage : Component
 
     public void UnSelected() => Present(new Color(0.3f, 0.3f, 0.3f), RestScale, caption: true);
 
-    protected override void OnCreated() => _txtStage.Text = ZvLocalized.instance.StageText(Index + 1);
+    protected override void OnCreated() => _txtStage.Text = ZvLocalized.instance.GetText("CvsBattle_NextStage") + (Index + 1);
 
     private void Present(Color tint, float scale, bool caption)
     {

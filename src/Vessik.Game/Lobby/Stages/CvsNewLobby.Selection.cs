@@ -68,7 +68,7 @@ public sealed partial class CvsNewLobby
     private void RefreshStageUI(bool clear)
     {
         var stage = Data._selectStage;
-        _txtStageTitle.Text = Texts.StageText(stage + 1);
+        _txtStageTitle.Text = $"{Texts.GetText("CvsBattle_NextStage")} {stage + 1}";
         _txtStageName.Text = Texts.GetText($"StageName_{stage + 1}");
         _btnBattleStart.GameObject.SetActive(clear);
         _btnDiffMode.GameObject.SetActive(clear);

@@ -52,7 +52,7 @@ public sealed class CellStageRwd : Component
     public bool Init(StageRwdSpecData row, int bestWave)
     {
         (_resCnt, _stageRwdData, _bestWave) = (0, row, bestWave);
-        _txtClearWave.Text = ZvLocalized.instance.WaveText(row.wave);
+        _txtClearWave.Text = $"{row.wave} {ZvLocalized.instance.GetText("CvsBattle_Wave")}";
         var rewards = row.GetItemDataList();
         foreach (var (index, picture) in _cellItemList.Index())
         {
@@ -71,17 +71,13 @@ public sealed class CellStageRwd : Component
             return;
 
         // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage) is not { } grant)
-            return;
-        if (!MailWhatFindsNoRoom(grant))
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage, null, grant => MailWhatFindsNoRoom(grant, () =>
         {
-            GrantLedger.Clear(grant.Key);
-            return;
-        }
-        _grant = grant;
-        (_resCnt, _track._receiving) = (0, true);
-        RewardedCheck();
-        GetReward();
+            _grant = grant;
+            (_resCnt, _track._receiving) = (0, true);
+            RewardedCheck();
+            GetReward();
+        }));
     }
 
     public void OnClickAds() => BusyAd.Show("11. StageClearRewardX2", result =>
@@ -136,9 +132,16 @@ public sealed class CellStageRwd : Component
                 Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, grant);
                 return;
             }
-            // Reached only if a reward took more room than it said it would.
-            if (Util.CreateLocalPostData(prize, grant.Key))
+            // Reached only if a reward took more room than it said it would. Refused, the storage overlay's Retry mails it and
+            // goes on with the claim.
+            var isMailed = Util.MailGoods([Util.PrizePostOf(prize)], grant.Key, retried: () =>
+            {
                 Toast.Show("CvsSpin_SendPost");
+                GetReward();
+            });
+            if (!isMailed)
+                return;
+            Toast.Show("CvsSpin_SendPost");
         }
         PopupReward.instance!.ClearCloseCallBack();
         Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
@@ -150,10 +153,10 @@ public sealed class CellStageRwd : Component
 
     /// <summary>
     /// Before anything of the claim is given, the rewards that will find no room in the gems go to the device's mail, together
-    /// and on disk, under the claim's key: the launch drops them if the server never held the claim.
+    /// and on disk, under the claim's key: the launch drops them if the server never held the claim. Then the claim goes on.
+    /// Refused, nothing of the claim is given: the storage overlay names why, and its Retry mails them and goes on.
     /// </summary>
-    /// <returns>False when the disk refused them: then nothing of the claim is given.</returns>
-    private bool MailWhatFindsNoRoom(Grant grant)
+    private void MailWhatFindsNoRoom(Grant grant, Action then)
     {
         _mailed.Clear();
         var (rewards, room) = (_stageRwdData.GetItemDataList(), ZvData.instance.GetNullSlotCnt());
@@ -172,12 +175,8 @@ public sealed class CellStageRwd : Component
             posts.Add(post);
             _mailed.Add(index);
         }
-        if (posts.Count == 0)
-            return true;
-        if (Util.MailGoods(posts, grant.Key))
-            return true;
-        _mailed.Clear();
-        return false;
+        if (posts.Count == 0 || Util.MailGoods(posts, grant.Key, retried: then))
+            then();
     }
 
     private void EndClaim()

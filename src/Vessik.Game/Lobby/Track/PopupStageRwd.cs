@@ -43,8 +43,8 @@ public sealed class PopupStageRwd : UICommon
         var (texts, best) = (ZvLocalized.instance, BestWaveOf(stageIdx, diff));
         var (colorTag, mode) = diff == Hard ? ("<color=#BA2441>", "CvsLobby_txtDiff_Hard") : ("<color=#1A6DB6>", "CvsLobby_txtDiff_Normal");
         _txtMode.Text = colorTag + texts.GetText(mode) + "</color> " + texts.GetText("CvsStageRwd_clearReward");
-        _txtWave.Text = texts.BestWaveText($"<color=#6FD80A>{best}</color>");
-        _txtStage.Text = texts.StageText(stageIdx);
+        _txtWave.Text = $"{texts.GetText("CvsLobby_txtBaseStage")}: <color=#6FD80A>{best}</color>";
+        _txtStage.Text = $"{texts.GetText("CvsBattle_NextStage")} {stageIdx}";
         _sldStage.Value = (float)best / ZvBattle.LastStageWave;
 
         var (reached, rows) = (0, RowsOf(stageIdx, diff));

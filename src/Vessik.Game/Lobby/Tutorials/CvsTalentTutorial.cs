@@ -34,21 +34,18 @@ public sealed class CvsTalentTutorial : GuidedTutorial
         }
 
         // The mark and the powder go up in one grant: a kill finds both stored or neither, never the lesson paid without its powder.
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Lesson), PendingGrant.Lesson) is not { } grant)
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Lesson), PendingGrant.Lesson, null, grant =>
         {
-            CvsLoading.instance.SetActive(false);
-            Leave();
-            return;
-        }
-        flags._talentTutorialPaid = 1;
-        ZvData.instance.AddPowder(cost, true, Unreported, true);
-        grant.Upload(success =>
-        {
-            CvsLoading.instance.SetActive(false);
-            if (success)
-                Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
-            else
-                Leave();
+            flags._talentTutorialPaid = 1;
+            ZvData.instance.AddPowder(cost, true, Unreported, true);
+            grant.Upload(success =>
+            {
+                CvsLoading.instance.SetActive(false);
+                if (success)
+                    Next(CvsMainMenu.MENU_MOVE_DURATION, Step1);
+                else
+                    Leave();
+            });
         });
     }
 

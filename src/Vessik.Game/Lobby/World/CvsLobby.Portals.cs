@@ -144,7 +144,7 @@ public sealed partial class CvsLobby
         RefreshDiffBtn(isHard);
         RefreshEnergyConsum();
         var best = PopupStageRwd.BestWaveOf(stage, isHard ? PopupStageRwd.Hard : PopupStageRwd.Normal);
-        _txtTitleStage.Text = Texts.StageText(stage);
+        _txtTitleStage.Text = $"{Texts.GetText("CvsBattle_NextStage")} {stage}";
         _txtBaseStage.Text = $"{Texts.GetText("CvsLobby_txtBaseStage")} : <color=#FDA91A>{best}</color>/{ZvBattle.LastStageWave}";
     }
 

@@ -19,6 +19,8 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
     private int _uid = NoUser;
     private bool _isInFlight;
     private bool _awaitsRetry;
+    private int _prefsFailuresSeen;
+    private bool _prefsAwaitRetry;
 
     /// <summary>Every failure ends here, with the server's envelope or, when there is no readable answer, with null.</summary>
     public event Action<ResponseError?>? OnResponseErrorDelegate;
@@ -103,6 +105,24 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
         Util.IncreaseAppLaunchCount();
     }
 
+    // The preferences are written on a worker, a few seconds after a change: a write that the device refused is shown here, the
+    // same as any other refusal to store, and the overlay's Retry writes them again.
+    protected override void Update()
+    {
+        if (_prefsAwaitRetry || Prefs.WriteFailures == _prefsFailuresSeen)
+            return;
+        _prefsFailuresSeen = Prefs.WriteFailures;
+        if (Prefs.WriteFault is StorageFault.None)
+            return;
+        _prefsAwaitRetry = true;
+        CvsNetworkCheck.RefuseToStore(Prefs.WriteFault, () =>
+        {
+            _prefsAwaitRetry = false;
+            _prefsFailuresSeen = Prefs.WriteFailures;
+            Prefs.Save();
+        });
+    }
+
     private void Submit(ProtocolCache request, bool useToken)
     {
         if (useToken && _token.Length == 0)
@@ -152,22 +172,10 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
     {
         _isInFlight = false;
         var envelope = ReadEnvelope(text, description);
-        if (envelope is { error.code: ResponseErrorDetail.DiskFull })
+        if (StorageFaultOf(envelope) is not StorageFault.None and var fault)
         {
-            // Nothing of the request was done, and its retry waits for room on the disk.
-            Log.Warning($"{request._protocol} was refused: the server's disk is full.");
-            Fail(request, envelope);
-        }
-        else if (envelope is { error.code: ResponseErrorDetail.SaveReadOnly })
-        {
-            // As on a full disk, nothing was done: the retry waits until the data folder can be written again.
-            Log.Warning($"{request._protocol} was refused: the server's saved game can't be written.");
-            Fail(request, envelope);
-        }
-        else if (envelope is { error.code: ResponseErrorDetail.SaveDamaged })
-        {
-            // Not a fault of the game's: the data folder was damaged under it. The player decides at the next start.
-            Log.Warning($"{request._protocol} was refused: the saved game is damaged.");
+            // Nothing of the request was done: its retry waits until the data folder takes it, or the player quits.
+            Log.Warning($"{request._protocol} was refused: {Describe(fault)}.");
             Fail(request, envelope);
         }
         else if (envelope is { error.code: not 0 })
@@ -189,6 +197,24 @@ public sealed partial class GameServerConnector : ComponentSingleton<GameServerC
         SendNext();
         RunWhenIdle();
     }
+
+    /// <summary>The server's refusal to store, if that is what its envelope says.</summary>
+    public static StorageFault StorageFaultOf(ResponseError? envelope) => envelope?.error.code switch
+    {
+        ResponseErrorDetail.DiskFull => StorageFault.DiskFull,
+        ResponseErrorDetail.SaveReadOnly => StorageFault.CantWrite,
+        ResponseErrorDetail.SaveDamaged => StorageFault.Damaged,
+        _ => StorageFault.None,
+    };
+
+    /// <summary>For the log.</summary>
+    public static string Describe(StorageFault fault) => fault switch
+    {
+        StorageFault.DiskFull => "the disk is full",
+        StorageFault.CantWrite => "the saved game can't be written",
+        StorageFault.Damaged => "the saved game is damaged",
+        _ => "nothing",
+    };
 
     private void RunWhenIdle()
     {

@@ -23,10 +23,17 @@ public static class GrantLedger
     /// <summary>The grants of this run whose goods the device's mail refused, with or without their record.</summary>
     private static HashSet<string> _unmailed = [];
 
+    /// <summary>What waits for a refused grant's goods to reach the mail, such as a purchase's confirmation.</summary>
+    private static Dictionary<string, Action> _whenMailed = [];
+
+    /// <summary>Why the file could not be read, or set aside when damaged; it is tried again at each use until it can.</summary>
+    private static StorageFault _readFault;
+
     /// <summary>The records on disk, read at the first use after a launch.</summary>
     public static IReadOnlyList<PendingGrant> Pending => Records;
 
-    private static List<PendingGrant> Records => _records ??= Load();
+    // A file that can't be read is not taken for an empty one: nothing is written over it, and it is read again at the next use.
+    private static List<PendingGrant> Records => _records ?? (_records = Load()) ?? [];
 
     private static string? Path => World.Current.Find<DataFolder>()?.PathOf(FileName);
 
@@ -59,13 +66,34 @@ public static class GrantLedger
     public static Grant? Begin(string key, string kind, List<PostData>? goods = null)
     {
         var grant = new Grant(key);
-        if (IsHeld(key))
-        {
-            Log.Info($"The grant {key} is held by the server already; nothing of it is given again.");
-            Clear(key);
+        if (IsGivenAlready(key))
             return null;
-        }
         return Write(key, kind, goods) ? grant : null;
+    }
+
+    /// <summary>
+    /// Writes a grant's record as <see cref="Begin(string, string, List{PostData}?)"/> does, and then hands the grant on. A record
+    /// that can't be written waits: the storage overlay names why, and its Retry writes the record again and then goes on. Until
+    /// then nothing of the grant is given, and nothing that waits on it happens. A key that the server holds goes no further.
+    /// </summary>
+    public static void Begin(string key, string kind, List<PostData>? goods, Action<Grant> then)
+    {
+        var grant = new Grant(key);
+        if (IsGivenAlready(key))
+            return;
+        if (TryStore(key, kind, goods) is not StorageFault.None and var fault)
+            CvsNetworkCheck.RefuseToStore(fault, () => Begin(key, kind, goods, then));
+        else
+            then(grant);
+    }
+
+    private static bool IsGivenAlready(string key)
+    {
+        if (!IsHeld(key))
+            return false;
+        Log.Info($"The grant {key} is held by the server already; nothing of it is given again.");
+        Clear(key);
+        return true;
     }
 
     /// <summary>The server has answered that it holds a grant sent by a request of its own: its record goes.</summary>
@@ -82,7 +110,7 @@ public static class GrantLedger
         if (!Records.Exists(record => record.key == key))
             return;
         var rest = Records.FindAll(record => record.key != key);
-        if (!Store(rest))
+        if (Store(rest) != StorageFault.None)
             _records = rest;
     }
 
@@ -91,26 +119,61 @@ public static class GrantLedger
     /// disk under its key, before anything may say that the grant is done: a launch that finds the record without its posts
     /// mails them, and one that finds them gives nothing more.
     /// </summary>
+    /// <param name="retried">What goes on once the storage overlay's Retry has mailed them, after a refusal.</param>
     /// <returns>
-    /// True when the mail holds them, also when it did already. False, with the player told, when either write was refused;
-    /// then nothing of them is given now, and the record, if it was written, keeps the grant open and mails them at the next
-    /// launch.
+    /// True when the mail holds them, also when it did already. False when either write was refused: then nothing of them is
+    /// given now, the storage overlay names why, and its Retry writes them again and then calls <paramref name="retried"/>. The
+    /// record, if it was written, keeps the grant open and mails them at the next launch.
     /// </returns>
-    public static bool Mail(string key, string kind, List<PostData> posts)
+    public static bool Mail(string key, string kind, List<PostData> posts, Action? retried = null)
     {
         if (Util.IsMailed(key))
+        {
+            Mailed(key);
             return true;
-        var record = new PendingGrant { key = key, kind = kind, goods = posts, mailed = true };
-        if (!Store([.. Records.Where(other => other.key != key), record]))
+        }
+        var (records, record) = (Records, new PendingGrant { key = key, kind = kind, goods = posts, mailed = true });
+        var fault = _readFault != StorageFault.None ? _readFault : Store([.. records.Where(other => other.key != key), record]);
+        if (fault != StorageFault.None)
         {
             _unmailed.Add(key);
-            Toast.Show("Grant_NotStored");
+            CvsNetworkCheck.RefuseToStore(fault, () =>
+            {
+                if (Mail(key, kind, posts, retried))
+                    retried?.Invoke();
+            });
             return false;
         }
-        if (Util.MailGoods([.. posts.Select(Copy)], key, once: true))
+        if (Util.MailGoods([.. posts.Select(Copy)], key, once: true, () =>
+        {
+            Mailed(key);
+            retried?.Invoke();
+        }))
+        {
+            Mailed(key);
             return true;
+        }
         _unmailed.Add(key);
         return false;
+    }
+
+    /// <summary>
+    /// Runs the action once the grant's goods are in the device's mail: at once unless they are owed, else when the storage
+    /// overlay's Retry has mailed them. Only the last action of a grant waits.
+    /// </summary>
+    public static void WhenMailed(string key, Action action)
+    {
+        if (OwesMail(key))
+            _whenMailed[key] = action;
+        else
+            action();
+    }
+
+    private static void Mailed(string key)
+    {
+        _unmailed.Remove(key);
+        if (_whenMailed.Remove(key, out var waiting))
+            waiting();
     }
 
     /// <summary>Whether a grant's goods are meant for the device's mail and are not there yet: then it may not be confirmed.</summary>
@@ -129,8 +192,14 @@ public static class GrantLedger
     {
         if (_isResumed)
             return;
+        var records = Records;
+        if (_readFault != StorageFault.None)
+        {
+            Log.Warning($"{FileName} can't be read, so the grants that it may hold wait for the next launch.");
+            return;
+        }
         _isResumed = true;
-        foreach (var record in Records.ToList())
+        foreach (var record in records.ToList())
         {
             // A spin's record ends in the same frame as its post reaches the disk; found with its post, it is paid.
             if (record.mailed || (record.kind == PendingGrant.Spin && Util.IsMailed(record.key)))
@@ -166,9 +235,14 @@ public static class GrantLedger
         if (!Util.IsMailed(record.key))
         {
             Log.Info($"The grant {record.key} never reached the device's mail and is mailed now.");
-            if (!Util.MailGoods([.. record.goods.Select(Copy)], record.key, once: true))
+            if (!Util.MailGoods([.. record.goods.Select(Copy)], record.key, once: true, () => EndMailed(record)))
                 return;
         }
+        EndMailed(record);
+    }
+
+    private static void EndMailed(PendingGrant record)
+    {
         if (record.kind != PendingGrant.Purchase)
             Clear(record.key);
     }
@@ -185,24 +259,65 @@ public static class GrantLedger
 
     /// <summary>Writes a grant's record again with its goods, such as a spin's prize once it is drawn.</summary>
     /// <returns>False, with the player told, when the record can't be written.</returns>
+    /// <remarks>
+    /// The storage overlay names why, and its Retry only tries the ledger again: the caller, which gave nothing, is asked again by
+    /// the player.
+    /// </remarks>
     internal static bool Write(string key, string kind, List<PostData>? goods)
     {
-        var kept = Records.Find(record => record.key == key);
-        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept?.goods ?? [], mailed = goods == null && kept is { mailed: true } };
-        if (Store([.. Records.Where(other => other.key != key), record]))
-            return true;
-        Toast.Show("Grant_NotStored");
-        return false;
+        if (TryStore(key, kind, goods) is not StorageFault.None and var fault)
+        {
+            CvsNetworkCheck.RefuseToStore(fault, RetryStoring);
+            return false;
+        }
+        return true;
     }
 
-    private static List<PendingGrant> Load()
+    private static void RetryStoring()
     {
+        var records = Records;
+        if ((_readFault != StorageFault.None ? _readFault : Store(records)) is not StorageFault.None and var fault)
+            CvsNetworkCheck.RefuseToStore(fault, RetryStoring);
+    }
+
+    private static StorageFault TryStore(string key, string kind, List<PostData>? goods)
+    {
+        var records = Records;
+        if (_readFault != StorageFault.None)
+            return _readFault;
+        var kept = records.Find(record => record.key == key);
+        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept?.goods ?? [], mailed = goods == null && kept is { mailed: true } };
+        return Store([.. records.Where(other => other.key != key), record]);
+    }
+
+    /// <returns>Null when the file can't be read, or, damaged, can't be set aside; <see cref="_readFault"/> says why.</returns>
+    private static List<PendingGrant>? Load()
+    {
+        _readFault = StorageFault.None;
         if (Path is not { } path || !File.Exists(path))
             return [];
-        if (Json.TryRead<List<PendingGrant>>(File.ReadAllText(path)) is { } stored)
-            return stored;
+        try
+        {
+            if (Json.TryRead<List<PendingGrant>>(File.ReadAllText(path)) is { } stored)
+                return stored;
+        }
+        catch (Exception error) when (AtomicFile.IsFailure(error))
+        {
+            _readFault = StorageFault.CantRead;
+            Log.Warning($"{FileName} can't be read, and no grant is stored until it can: {error.Message}");
+            return null;
+        }
         var aside = FreeName(path + ".damaged-");
-        File.Move(path, aside);
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (Exception error) when (AtomicFile.IsFailure(error))
+        {
+            _readFault = StorageFaults.Of(error, System.IO.Path.GetDirectoryName(path)!);
+            Log.Warning($"{FileName} is damaged and can't be set aside, and no grant is stored until it can: {error.Message}");
+            return null;
+        }
         Log.Warning($"{FileName} can't be read and was set aside as {System.IO.Path.GetFileName(aside)}.");
         return [];
     }
@@ -216,13 +331,13 @@ public static class GrantLedger
         return name + number;
     }
 
-    /// <returns>False when the ledger can't be written; then it is left as it was.</returns>
-    private static bool Store(List<PendingGrant> records)
+    /// <returns>Why the ledger can't be written, when it can't; then it is left as it was.</returns>
+    private static StorageFault Store(List<PendingGrant> records)
     {
         if (Path is not { } path)
         {
             _records = records;
-            return true;
+            return StorageFault.None;
         }
         try
         {
@@ -231,12 +346,12 @@ public static class GrantLedger
             else
                 AtomicFile.Write(path, Json.Write(records));
             _records = records;
-            return true;
+            return StorageFault.None;
         }
         catch (Exception error) when (AtomicFile.IsFailure(error))
         {
             Log.Warning($"{FileName} can't be written: {error.Message}");
-            return false;
+            return StorageFaults.Of(error, System.IO.Path.GetDirectoryName(path)!);
         }
     }
 }

@@ -50,12 +50,8 @@ public sealed class IntroDataLoad : Component
     {
         if (errorData?.error.code is SupersededLoginCode or BadTokenCode)
             CvsAccountLinking.Show(eAccountLinkType.DoubleLogin, null);
-        else if (errorData?.error.code == ResponseErrorDetail.DiskFull)
-            CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
-        else if (errorData?.error.code == ResponseErrorDetail.SaveDamaged)
-            CvsNetworkCheck.instance?.SetActiveForce(true, saveIsDamaged: true);
-        else if (errorData?.error.code == ResponseErrorDetail.SaveReadOnly)
-            CvsNetworkCheck.instance?.SetActiveForce(true, saveIsReadOnly: true);
+        else if (GameServerConnector.StorageFaultOf(errorData) is not StorageFault.None and var fault)
+            CvsNetworkCheck.instance?.SetActiveForce(true, fault);
         else
             NetworkCallBackError();
     }
@@ -90,7 +86,7 @@ public sealed class IntroDataLoad : Component
         if (trouble.DiskIsFull)
         {
             Server.KeepForRetry(() => StartAgain(BackendRestart.AsBefore));
-            CvsNetworkCheck.instance?.SetActiveForce(true, diskIsFull: true);
+            CvsNetworkCheck.instance?.SetActiveForce(true, StorageFault.DiskFull);
         }
         else
         {

@@ -24,7 +24,7 @@ public sealed partial class PopupEnergyShop : UICommon
 
     public override void RefreshUI()
     {
-        textAdCount.Text = ZvLocalized.instance.CaptionedText("EnergyRemainAdCount", Account._energy_ad_count);
+        textAdCount.Text = ZvLocalized.instance.GetText("EnergyRemainAdCount") + Account._energy_ad_count;
         goActiveTokenBtn.SetActive(tokenData.Price <= Account._token);
         goDeactiveTokenBtn.SetActive(tokenData.Price > Account._token);
         goActiveAdBtn.SetActive(Account._energy_ad_count > 0);

@@ -48,12 +48,12 @@ public sealed class CellDailyPack : Component
         goEffect.SetActive(state == 0);
         goSecondIcon.SetActive(listReward.Count == 3);
 
-        (imageSmallIcon1.Sprite, textSmallAmount1.Text) = (listReward[0].Icon, ZvLocalized.Count(listReward[0].Count));
-        (imageSmallIcon2.Sprite, textSmallAmount2.Text) = (listReward[1].Icon, ZvLocalized.Count(listReward[1].Count));
+        (imageSmallIcon1.Sprite, textSmallAmount1.Text) = (listReward[0].Icon, $"x{listReward[0].Count}");
+        (imageSmallIcon2.Sprite, textSmallAmount2.Text) = (listReward[1].Icon, $"x{listReward[1].Count}");
 
         var main = listReward[^1];
         imageLargeIcon.Sprite = ZvRes.instance.GetDailyLargeIcon(main.Type, main.GoodsIdx) ?? main.Icon;
-        textLargeAmount.Text = ZvLocalized.Count(main.Count);
+        textLargeAmount.Text = $"x{main.Count}";
         RefreshPrice();
     }
 

@@ -149,9 +149,10 @@ public static class OfferPurchase
             reward_key = kind,
             reward_cnt = 1,
         });
-        if (!GrantLedger.Mail(purchase.Key, PendingGrant.Purchase, posts))
-            return;
+        // Refused, the storage overlay's Retry mails them; the store's confirmation waits for it.
+        if (GrantLedger.Mail(purchase.Key, PendingGrant.Purchase, posts, ToldMailed))
+            ToldMailed();
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
+        static void ToldMailed() => Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }

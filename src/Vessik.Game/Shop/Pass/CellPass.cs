@@ -43,17 +43,21 @@ public sealed partial class CellPass : Component
 
         // A gem box is opened first and its gems go up in the claim under a grant's key: the server stores both or neither. They
         // are shown only once the server has granted the claim, which it no longer does after the season has turned.
-        OpenedBox? box = null;
-        if (reward.Type == ePostItemType.Box)
+        if (reward.Type != ePostItemType.Box)
         {
-            var key = GrantLedger.NewKey(PendingGrant.Pass);
-            if (GrantLedger.Begin(key, PendingGrant.Pass) == null)
-                return;
+            Claim(side, reward, null);
+            return;
+        }
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Pass), PendingGrant.Pass, null, grant =>
+        {
             var before = ZvNetwork.instance._gemData._myItemSlotList.ToList();
             var opened = ZvData.instance.OpenGemBox(Util.GEM_BOX[reward.GoodsIdx - 1]);
-            box = new(key, SaveBlock.WriteGems(ZvNetwork.instance._gemData), opened, before);
-        }
+            Claim(side, reward, new(grant.Key, SaveBlock.WriteGems(ZvNetwork.instance._gemData), opened, before));
+        });
+    }
 
+    private void Claim(int side, OfferGoods reward, OpenedBox? box)
+    {
         CvsLoading.instance.SetActive(true);
         GameServerConnector.Instance.ReqSeasonPassReward(data.Index, side, _ =>
         {

@@ -43,10 +43,11 @@ public sealed partial class PopupShop
             return;
 
         // The jewels and the gems go up in one request, so that the box is never had for nothing.
-        if (GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Box), PendingGrant.Box) is not { } grant)
-            return;
-        ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx], grant);
-        grant.Upload();
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Box), PendingGrant.Box, null, grant =>
+        {
+            ZvData.instance.OnCommpletePaymentCallback(true, Util.GEM_BOX[idx], grant);
+            grant.Upload();
+        });
     }
 
     public void OnClickPowderBuy(int idx)

@@ -70,7 +70,8 @@ public sealed partial class PopupShop
             ShowEqPack2();
     }
 
-    private static string Times(int rno) => ZvLocalized.Count(ShopRow.Count(rno));
+    /// <summary>A row's amount as its label writes it, plain digits after their "x".</summary>
+    private static string Times(int rno) => $"x{ShopRow.Count(rno)}";
 
     private static string NamedAmount(string nameKey, int rno) => $"{ZvLocalized.instance.GetText(nameKey)} {Times(rno)}";
 
@@ -89,7 +90,7 @@ public sealed partial class PopupShop
         for (var i = 0; i < _txtJewelDesc.Length; i++)
         {
             Util.SHOP_JEWEL_CNT[i] = ShopRow.Count(ShopRow.JewelPacks + i);
-            _txtJewelDesc[i].Text = ZvLocalized.Count(Util.SHOP_JEWEL_CNT[i]);
+            _txtJewelDesc[i].Text = $"x{Util.SHOP_JEWEL_CNT[i]}";
         }
 
         for (var i = 0; i < _txtPwdPrice.Length; i++)

@@ -230,15 +230,16 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             _isDone = true;
             GameServerConnector.Instance.WhenIdle(() =>
             {
-                // Goods meant for the device's mail that the disk refused: the next start mails them, and the store then ends it.
+                // Goods meant for the device's mail that the disk refused: confirmed once the storage overlay's Retry has mailed
+                // them. Quit before then, the next start mails them, and the store then ends it.
                 var key = GrantLedger.StoreKey(purchased.TransactionId);
                 if (GrantLedger.OwesMail(key))
-                {
                     Log.Warning($"The purchase {purchased.TransactionId} stays open until its mail is stored.");
-                    return;
-                }
-                GrantLedger.Clear(key);
-                store?.Confirm(purchased);
+                GrantLedger.WhenMailed(key, () =>
+                {
+                    GrantLedger.Clear(key);
+                    store?.Confirm(purchased);
+                });
             });
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class CvsSpinDaily
     private void LoadMileage()
     {
         _point = PlayerPrefEx.getInt(Util.SPIN_POINT_KEY) % _maxPoint;
-        _txtRwardToken.Text = ZvLocalized.Count(MileageJewels);
+        _txtRwardToken.Text = $"x{MileageJewels}";
     }
 
     private void ShowMileage()
@@ -34,35 +34,56 @@ public sealed partial class CvsSpinDaily
 
     /// <summary>
     /// A full gauge's jewels reach the mail before the gauge is drawn filling, on disk with the points that it keeps: a kill
-    /// while it fills takes neither. Refused, the gauge stays full and pays at the next spin.
+    /// while it fills takes neither. Refused, the gauge stays full: the storage overlay names why, and its Retry mails them, to
+    /// be told once the gauge is drawn full.
     /// </summary>
     private void AddMileage(int points)
     {
         var total = _point + points;
-        var isPaid = total >= _maxPoint && MailMileage(rest: total - _maxPoint);
-        if (!isPaid)
-            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, Math.Min(total, _maxPoint));
+        var (isPaid, isFilled) = (false, false);
+        if (total >= _maxPoint)
+            Pay();
+        else
+            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, total);
         _point = Math.Min(total, _maxPoint);
         FillGauge(() =>
         {
-            if (!isPaid)
+            isFilled = true;
+            if (isPaid)
+                ShowPaid();
+        });
+
+        void Pay()
+        {
+            if (MailMileage(rest: total - _maxPoint, out var fault))
+            {
+                isPaid = true;
+                if (isFilled)
+                    ShowPaid();
                 return;
+            }
+            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, _maxPoint);
+            CvsNetworkCheck.RefuseToStore(fault, Pay);
+        }
+
+        void ShowPaid()
+        {
             _point = total - _maxPoint;
             ShowMileage();
             Toast.Show("CvsSpin_SendPostMlg");
-        });
+        }
     }
 
-    private static bool MailMileage(int rest)
+    private static bool MailMileage(int rest, out StorageFault fault)
     {
         PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, rest);
-        return Util.CreateLocalPostData(new PostData
+        return Util.TryMailGoods([new PostData
         {
             title = "Post_Title4",
             message = "Post_Desc4",
             reward_type = (int)ePostItemType.Jewel,
             reward_cnt = MileageJewels,
-        });
+        }], "", once: false, out fault);
     }
 
     /// <summary>Lights the newly earned pieces one after another.</summary>

@@ -195,13 +195,18 @@ public sealed partial class CvsSpinDaily : CvsSpin
             return PrizeOutcome.Granted;
         }
 
-        // On disk under the grant's key before its record goes, or before the purchase is confirmed.
-        if (!GrantLedger.Mail(grant.Key, kind, [Util.PrizePostOf(prize)]))
-            return PrizeOutcome.Refused;
+        // On disk under the grant's key before its record goes, or before the purchase is confirmed, which waits for it.
+        // Refused, the storage overlay's Retry mails it; quit before then, the record mails it at the next launch.
+        if (GrantLedger.Mail(grant.Key, kind, [Util.PrizePostOf(prize)], () => PrizeMailed(isFree, grant)))
+            PrizeMailed(isFree, grant);
+        return PrizeOutcome.Mailed;
+    }
+
+    private static void PrizeMailed(bool isFree, Grant grant)
+    {
         Toast.Show("CvsSpin_SendPost");
         if (isFree)
             GrantLedger.Clear(grant.Key);
-        return PrizeOutcome.Mailed;
     }
 
     private void OnBonusSpinPaid(bool result, string _, Grant? purchase)

@@ -19,7 +19,7 @@ public sealed class SoulStatsInfo : Component
         var row = VessikSpecData.Instance.GetSoulSpecData(kind)!;
         GameObject.SetActive(true);
         _txtAttack.Text = $"{row.AttackAt(level)}";
-        _txtAttackSpeed.Text = ZvLocalized.instance.SecondsText(row.DelayAt(level), "0.00");
+        _txtAttackSpeed.Text = ZvLocalized.Plain(row.DelayAt(level), "#0.00") + "s";
     }
 
     private static Image Line(string icon, string key, out Label value) => Ui.Inset(310, 50).With(

@@ -1,0 +1,199 @@
+using Vessik.StandIns;
+using static Vessik.Game.Tests.Holdings;
+
+namespace Vessik.Game.Tests;
+
+/// <summary>
+/// A write that this device refuses: what it was to store waits, nothing of it is given, and the one overlay of every refusal
+/// names why and offers Retry, which makes the same write again and goes on, and Quit.
+/// </summary>
+public sealed class StorageRefusalTests
+{
+    private const string CantWrite = "can no longer be written";
+    private const string CantRead = "can't be read";
+
+    private static List<Item> StoredGems => ZvNetwork.instance._gemData._myItemSlotList;
+
+    private static int GemCount => StoredGems.Count(gem => !gem.IsNull());
+
+    private static int MailedBoxes() => Util.GetTotalPostDataList().Count(post => post.reward_type == (int)ePostItemType.Box);
+
+    private static string LedgerOf(Scenario game) => Path.Combine(game.Folder, GrantLedger.FileName);
+
+    private static void AssertOverlayNames(Scenario game, string cause)
+    {
+        Assert.True(game.Shows<CvsNetworkCheck>(), "The refusal to store is not shown as the overlay.");
+        Assert.True(game.ShowsText("Can't Save") && game.ShowsText(cause), $"The overlay does not say \"{cause}\".");
+        Assert.True(game.CanClick("Retry") && game.CanClick("Quit"), "The overlay does not offer Retry and Quit.");
+    }
+
+    /// <summary>
+    /// A stage boss dies, or a battle's result holds scrolls, while the grants' ledger can't be written, or the whole data folder
+    /// is read-only: the boss stays unpaid and the result waits, until the Retry after it is writable again gives them once;
+    /// quitting instead leaves the stored battle from before the boss, whose boss pays once when it is fought again.
+    /// </summary>
+    /// <param name="folder">The whole folder is made immutable, which needs root; else the ledger's place is taken.</param>
+    [Theory]
+    [InlineData("boss", false, false)]
+    [InlineData("boss", true, false)]
+    [InlineData("boss", false, true)]
+    [InlineData("boss", true, true)]
+    [InlineData("scrolls", false, false)]
+    public void WhatABattleWonWaitsForItsRecordAndIsGivenOnce(string won, bool quit, bool folder)
+    {
+        if (folder && !Environment.IsPrivilegedProcess)
+            return;
+        using var game = Scenario.InBattle(wave: won == "boss" ? 10 : 1);
+        void Refuse(bool on)
+        {
+            if (folder)
+                Immutable(game.Folder, on);
+            else if (on)
+                Directory.CreateDirectory(LedgerOf(game));
+            else if (Directory.Exists(LedgerOf(game)))
+                Directory.Delete(LedgerOf(game));
+        }
+        var rings = UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing);
+        try
+        {
+            if (won == "boss")
+            {
+                game.Wait(4);
+                Refuse(true);
+                game.Until(() =>
+                {
+                    game.StrikeEnemies();
+                    return !game.Battle._enemyList.OfType<UnitBoss>().Any(boss => !boss.IsDeath());
+                }).Wait(2);
+                Assert.Equal(0, game.Battle._continueSaveData._bossPaidWave);
+                Assert.Equal((0, 0), (game.Battle._stageGetItem.Count, GemCount));
+            }
+            else
+            {
+                game.ClearWave().Wait(2);
+                while (game.Offer.Count > 0)
+                    game.PickCard().Wait(1.5f);
+                game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
+                Refuse(true);
+                game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(2);
+                Assert.Equal(rings, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+            }
+            AssertOverlayNames(game, CantWrite);
+            Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
+        }
+        finally
+        {
+            Refuse(false);
+        }
+        if (quit)
+        {
+            game.Click("Quit");
+            Assert.True(game.World.QuitRequested);
+            game.Restart().UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
+            while (game.Offer.Count > 0)
+                game.PickCard().Wait(1.5f);
+            game.UntilWave().Until(() =>
+            {
+                game.StrikeEnemies();
+                return game.Battle._stageGetItem.Count > 0;
+            });
+        }
+        else
+        {
+            game.Click("Retry");
+        }
+        game.UntilAnswered().Wait(1).UntilAnswered();
+        Assert.False(game.Shows<CvsNetworkCheck>());
+
+        var given = game.Battle._stageGetItem.Count;
+        if (won == "boss")
+            Assert.Equal((true, given, 10), (given > 0, GemCount, game.Battle._continueSaveData._bossPaidWave));
+        else
+            Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+        game.Restart(kill: true).UntilSignedIn().UntilAnswered();
+        if (won == "boss")
+            Assert.Equal(given, GemCount);
+        else
+            Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+    }
+
+    /// <summary>
+    /// Each refusal on the device, in the lobby: the grants' ledger that can't be written, the one that can't be read at launch,
+    /// the preferences that can't be written, and the device's mail that can't be written as a full board's daily pack mails its
+    /// gem box. The overlay names it; nothing is charged before the Retry after it is lifted, and a gem box bought under it is
+    /// had once, the mailed one without buying the pack again, its purchase confirmed once the box is stored.
+    /// </summary>
+    [Theory]
+    [InlineData("ledger", CantWrite)]
+    [InlineData("unreadable ledger", CantRead)]
+    [InlineData("preferences", CantWrite)]
+    [InlineData("device mail", CantWrite)]
+    public void EveryRefusalOnTheDeviceIsNamedByTheOverlayAndItsRetryGoesOn(string refused, string cause)
+    {
+        using var game = refused == "device mail"
+            ? Scenario.Shopping(clearedStages: 2, prepare: account =>
+            {
+                account.LeaveGemSlots(0);
+                account.Offers.Bought.Add(29);
+                account.EditFlags(etc => etc._adsFree = 1);
+            })
+            : Scenario.Shopping(account => account.Wallet.Jewels = 1000);
+        var blocked = refused switch
+        {
+            "preferences" or "device mail" => Path.Combine(game.Folder, "preferences.json" + ".tmp"),
+            _ => LedgerOf(game),
+        };
+        if (refused == "unreadable ledger")
+            game.Restart(whileStopped: () => File.CreateSymbolicLink(blocked, blocked)).UntilLobby();
+        else
+            Directory.CreateDirectory(blocked);
+        var before = Now();
+
+        var store = game.World.Require<StoreStandIn>();
+        if (refused == "preferences")
+            game.Do(() => Prefs.SetInt("probe", 7)).Wait(4);
+        else if (refused == "device mail")
+            game.Click("DailyPack").ClickIn("DailyPack2", "Buy").Pay().Wait(1.1f).UntilAnswered();
+        else
+            game.OpenShop(6).ClickIn("GemBox2", "Buy").Wait(1);
+        AssertOverlayNames(game, cause);
+        game.UntilAnswered();
+        if (refused == "device mail")
+            Assert.Equal((0, 1), (MailedBoxes(), store.UnconfirmedCount));
+        else
+            before.AssertHeld();
+
+        if (refused == "unreadable ledger")
+            File.Delete(blocked);
+        else
+            Directory.Delete(blocked);
+        game.Click("Retry").UntilAnswered().Wait(1).UntilAnswered();
+        Assert.False(game.Shows<CvsNetworkCheck>());
+        if (refused == "preferences")
+        {
+            Assert.Contains("probe", File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
+        }
+        else if (refused == "device mail")
+        {
+            game.Until(() => store.UnconfirmedCount == 0);
+            Assert.Equal(1, MailedBoxes());
+            Assert.Empty(GrantLedger.Pending);
+            game.Restart(kill: true).UntilLobby().Wait(2).UntilAnswered();
+            Assert.Equal((1, 0), (MailedBoxes(), game.World.Require<StoreStandIn>().UnconfirmedCount));
+        }
+        else
+        {
+            before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1).AssertKept(game);
+        }
+    }
+
+    private static void Immutable(string folder, bool on)
+    {
+        foreach (var path in Directory.GetFiles(folder).Append(folder))
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+    }
+}
