@@ -245,6 +245,7 @@ public static class GrantLedger
     {
         if (record.kind != PendingGrant.Purchase)
             Clear(record.key);
+        Mailed(record.key);
     }
 
     private static PostData Copy(PostData post) => new()
