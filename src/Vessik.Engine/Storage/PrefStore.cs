@@ -69,6 +69,20 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
             _writing = WriteAfter(_writing, _path, [.. _entries], mirrored);
     }
 
+    /// <summary>
+    /// Writes on the caller's thread, after any write under way, and tells whether every entry is on disk when it returns: for
+    /// what must be stored before anything else may say that it is done. Refused, the entries stay and are tried again later.
+    /// </summary>
+    public bool SaveNow()
+    {
+        _writing.Wait();
+        if (!_unsaved)
+            return true;
+        _unsaved = false;
+        _stepsUnsaved = 0;
+        return _path == null || Write(_path, [.. _entries], mirrored: true);
+    }
+
     public void Flush()
     {
         _writing.Wait();
@@ -81,6 +95,11 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
     private async Task WriteAfter(Task earlier, string path, KeyValuePair<string, object>[] entries, bool mirrored)
     {
         await earlier.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        Write(path, entries, mirrored);
+    }
+
+    private bool Write(string path, KeyValuePair<string, object>[] entries, bool mirrored)
+    {
         try
         {
             PrefFile.Save(path, entries, mirrored);
@@ -94,11 +113,12 @@ internal sealed class PrefStore : IStepper, IFlushable, IDisposable
             if (!_failing)
                 Log.Warning($"The preferences could not be written, and will be tried again: {error.Message}");
             _failing = true;
-            return;
+            return false;
         }
         if (_failing)
             Log.Info("The preferences are written again.");
         _failing = false;
         _fault = StorageFault.None;
+        return true;
     }
 }

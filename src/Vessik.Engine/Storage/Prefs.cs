@@ -36,4 +36,10 @@ public static class Prefs
 
     /// <summary>Starts writing now, on a worker, without holding up the frame.</summary>
     public static void Save() => Store.Save();
+
+    /// <summary>
+    /// Writes now and waits for the disk: true once every entry is stored. False when the disk refused; the entries are kept
+    /// and tried again later.
+    /// </summary>
+    public static bool SaveNow() => Store.SaveNow();
 }

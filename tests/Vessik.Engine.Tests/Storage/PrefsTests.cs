@@ -110,6 +110,27 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("level"));
     }
 
+    /// <summary>What must be stored before anything may say that it is done: on disk when the call returns, or it says not.</summary>
+    [Fact]
+    public void SavingNowIsOnDiskWhenItReturnsOrSaysThatItIsNot()
+    {
+        Launch();
+        Prefs.SetInt("level", 1);
+        Prefs.Save();
+        Prefs.SetInt("level", 2);
+        Assert.True(Prefs.SaveNow());
+        Assert.Equal(2, PrefFile.Load(FilePath)["level"]);
+
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Prefs.SetInt("level", 3);
+        Assert.False(Prefs.SaveNow());
+        Assert.Equal((2, 3), (PrefFile.Load(FilePath)["level"], Prefs.GetInt("level")));
+
+        obstacle.Delete();
+        Assert.True(Prefs.SaveNow());
+        Assert.Equal(3, PrefFile.Load(FilePath)["level"]);
+    }
+
     [Fact]
     public void PreferencesThatAreAFolderAreSetAsideWithOneLine()
     {

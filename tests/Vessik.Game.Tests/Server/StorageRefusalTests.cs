@@ -1,3 +1,4 @@
+using Vessik.StandIns;
 using static Vessik.Game.Tests.Holdings;
 
 namespace Vessik.Game.Tests;
@@ -14,6 +15,8 @@ public sealed class StorageRefusalTests
     private static List<Item> StoredGems => ZvNetwork.instance._gemData._myItemSlotList;
 
     private static int GemCount => StoredGems.Count(gem => !gem.IsNull());
+
+    private static int MailedBoxes() => Util.GetTotalPostDataList().Count(post => post.reward_type == (int)ePostItemType.Box);
 
     private static string LedgerOf(Scenario game) => Path.Combine(game.Folder, GrantLedger.FileName);
 
@@ -116,19 +119,28 @@ public sealed class StorageRefusalTests
 
     /// <summary>
     /// Each refusal on the device, in the lobby: the grants' ledger that can't be written, the one that can't be read at launch,
-    /// and the preferences that can't be written. The overlay names it; nothing is charged before the Retry after it is lifted,
-    /// and a gem box bought under it is had once.
+    /// the preferences that can't be written, and the device's mail that can't be written as a full board's daily pack mails its
+    /// gem box. The overlay names it; nothing is charged before the Retry after it is lifted, and a gem box bought under it is
+    /// had once, the mailed one without buying the pack again, its purchase confirmed once the box is stored.
     /// </summary>
     [Theory]
     [InlineData("ledger", CantWrite)]
     [InlineData("unreadable ledger", CantRead)]
     [InlineData("preferences", CantWrite)]
+    [InlineData("device mail", CantWrite)]
     public void EveryRefusalOnTheDeviceIsNamedByTheOverlayAndItsRetryGoesOn(string refused, string cause)
     {
-        using var game = Scenario.Shopping(account => account.Wallet.Jewels = 1000);
+        using var game = refused == "device mail"
+            ? Scenario.Shopping(clearedStages: 2, prepare: account =>
+            {
+                account.LeaveGemSlots(0);
+                account.Offers.Bought.Add(29);
+                account.EditFlags(etc => etc._adsFree = 1);
+            })
+            : Scenario.Shopping(account => account.Wallet.Jewels = 1000);
         var blocked = refused switch
         {
-            "preferences" => Path.Combine(game.Folder, "preferences.json" + ".tmp"),
+            "preferences" or "device mail" => Path.Combine(game.Folder, "preferences.json" + ".tmp"),
             _ => LedgerOf(game),
         };
         if (refused == "unreadable ledger")
@@ -137,13 +149,19 @@ public sealed class StorageRefusalTests
             Directory.CreateDirectory(blocked);
         var before = Now();
 
+        var store = game.World.Require<StoreStandIn>();
         if (refused == "preferences")
             game.Do(() => Prefs.SetInt("probe", 7)).Wait(4);
+        else if (refused == "device mail")
+            game.Click("DailyPack").ClickIn("DailyPack2", "Buy").Pay().Wait(1.1f).UntilAnswered();
         else
             game.OpenShop(6).ClickIn("GemBox2", "Buy").Wait(1);
         AssertOverlayNames(game, cause);
         game.UntilAnswered();
-        before.AssertHeld();
+        if (refused == "device mail")
+            Assert.Equal((0, 1), (MailedBoxes(), store.UnconfirmedCount));
+        else
+            before.AssertHeld();
 
         if (refused == "unreadable ledger")
             File.Delete(blocked);
@@ -152,9 +170,21 @@ public sealed class StorageRefusalTests
         game.Click("Retry").UntilAnswered().Wait(1).UntilAnswered();
         Assert.False(game.Shows<CvsNetworkCheck>());
         if (refused == "preferences")
+        {
             Assert.Contains("probe", File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
+        }
+        else if (refused == "device mail")
+        {
+            game.Until(() => store.UnconfirmedCount == 0);
+            Assert.Equal(1, MailedBoxes());
+            Assert.Empty(GrantLedger.Pending);
+            game.Restart(kill: true).UntilLobby().Wait(2).UntilAnswered();
+            Assert.Equal((1, 0), (MailedBoxes(), game.World.Require<StoreStandIn>().UnconfirmedCount));
+        }
         else
+        {
             before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1).AssertKept(game);
+        }
     }
 
     private static void Immutable(string folder, bool on)

@@ -151,6 +151,21 @@ public sealed class WheelTests
         Assert.Equal(mails, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
     }
 
+    /// <summary>The gauge fills for a few seconds after the spin starts; its jewels and the points that it keeps are stored first.</summary>
+    [Fact]
+    public void AFullGaugesJewelsOutliveAKillWhileItFills()
+    {
+        using var game = AdFree();
+        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, 6);
+        ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = true };
+        game.Click("Lobby_Spin").Click("StartSpin").Pay().Wait(0.2f);
+        Assert.True(Wheel._isRotating);
+
+        game.Restart(kill: true).UntilLobby().Until(() => game.World.Require<StoreStandIn>().UnconfirmedCount == 0, 20).UntilAnswered();
+        Assert.Equal(1, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
+        game.Click("Lobby_Spin").UntilText("1/7");
+    }
+
     private static void Rig(int index) => VessikSpecData.Instance.SpinBonus.ForEach(row => row.rwdRate = row.index == index ? 1 : 0);
 
     private static Scenario AdFree(Action<Account>? prepare = null) => Scenario.Shopping(account =>

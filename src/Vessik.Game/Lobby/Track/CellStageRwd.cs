@@ -24,6 +24,9 @@ public sealed class CellStageRwd : Component
     /// <summary>The running claim's grant, which carries the mark and every reward; null between claims.</summary>
     private Grant? _grant;
 
+    /// <summary>The rewards of the running claim, by their place, that went to the device's mail at its start.</summary>
+    private readonly HashSet<int> _mailed = [];
+
     private static List<StageRwdInfoData> Claimed => ZvNetwork.instance._item5._rewardList._stageRewardList;
 
     public static CellStageRwd Template(PopupStageRwd track)
@@ -68,13 +71,13 @@ public sealed class CellStageRwd : Component
             return;
 
         // The mark and every reward go up in one grant once the dialogs have shown them: a kill finds all of it stored or none.
-        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage, null, grant =>
+        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Stage), PendingGrant.Stage, null, grant => MailWhatFindsNoRoom(grant, () =>
         {
             _grant = grant;
             (_resCnt, _track._receiving) = (0, true);
             RewardedCheck();
             GetReward();
-        });
+        }));
     }
 
     public void OnClickAds() => BusyAd.Show("11. StageClearRewardX2", result =>
@@ -107,8 +110,14 @@ public sealed class CellStageRwd : Component
         var rewards = _stageRwdData.GetItemDataList();
         while (_resCnt < rewards.Count)
         {
-            var reward = rewards[_resCnt++];
-            var prize = new DailyBonusData { rwdType = reward._rwdType, rwdValue = reward._rwdValue, rwdCnt = reward._rwdCnt * (_isAdReward ? 2 : 1) };
+            var index = _resCnt++;
+            // In the mail since the claim began; told in its turn, not over another reward's dialog.
+            if (_mailed.Contains(index))
+            {
+                Toast.Show("CvsSpin_SendPost");
+                continue;
+            }
+            var prize = PrizeOf(rewards[index]);
             var post = Util.PostOf(prize);
 
             // Shown once the server holds the claim.
@@ -123,12 +132,51 @@ public sealed class CellStageRwd : Component
                 Util.GetReward(post, true, eTokenSynk.StageClearReward, ePowderSynk.StageClearReward, grant);
                 return;
             }
-            Util.CreateLocalPostData(prize, grant.Key);
+            // Reached only if a reward took more room than it said it would. Refused, the storage overlay's Retry mails it and
+            // goes on with the claim.
+            var isMailed = Util.MailGoods([Util.PrizePostOf(prize)], grant.Key, retried: () =>
+            {
+                Toast.Show("CvsSpin_SendPost");
+                GetReward();
+            });
+            if (!isMailed)
+                return;
             Toast.Show("CvsSpin_SendPost");
         }
         PopupReward.instance!.ClearCloseCallBack();
         Claimed.Add(new StageRwdInfoData { _stage = _stageRwdData.stage, _wave = _stageRwdData.wave, _diff = _stageRwdData.difficulty });
         grant.Upload(_ => grant.ShowHeld(EndClaim));
+    }
+
+    private DailyBonusData PrizeOf(ItemData reward) =>
+        new() { rwdType = reward._rwdType, rwdValue = reward._rwdValue, rwdCnt = reward._rwdCnt * (_isAdReward ? 2 : 1) };
+
+    /// <summary>
+    /// Before anything of the claim is given, the rewards that will find no room in the gems go to the device's mail, together
+    /// and on disk, under the claim's key: the launch drops them if the server never held the claim. Then the claim goes on.
+    /// Refused, nothing of the claim is given: the storage overlay names why, and its Retry mails them and goes on.
+    /// </summary>
+    private void MailWhatFindsNoRoom(Grant grant, Action then)
+    {
+        _mailed.Clear();
+        var (rewards, room) = (_stageRwdData.GetItemDataList(), ZvData.instance.GetNullSlotCnt());
+        var posts = new List<PostData>();
+        foreach (var (index, reward) in rewards.Index())
+        {
+            var post = Util.PrizePostOf(PrizeOf(reward));
+            if (Util.IsShownOnceHeld((ePostItemType)post.reward_type))
+                continue;
+            var needed = Util.GetItemCnt(post);
+            if (room >= needed)
+            {
+                room -= needed;
+                continue;
+            }
+            posts.Add(post);
+            _mailed.Add(index);
+        }
+        if (posts.Count == 0 || Util.MailGoods(posts, grant.Key, retried: then))
+            then();
     }
 
     private void EndClaim()

@@ -110,7 +110,7 @@ public abstract class CommonPost : Component
     private void StoreLocalPosts()
     {
         PlayerPrefEx.setList(Util.LOCAL_POST_LIST_DATA_KEY, _localPostDataList);
-        Prefs.Save();
+        Prefs.SaveNow();
     }
 
     private void RemoveLocalPost(PostData post)

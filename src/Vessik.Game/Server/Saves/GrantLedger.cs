@@ -20,6 +20,12 @@ public static class GrantLedger
     private static HashSet<string> _held = [];
     private static bool _isResumed;
 
+    /// <summary>The grants of this run whose goods the device's mail refused, with or without their record.</summary>
+    private static HashSet<string> _unmailed = [];
+
+    /// <summary>What waits for a refused grant's goods to reach the mail, such as a purchase's confirmation.</summary>
+    private static Dictionary<string, Action> _whenMailed = [];
+
     /// <summary>Why the file could not be read, or set aside when damaged; it is tried again at each use until it can.</summary>
     private static StorageFault _readFault;
 
@@ -108,6 +114,72 @@ public static class GrantLedger
             _records = rest;
     }
 
+    /// <summary>
+    /// Sends a grant's goods to the device's mail. Its record holds them first, marked as mailed, and then the posts reach the
+    /// disk under its key, before anything may say that the grant is done: a launch that finds the record without its posts
+    /// mails them, and one that finds them gives nothing more.
+    /// </summary>
+    /// <param name="retried">What goes on once the storage overlay's Retry has mailed them, after a refusal.</param>
+    /// <returns>
+    /// True when the mail holds them, also when it did already. False when either write was refused: then nothing of them is
+    /// given now, the storage overlay names why, and its Retry writes them again and then calls <paramref name="retried"/>. The
+    /// record, if it was written, keeps the grant open and mails them at the next launch.
+    /// </returns>
+    public static bool Mail(string key, string kind, List<PostData> posts, Action? retried = null)
+    {
+        if (Util.IsMailed(key))
+        {
+            Mailed(key);
+            return true;
+        }
+        var (records, record) = (Records, new PendingGrant { key = key, kind = kind, goods = posts, mailed = true });
+        var fault = _readFault != StorageFault.None ? _readFault : Store([.. records.Where(other => other.key != key), record]);
+        if (fault != StorageFault.None)
+        {
+            _unmailed.Add(key);
+            CvsNetworkCheck.RefuseToStore(fault, () =>
+            {
+                if (Mail(key, kind, posts, retried))
+                    retried?.Invoke();
+            });
+            return false;
+        }
+        if (Util.MailGoods([.. posts.Select(Copy)], key, once: true, () =>
+        {
+            Mailed(key);
+            retried?.Invoke();
+        }))
+        {
+            Mailed(key);
+            return true;
+        }
+        _unmailed.Add(key);
+        return false;
+    }
+
+    /// <summary>
+    /// Runs the action once the grant's goods are in the device's mail: at once unless they are owed, else when the storage
+    /// overlay's Retry has mailed them. Only the last action of a grant waits.
+    /// </summary>
+    public static void WhenMailed(string key, Action action)
+    {
+        if (OwesMail(key))
+            _whenMailed[key] = action;
+        else
+            action();
+    }
+
+    private static void Mailed(string key)
+    {
+        _unmailed.Remove(key);
+        if (_whenMailed.Remove(key, out var waiting))
+            waiting();
+    }
+
+    /// <summary>Whether a grant's goods are meant for the device's mail and are not there yet: then it may not be confirmed.</summary>
+    public static bool OwesMail(string key) =>
+        (_unmailed.Contains(key) || Records.Exists(record => record.key == key && record.mailed)) && !Util.IsMailed(key);
+
     /// <summary>The goods that a grant's record holds, to be granted again.</summary>
     public static List<PostData> GoodsOf(string key) => Records.Find(record => record.key == key)?.goods ?? [];
 
@@ -129,8 +201,15 @@ public static class GrantLedger
         _isResumed = true;
         foreach (var record in records.ToList())
         {
-            if (!IsHeld(record.key))
-                Util.DropLocalPosts(record.key);
+            // A spin's record ends in the same frame as its post reaches the disk; found with its post, it is paid.
+            if (record.mailed || (record.kind == PendingGrant.Spin && Util.IsMailed(record.key)))
+            {
+                ResumeMail(record);
+                continue;
+            }
+            // The posts of a claim that the server lacks: it is offered again. A purchase's or a spin's are its goods.
+            if (!IsHeld(record.key) && record.kind is not (PendingGrant.Purchase or PendingGrant.Spin) && !Util.DropLocalPosts(record.key))
+                continue;
             if (IsHeld(record.key) || (record.goods.Count == 0 && record.kind is not (PendingGrant.Purchase or PendingGrant.Spin)))
             {
                 Clear(record.key);
@@ -146,6 +225,38 @@ public static class GrantLedger
             grant.Upload();
         }
     }
+
+    /// <summary>
+    /// A grant whose goods were meant for the device's mail: they are mailed now unless the mail holds them, and its record
+    /// goes, except a purchase's, which ends when the store delivers it again and finds them there.
+    /// </summary>
+    private static void ResumeMail(PendingGrant record)
+    {
+        if (!Util.IsMailed(record.key))
+        {
+            Log.Info($"The grant {record.key} never reached the device's mail and is mailed now.");
+            if (!Util.MailGoods([.. record.goods.Select(Copy)], record.key, once: true, () => EndMailed(record)))
+                return;
+        }
+        EndMailed(record);
+    }
+
+    private static void EndMailed(PendingGrant record)
+    {
+        if (record.kind != PendingGrant.Purchase)
+            Clear(record.key);
+        Mailed(record.key);
+    }
+
+    private static PostData Copy(PostData post) => new()
+    {
+        title = post.title,
+        message = post.message,
+        reward_type = post.reward_type,
+        reward_key = post.reward_key,
+        reward_cnt = post.reward_cnt,
+        pushType = post.pushType,
+    };
 
     /// <summary>Writes a grant's record again with its goods, such as a spin's prize once it is drawn.</summary>
     /// <returns>False, with the player told, when the record can't be written.</returns>
@@ -175,8 +286,8 @@ public static class GrantLedger
         var records = Records;
         if (_readFault != StorageFault.None)
             return _readFault;
-        var kept = records.Find(record => record.key == key)?.goods;
-        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept ?? [] };
+        var kept = records.Find(record => record.key == key);
+        var record = new PendingGrant { key = key, kind = kind, goods = goods ?? kept?.goods ?? [], mailed = goods == null && kept is { mailed: true } };
         return Store([.. records.Where(other => other.key != key), record]);
     }
 
@@ -264,4 +375,7 @@ public sealed class PendingGrant
 
     /// <summary>The rewards to grant again if the server turns out not to hold them.</summary>
     public List<PostData> goods = [];
+
+    /// <summary>The goods go to the device's mail, not to the account: a launch mails them unless the mail holds them.</summary>
+    public bool mailed;
 }

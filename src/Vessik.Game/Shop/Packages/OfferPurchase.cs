@@ -126,7 +126,8 @@ public static class OfferPurchase
     /// <param name="boxes">The kind of each box, from 1.</param>
     private static void DeliverGemBoxes(string name, List<int> boxes, Grant purchase)
     {
-        if (boxes.Count == 0)
+        // Mailed before the game was cut short: the store that delivers the purchase again finds them there.
+        if (boxes.Count == 0 || Util.IsMailed(purchase.Key))
             return;
 
         if (ZvData.instance.GetNullSlotCnt() >= ZvData.GemsPerBox * boxes.Count)
@@ -139,18 +140,19 @@ public static class OfferPurchase
             return;
         }
 
-        foreach (var kind in boxes)
+        // On disk under the purchase's key before the store's confirmation, which waits for them.
+        var posts = boxes.ConvertAll(kind => new PostData
         {
-            Util.CreateLocalPostData(new PostData
-            {
-                title = ZvLocalized.instance.Format("Stagepack_mail_title", name),
-                message = ZvLocalized.instance.Format("Stagepack_mail_desc", name),
-                reward_type = (int)ePostItemType.Box,
-                reward_key = kind,
-                reward_cnt = 1,
-            });
-        }
+            title = ZvLocalized.instance.Format("Stagepack_mail_title", name),
+            message = ZvLocalized.instance.Format("Stagepack_mail_desc", name),
+            reward_type = (int)ePostItemType.Box,
+            reward_key = kind,
+            reward_cnt = 1,
+        });
+        // Refused, the storage overlay's Retry mails them; the store's confirmation waits for it.
+        if (GrantLedger.Mail(purchase.Key, PendingGrant.Purchase, posts, ToldMailed))
+            ToldMailed();
 
-        Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
+        static void ToldMailed() => Tween.After(PRODUCT_POST_GEM_DURATION, () => Toast.Show("Stagepack_jewel_pull")).InRealTime();
     }
 }

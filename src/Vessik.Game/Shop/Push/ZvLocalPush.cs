@@ -15,6 +15,9 @@ public sealed class ZvLocalPush : Component
     /// <summary>By the server's clock, so that changing the device's date gains little.</summary>
     private static readonly TimeSpan LeastGap = TimeSpan.FromHours(12);
 
+    /// <summary>The gifts whose post the device refused, which wait for the storage overlay's Retry.</summary>
+    private static readonly HashSet<int> Refused = [];
+
     public static ZvLocalPush? instance { get => field.OrNull(); private set; }
 
     private static List<PushReward> Rows => VessikSpecData.Instance.PushReward;
@@ -73,6 +76,8 @@ public sealed class ZvLocalPush : Component
 
     private static void Claim(PushReward row)
     {
+        if (Refused.Contains(row.pushType))
+            return;
         var serverTime = UserData.Instance._serverTime;
         var claims = ZvNetwork.instance._item5._rewardList._rewardList;
         var claim = claims.Find(entry => entry.id == row.pushType);
@@ -81,9 +86,27 @@ public sealed class ZvLocalPush : Component
         else if (DayText.Read(serverTime) - DayText.Read(claim.time) < LeastGap)
             return;
 
-        // The day first: the post goes to disk at once, and takes what is set by then with it.
-        claim.time = serverTime;
+        Give(row, claim);
+    }
+
+    /// <summary>
+    /// The day first: the post goes to disk at once, and takes what is set by then with it. Refused, the gift was not given and
+    /// stays to be claimed; the storage overlay's Retry gives it.
+    /// </summary>
+    private static void Give(PushReward row, RewardInfoData claim)
+    {
+        var (time, day) = (claim.time, PlayerPrefEx.getString(REWARD_KEY + row.pushType));
+        claim.time = UserData.Instance._serverTime;
         PlayerPrefEx.setString(REWARD_KEY + row.pushType, DayText.Today);
-        Util.CreateLocalPostData(row);
+        if (Util.TryMailGoods([Util.PostOf(row)], "", once: false, out var fault))
+            return;
+        claim.time = time;
+        PlayerPrefEx.setString(REWARD_KEY + row.pushType, day);
+        Refused.Add(row.pushType);
+        CvsNetworkCheck.RefuseToStore(fault, () =>
+        {
+            Refused.Remove(row.pushType);
+            Give(row, claim);
+        });
     }
 }

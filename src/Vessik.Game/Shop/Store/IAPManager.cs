@@ -230,8 +230,16 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             _isDone = true;
             GameServerConnector.Instance.WhenIdle(() =>
             {
-                GrantLedger.Clear(GrantLedger.StoreKey(purchased.TransactionId));
-                store?.Confirm(purchased);
+                // Goods meant for the device's mail that the disk refused: confirmed once the storage overlay's Retry has mailed
+                // them. Quit before then, the next start mails them, and the store then ends it.
+                var key = GrantLedger.StoreKey(purchased.TransactionId);
+                if (GrantLedger.OwesMail(key))
+                    Log.Warning($"The purchase {purchased.TransactionId} stays open until its mail is stored.");
+                GrantLedger.WhenMailed(key, () =>
+                {
+                    GrantLedger.Clear(key);
+                    store?.Confirm(purchased);
+                });
             });
         }
     }

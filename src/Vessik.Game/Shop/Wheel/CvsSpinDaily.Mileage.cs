@@ -23,12 +23,6 @@ public sealed partial class CvsSpinDaily
         _txtRwardToken.Text = $"x{MileageJewels}";
     }
 
-    private void SetPoints(int points)
-    {
-        _point = points;
-        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, points);
-    }
-
     private void ShowMileage()
     {
         for (var i = 0; i < _goGauge.Length; i++)
@@ -38,29 +32,58 @@ public sealed partial class CvsSpinDaily
 
     private void ShowPoints() => _txtPoints.Text = $"{_point}<color=white>/{_maxPoint}</color>";
 
+    /// <summary>
+    /// A full gauge's jewels reach the mail before the gauge is drawn filling, on disk with the points that it keeps: a kill
+    /// while it fills takes neither. Refused, the gauge stays full: the storage overlay names why, and its Retry mails them, to
+    /// be told once the gauge is drawn full.
+    /// </summary>
     private void AddMileage(int points)
     {
         var total = _point + points;
-        SetPoints(Math.Min(total, _maxPoint));
+        var (isPaid, isFilled) = (false, false);
+        if (total >= _maxPoint)
+            Pay();
+        else
+            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, total);
+        _point = Math.Min(total, _maxPoint);
         FillGauge(() =>
         {
-            if (total >= _maxPoint)
-                PayMileage(rest: total - _maxPoint);
+            isFilled = true;
+            if (isPaid)
+                ShowPaid();
         });
+
+        void Pay()
+        {
+            if (MailMileage(rest: total - _maxPoint, out var fault))
+            {
+                isPaid = true;
+                if (isFilled)
+                    ShowPaid();
+                return;
+            }
+            PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, _maxPoint);
+            CvsNetworkCheck.RefuseToStore(fault, Pay);
+        }
+
+        void ShowPaid()
+        {
+            _point = total - _maxPoint;
+            ShowMileage();
+            Toast.Show("CvsSpin_SendPostMlg");
+        }
     }
 
-    private void PayMileage(int rest)
+    private static bool MailMileage(int rest, out StorageFault fault)
     {
-        SetPoints(rest);
-        ShowMileage();
-        Toast.Show("CvsSpin_SendPostMlg");
-        Util.CreateLocalPostData(new PostData
+        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, rest);
+        return Util.TryMailGoods([new PostData
         {
             title = "Post_Title4",
             message = "Post_Desc4",
             reward_type = (int)ePostItemType.Jewel,
             reward_cnt = MileageJewels,
-        });
+        }], "", once: false, out fault);
     }
 
     /// <summary>Lights the newly earned pieces one after another.</summary>

@@ -179,10 +179,15 @@ public sealed partial class CvsSpinDaily : CvsSpin
     /// </param>
     private static PrizeOutcome GrantPrize(DailyBonusData prize, bool isFree, Grant grant)
     {
+        // Mailed before the game was cut short: the store that delivers the spin again finds it paid.
+        if (Util.IsMailed(grant.Key))
+            return PrizeOutcome.Mailed;
+
+        var kind = isFree ? PendingGrant.Spin : PendingGrant.Purchase;
         if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
         {
             var post = Util.PostOf(prize);
-            if (!GrantLedger.Write(grant.Key, isFree ? PendingGrant.Spin : PendingGrant.Purchase, [post]))
+            if (!GrantLedger.Write(grant.Key, kind, [post]))
                 return PrizeOutcome.Refused;
             var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
             Util.GetReward(post, true, jewels, powder, grant);
@@ -191,11 +196,18 @@ public sealed partial class CvsSpinDaily : CvsSpin
             return PrizeOutcome.Granted;
         }
 
-        Util.CreateLocalPostData(prize);
+        // On disk under the grant's key before its record goes, or before the purchase is confirmed, which waits for it.
+        // Refused, the storage overlay's Retry mails it; quit before then, the record mails it at the next launch.
+        if (GrantLedger.Mail(grant.Key, kind, [Util.PrizePostOf(prize)], () => PrizeMailed(isFree, grant)))
+            PrizeMailed(isFree, grant);
+        return PrizeOutcome.Mailed;
+    }
+
+    private static void PrizeMailed(bool isFree, Grant grant)
+    {
         Toast.Show("CvsSpin_SendPost");
         if (isFree)
             GrantLedger.Clear(grant.Key);
-        return PrizeOutcome.Mailed;
     }
 
     private void OnBonusSpinPaid(bool result, string _, Grant? purchase)
