@@ -36,6 +36,7 @@ public sealed class StorageRefusalTests
     [InlineData("boss", false, true)]
     [InlineData("boss", true, true)]
     [InlineData("scrolls", false, false)]
+    [InlineData("scrolls", true, false)]
     public void WhatABattleWonWaitsForItsRecordAndIsGivenOnce(string won, bool quit, bool folder)
     {
         if (folder && !Environment.IsPrivilegedProcess)
@@ -67,12 +68,13 @@ public sealed class StorageRefusalTests
             }
             else
             {
+                // Won in the first wave, so that the battle stored at the second holds them.
+                game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
                 game.ClearWave().Wait(2);
                 while (game.Offer.Count > 0)
                     game.PickCard().Wait(1.5f);
-                game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
                 Refuse(true);
-                game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(2);
+                GiveUp(game).Until(() => game.Shows<CvsNetworkCheck>()).UntilAnswered().Wait(2);
                 Assert.Equal(rings, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
             }
             AssertOverlayNames(game, CantWrite);
@@ -86,14 +88,28 @@ public sealed class StorageRefusalTests
         {
             game.Click("Quit");
             Assert.True(game.World.QuitRequested);
-            game.Restart().UntilSignedIn().Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
-            while (game.Offer.Count > 0)
-                game.PickCard().Wait(1.5f);
-            game.UntilWave().Until(() =>
+            game.Restart().UntilSignedIn();
+            if (won == "scrolls")
             {
-                game.StrikeEnemies();
-                return game.Battle._stageGetItem.Count > 0;
-            });
+                game.Wait(3);
+                Assert.Equal(rings, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+                Assert.True(game.CanClick("Resume"), "The battle whose scrolls were refused is neither offered again nor paid.");
+                game.Click("Resume").Until(() => game.Battle._isGameStarted).Wait(2);
+                while (game.Offer.Count > 0)
+                    game.PickCard().Wait(1.5f);
+                GiveUp(game).Until<PopupStageEnd>();
+            }
+            else
+            {
+                game.Click("Resume").Until(() => game.Battle._isGameStarted).UntilOffer();
+                while (game.Offer.Count > 0)
+                    game.PickCard().Wait(1.5f);
+                game.UntilWave().Until(() =>
+                {
+                    game.StrikeEnemies();
+                    return game.Battle._stageGetItem.Count > 0;
+                });
+            }
         }
         else
         {
@@ -156,6 +172,8 @@ public sealed class StorageRefusalTests
         else
             before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1).AssertKept(game);
     }
+
+    private static Scenario GiveUp(Scenario game) => game.Press(Key.Escape).Click("PopupOption_txtGiveUp");
 
     private static void Immutable(string folder, bool on)
     {
