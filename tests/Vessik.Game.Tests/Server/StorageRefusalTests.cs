@@ -132,16 +132,32 @@ public sealed class StorageRefusalTests
 
     /// <summary>
     /// Each refusal on the device, in the lobby: the grants' ledger that can't be written, the one that can't be read at launch,
-    /// and the preferences that can't be written. The overlay names it; nothing is charged before the Retry after it is lifted,
-    /// and a gem box bought under it is had once.
+    /// and the preferences that can't be written. The overlay names it; nothing is charged or given before the Retry after it is
+    /// lifted, which makes the refused write again and goes on: a gem box bought under it, a mail claimed, all mail claimed and
+    /// a store's purchase are had once, and kept through a kill.
     /// </summary>
     [Theory]
     [InlineData("ledger", CantWrite)]
     [InlineData("unreadable ledger", CantRead)]
     [InlineData("preferences", CantWrite)]
+    [InlineData("mail claim", CantWrite)]
+    [InlineData("claim all", CantWrite)]
+    [InlineData("store purchase", CantWrite)]
     public void EveryRefusalOnTheDeviceIsNamedByTheOverlayAndItsRetryGoesOn(string refused, string cause)
     {
-        using var game = Scenario.Shopping(account => account.Wallet.Jewels = 1000);
+        var isMail = refused is "mail claim" or "claim all";
+        using var game = Scenario.Shopping(account =>
+        {
+            account.Wallet.Jewels = 1000;
+            account.Mail.Clear();
+            if (!isMail)
+                return;
+            account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", ePostItemType.Jewel, 100, account.CreatedAt, null, 0);
+            if (refused == "claim all")
+                account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", ePostItemType.KeyEpic, 1, account.CreatedAt, null, 0);
+        });
+        if (isMail)
+            game.Do(() => PlayerPrefEx.setList<PostData>(Util.LOCAL_POST_LIST_DATA_KEY, [])).Do(PopupPost.Open).UntilAnswered().Wait(0.5f);
         var blocked = refused switch
         {
             "preferences" => Path.Combine(game.Folder, "preferences.json" + ".tmp"),
@@ -153,13 +169,18 @@ public sealed class StorageRefusalTests
             Directory.CreateDirectory(blocked);
         var before = Now();
 
-        if (refused == "preferences")
-            game.Do(() => Prefs.SetInt("probe", 7)).Wait(4);
-        else
-            game.OpenShop(6).ClickIn("GemBox2", "Buy").Wait(1);
+        _ = refused switch
+        {
+            "preferences" => game.Do(() => Prefs.SetInt("probe", 7)).Wait(4),
+            "mail claim" => game.Click("Claim").Wait(1),
+            "claim all" => game.Click("Claim all").Wait(1),
+            "store purchase" => game.OpenShop(8).ClickIn("Jewels1", "Buy").ConfirmPurchase().Wait(1),
+            _ => game.OpenShop(6).ClickIn("GemBox2", "Buy").Wait(1),
+        };
         AssertOverlayNames(game, cause);
         game.UntilAnswered();
         before.AssertHeld();
+        Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
 
         if (refused == "unreadable ledger")
             File.Delete(blocked);
@@ -167,10 +188,25 @@ public sealed class StorageRefusalTests
             Directory.Delete(blocked);
         game.Click("Retry").UntilAnswered().Wait(1).UntilAnswered();
         Assert.False(game.Shows<CvsNetworkCheck>());
+        if (refused == "claim all")
+        {
+            // Each claim has its reward dialog, whose closing claims the next.
+            for (var dialog = 0; dialog < 2; dialog++)
+                game.UntilAnswered().Wait(2).Do(() => PopupReward.instance?.OnClickClose());
+        }
+        var after = refused switch
+        {
+            "mail claim" => before.Add(ePostItemType.Jewel, 0, 100),
+            "claim all" => before.Add(ePostItemType.Jewel, 0, 100).Add(ePostItemType.KeyEpic, 0, 1),
+            "store purchase" => before.PlusProduct(13),
+            _ => before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1),
+        };
         if (refused == "preferences")
             Assert.Contains("probe", File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
         else
-            before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1).AssertKept(game);
+            after.AssertKept(game);
+        if (isMail)
+            game.UntilSignedIn().Do(PopupPost.Open).UntilText("Your mail box is empty.");
     }
 
     private static Scenario GiveUp(Scenario game) => game.Press(Key.Escape).Click("PopupOption_txtGiveUp");
