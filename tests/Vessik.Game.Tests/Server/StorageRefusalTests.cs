@@ -1,3 +1,4 @@
+using Vessik.Backend;
 using static Vessik.Game.Tests.Holdings;
 
 namespace Vessik.Game.Tests;
@@ -128,6 +129,37 @@ public sealed class StorageRefusalTests
             Assert.Equal(given, GemCount);
         else
             Assert.Equal(rings + 3, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing));
+    }
+
+    /// <summary>
+    /// A battle's end is reported after its scrolls' record is written, and the game is killed before the answer, which the
+    /// server refused or lost: the battle that is still stored gives them at its end, and its record never gives them again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleKilledBeforeItsEndIsAnsweredGivesItsScrollsOnce(bool serverHasIt)
+    {
+        using var game = Scenario.InBattle(wave: 1);
+        var rings = UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing);
+        int Rings() => UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing);
+        game.Do(() => game.Battle._stageGetScroll.Add(new DropScrollItem { type = ePostItemType.EnhanceRing, cnt = 3 }));
+        game.ClearWave().Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.Requests.Spoil("stage/end", serverHasIt ? Fault.LoseAnswer : Fault.Refuse);
+        GiveUp(game).Until(() => game.Requests.All("stage/end").Count > 0).Wait(1);
+        Assert.Contains(GrantLedger.Pending, record => record.kind == PendingGrant.Loot);
+
+        game.Restart(kill: true).UntilSignedIn().UntilAnswered().Wait(3);
+        Assert.Equal(rings, Rings());
+        game.Click("Resume").Until(() => game.Battle._isGameStarted).Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        GiveUp(game).Until<PopupStageEnd>().UntilAnswered().Wait(1).UntilAnswered();
+        Assert.Equal(rings + 3, Rings());
+        game.Restart(kill: true).UntilSignedIn().UntilAnswered();
+        Assert.Equal((rings + 3, 0), (Rings(), GrantLedger.Pending.Count));
     }
 
     /// <summary>
