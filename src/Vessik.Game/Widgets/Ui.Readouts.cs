@@ -9,10 +9,13 @@ public static partial class Ui
         return Frame("ui/trough", width, height).With(fill).GameObject.Add(new Slider { Fill = fill, Value = 0 });
     }
 
-    /// <summary>The red "something waits here" mark on its parent's corner, switched off at first.</summary>
+    /// <summary>
+    /// The red "something waits here" mark on its parent's corner, switched off at first. It stands out beyond the corner, and a
+    /// press on it goes to the control that it marks.
+    /// </summary>
     public static Image Badge() => Badge(out _);
 
-    public static Image Badge(out Label count) => Frame("ui/badge", 30, 30)
+    public static Image Badge(out Label count) => Frame("ui/badge", 30, 30).Blocking()
         .With(count = Literal("!", 17, 22).Plain()).Pin(Anchor.TopRight, -7, -7).Floating().Plus(new IdleMotion { Pulse = 0.08f }).Hidden();
 
     /// <summary>A small pointed plate: "NEW", "x2", a grade's name.</summary>

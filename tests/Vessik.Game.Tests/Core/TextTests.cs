@@ -137,17 +137,16 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("en", "x2,400", "-1,234,567", "1d 03:46:35")]
-    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567", "1 д 03:46:35")]
-    [InlineData("ko", "x2,400", "-1,234,567", "1일 03:46:35")]
-    public void CountsAndTimesReadOneWayInEachLanguage(string system, string count, string amount, string days)
+    [InlineData("en", "x2,400", "-1,234,567")]
+    [InlineData("ru", "x2\u00A0400", "-1\u00A0234\u00A0567")]
+    [InlineData("ko", "x2,400", "-1,234,567")]
+    public void CountsAndTimesReadOneWayInEachLanguage(string system, string count, string amount)
     {
         using var game = CoreScene.Start(language: system);
         Assert.Equal(
-            [count, amount, "59:59", "13:06:39", "1:03:46:35", "00:00", "0", days],
+            [count, amount, "59:59", "13:06:39", "1:03:46:35", "00:00", "0"],
             [ZvLocalized.Count(2400), Util.GetThousandCommaText(-1234567), Util.GetReplaceTime3(3599),
-                CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995), Util.GetReplaceTime3(-5), ZvLocalized.Amount(0),
-                ZvLocalized.TimeLeft(99995)]);
+                CvsNewLobby.ClockText(47199), Util.GetReplaceTime3(99995), Util.GetReplaceTime3(-5), ZvLocalized.Amount(0)]);
     }
 
     [Theory]

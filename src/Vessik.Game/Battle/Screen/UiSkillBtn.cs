@@ -36,7 +36,7 @@ public sealed class UiSkillBtn : Component
             Ui.Sparkle(16).At(94, 36),
             card._txtSkillName = Ui.Text(null, 27, Width - 30).At(0, -24),
             card._txtDesc = Ui.Prose(null, Width - 52, 110, 21).At(0, -112),
-            card._imgLevelTag = Ui.Tag(Tone.Blue, null, 116, out card._txtLv).Pin(Anchor.Top, 0, -3)));
+            card._imgLevelTag = Ui.Tag(Tone.Blue, null, 116, out card._txtLv).Blocking().Pin(Anchor.Top, 0, -3)));
     }
 
     public void Init(int skillIdx, bool isGoblin)

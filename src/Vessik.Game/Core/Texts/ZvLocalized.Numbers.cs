@@ -46,18 +46,4 @@ public sealed partial class ZvLocalized
 
     /// <summary>A caption and its value, joined alike in every language: "Time left: 03:46".</summary>
     public string CaptionedText(string captionKey, object value) => $"{GetText(captionKey)}: {value}";
-
-    /// <summary>
-    /// A remaining time as a clock, "01:23:15" or "23:15" while less than an hour is left; a day or more leads with the days
-    /// in words, "1d 03:46:35", rather than as a fourth group of digits.
-    /// </summary>
-    public static string TimeLeft(long seconds)
-    {
-        var left = Math.Max(0, seconds);
-        var (days, hours, minutes, rest) = (left / 86400, left / 3600 % 24, left / 60 % 60, left % 60);
-        var clock = days > 0 || hours > 0
-            ? string.Create(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{rest:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{rest:00}");
-        return days == 0 || Table is not { } texts ? clock : texts.Format("Common_DaysClock", days, clock);
-    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vessik.Game;
 
 // The tiles of the timed offers, and their countdowns. The offers' dialogs read the seconds left from here.
@@ -141,9 +143,9 @@ public sealed partial class CvsNewLobby
     public void RefreshEventPackTimer()
     {
         LocalTimeCheckManager.TimeClear(LOCAL_TIME_EVENT_PACKAGE);
-        if (Account._eventShopInfo is { event_shop_end_time: > 0, shop_info.Length: > 0 } shop)
+        if (Account._eventShopInfo is { event_shop_end_time: > 0, shop_info.Length: > 0 })
         {
-            _eventPackageTime = shop.event_shop_end_time;
+            _eventPackageTime = Account.EventShopSecondsLeft;
             _uiEventPack.GameObject.SetActive(true);
             LocalTimeCheckManager.AddTimer(LOCAL_TIME_EVENT_PACKAGE, _eventPackageTime);
         }
@@ -257,6 +259,10 @@ public sealed partial class CvsNewLobby
             update();
     };
 
-    /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
-    public static string ClockText(long seconds) => ZvLocalized.TimeLeft(seconds);
+    /// <summary>The hours within the day, the minutes and the seconds, "02:00:00" for 26 hours: whole days are not shown.</summary>
+    public static string ClockText(long seconds)
+    {
+        var left = Math.Max(0, seconds);
+        return string.Create(CultureInfo.InvariantCulture, $"{left / 3600 % 24:D2}:{left / 60 % 60:D2}:{left % 60:D2}");
+    }
 }

@@ -74,6 +74,9 @@ public partial class UserData : Singleton<UserData>
     public ResponseCharacterPackageData? _characterPackage;
     public ResponseEventShopInfo? _eventShopInfo;
 
+    /// <summary>When the seconds left of <see cref="_eventShopInfo"/> came: they count from then, whoever asks later.</summary>
+    public DateTime _eventShopAnsweredAt;
+
     /// <summary>The Unix time of the last answer that carried one.</summary>
     public long _lastServerTime;
 
@@ -96,6 +99,11 @@ public partial class UserData : Singleton<UserData>
     public Dictionary<eTalentType, int> TalentData => _dicTalentData;
     public int UID => GameServerConnector.Instance.GetUID();
     public string PaltformID => IDPConnector.Instance.IDP.GetUserID();
+
+    /// <summary>The event shop's seconds left now, rather than when they were sent; 0 without an event.</summary>
+    public long EventShopSecondsLeft => _eventShopInfo is { event_shop_end_time: > 0 and var left }
+        ? Math.Max(0, left - (long)(Time.UtcNow - _eventShopAnsweredAt).TotalSeconds)
+        : 0;
 
     public void SetCoin(int coin) => _coin = coin;
 

@@ -43,7 +43,8 @@ public sealed partial class GameServerConnector
         Account._dailyDungeon = answer.daily_dungeon;
         Account._characterPackage?.product_end_time = answer.character_product_end_time;
         Account._characterPackage?.product_refresh_time = answer.character_product_refresh_time;
-        Account._eventShopInfo?.event_shop_end_time = answer.event_shop_end_time;
+        if (Account._eventShopInfo is { } shop)
+            (shop.event_shop_end_time, Account._eventShopAnsweredAt) = (answer.event_shop_end_time, Time.UtcNow);
     }
 
     private static void ResCheckEnergy(ResponseCheckEnergy answer)

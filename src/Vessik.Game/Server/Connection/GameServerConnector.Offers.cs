@@ -84,7 +84,7 @@ public sealed partial class GameServerConnector
         Account._lastServerTime = answer.serverTime;
     }
 
-    private static void ResEventShop(ResponseEventShopInfo answer) => Account._eventShopInfo = answer;
+    private static void ResEventShop(ResponseEventShopInfo answer) => (Account._eventShopInfo, Account._eventShopAnsweredAt) = (answer, Time.UtcNow);
 
     private static void ResSetEventProduct(ResponseSetEventProduct answer) => Account.UserInfoOverwrite(answer.user);
 

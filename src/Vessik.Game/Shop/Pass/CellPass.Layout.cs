@@ -27,7 +27,7 @@ public sealed partial class CellPass
         return Ui.Cell(SlotSize, out side.Icon, out side.Amount).Set(frame => frame.Sprite = Theme.GradeFrame(grade)).With(
             Ui.Icon("menu/lock", 46).Pin(Anchor.TopLeft, 16, -16).Bind(out side.Lock),
             Ui.Shape("ui/rounded", 0, 0, Theme.Night.WithAlpha(0.62f)).Stretched(4).With(Ui.Icon("menu/check", 76)).Bind(out side.Checked),
-            Ui.Pressable(Ui.Group(Ui.Selection(), Ui.Tag(Tone.Green, "CvsPost_btnRec", 92, out _).Pin(Anchor.Bottom, 0, -2)), () => OnClickAcquire(index))
+            Ui.Pressable(Ui.Group(Ui.Selection(), Ui.Tag(Tone.Green, "CvsPost_btnRec", 92, out _).Blocking().Pin(Anchor.Bottom, 0, -2)), () => OnClickAcquire(index))
                 .Named(index == FreeSide ? "ClaimFree" : "ClaimPaid").Bind(out side.Get));
     }
 }

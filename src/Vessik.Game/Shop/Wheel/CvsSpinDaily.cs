@@ -167,8 +167,9 @@ public sealed partial class CvsSpinDaily : CvsSpin
         CvsLobby.instance?.SetActiveSpin(0);
     }
 
+    /// <summary>Joined alike in every language: "Next free spin: 05:12:09 to go".</summary>
     private void ShowTime(long seconds) =>
-        _txtEndTime.Text = Texts.Format("CvsSpin_ResetTime", Texts.GetText("CvsSpin_ResetDesc"), Util.GetReplaceTime3(seconds), Texts.GetText("CvsSpin_ResetRem"));
+        _txtEndTime.Text = $"{Texts.GetText("CvsSpin_ResetDesc")}: {Util.GetReplaceTime3(seconds)} {Texts.GetText("CvsSpin_ResetRem")}";
 
     private static List<DailyBonusData> BonusRows() => VessikSpecData.Instance.SpinBonus.FindAll(row => row.bonusType == BonusWheel);
 

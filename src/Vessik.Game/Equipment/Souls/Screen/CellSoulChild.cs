@@ -27,7 +27,7 @@ public sealed class CellSoulChild : Component
             cell._imgGrade = Ui.Frame(Theme.GradeFrame(0), Size, Size),
             Ui.Area(Size - 22, Size - 22, cell._imgThum = Ui.Picture(null, 150, 132).At(0, -18)).Masked(),
             cell._txtLevel = Ui.Text(null, 18, 88).AlignRight().At(0, -34),
-            cell._txtName = Ui.Text(null, 15, Size).At(0, -66),
+            cell._txtName = Ui.Text(null, 15, Size).Blocking().At(0, -66),
             Ui.Row(-7, cell._goEnhanceList).At(0, 52),
             Ui.Tag(Tone.Blue, "CvsSoul_Equipped", 104, out _).Scaled(0.8f).At(0, -10).Bind(out cell._goEqDesc),
             Ui.Tag(Tone.Red, "CvsSoul_New", 70, out _).Scaled(0.8f).At(-30, 44).Bind(out cell._goNewIcon),
