@@ -31,6 +31,18 @@ public static class Time
     public static DateTime LocalNow => DateTime.SpecifyKind(Clock.Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
     public static TimeProvider Calendar => Clock.Calendar;
 
+    /// <summary>
+    /// How far short of its limit a count of seconds may fall and still count as there: it absorbs the rounding of summed
+    /// steps, and is far less than a step even in slow motion.
+    /// </summary>
+    public const float Tolerance = Clock.Tolerance;
+
+    /// <summary>
+    /// Whether seconds counted a step at a time have come to a limit, which they do at the first step at or past it. Count
+    /// them in a double: 1/60 s summed in single precision falls a step short of 1 s, 1.25 s or 12 s.
+    /// </summary>
+    public static bool Reached(double counted, float limit) => counted + Tolerance >= limit;
+
     private static Clock Clock => World.Current.Clock;
 }
 

@@ -14,7 +14,8 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
-    private float _elapsed;
+    // Summed in double: 1/60 s added up in single precision drifts by more than a step's tolerance within seconds.
+    private double _elapsed;
     private int _lap;
     private bool _begun;
     private bool _completed;
@@ -40,6 +41,9 @@ public abstract partial class Tween
     internal bool IsKilled { get; private set; }
     internal bool IsNested { get; set; }
     internal bool IsListed { get; set; }
+
+    /// <summary>The step in which it was made or restarted before that step's tweens moved; -1 otherwise.</summary>
+    internal long BornInFrame { get; set; } = -1;
     internal GameObject? User { get; set; }
     internal int Use { get; set; }
     internal Action? Started { get; set; }
@@ -83,7 +87,7 @@ public abstract partial class Tween
     }
 
     /// <summary>Moves forward to a time since creation.</summary>
-    internal void Seek(float time)
+    internal void Seek(double time)
     {
         if (Target is { IsDestroyed: true } || (User != null && (User.IsDestroyed || User.UseCount != Use)))
         {
@@ -107,12 +111,12 @@ public abstract partial class Tween
             Begin();
         }
 
-        while (played + Clock.Tolerance >= Duration * (_lap + 1))
+        while (played + Clock.Tolerance >= (double)Duration * (_lap + 1))
         {
             if (!FinishLap(run))
                 return;
         }
-        ShowLap(Math.Max(0, played - Duration * _lap) / Duration);
+        ShowLap((float)(Math.Max(0, played - (double)Duration * _lap) / Duration));
     }
 
     /// <summary>Sets the values for a moment of one lap without any callbacks, as a sequence on its way back needs.</summary>

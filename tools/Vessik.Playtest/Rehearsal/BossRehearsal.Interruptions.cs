@@ -55,7 +55,7 @@ public sealed partial class BossRehearsal
         {
             boss._hp = (int)(HpShare * boss._maxHp);
             if (!skill.IsRunning)
-                skill.Count = MathF.Max(skill.Count, skill.Max);
+                skill.Count = Math.Max(skill.Count, skill.Max);
             Roam(step);
             if (step % World.StepsPerSecond == 0)
                 _fight.Enemies.FindAll(enemy => enemy is not UnitBoss).ForEach(minion => _fight.Wound(minion, FastWound));

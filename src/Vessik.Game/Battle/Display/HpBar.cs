@@ -29,7 +29,7 @@ public sealed class HpBar : Component
     private Vector2 _fullSize;
     private float _share = 1;
     private float _chunkShare;
-    private float _chunkHold;
+    private double _chunkHold;
 
     public static HpBar Template(float width)
     {
@@ -97,7 +97,7 @@ public sealed class HpBar : Component
 
     protected override void Update()
     {
-        if (_chunkShare <= _share || (_chunkHold -= Time.Delta) > 0)
+        if (_chunkShare <= _share || (_chunkHold -= Time.Delta) > Time.Tolerance)
             return;
         _chunkShare = Maths.MoveTowards(_chunkShare, _share, ChunkSpeed * Time.Delta);
         _chunk.Size = _fullSize with { X = _fullSize.X * _chunkShare };

@@ -24,7 +24,8 @@ public sealed class CameraShake : Component
         var camera = GameObject.Require<Camera>();
         // Up and down, each jolt replaces the last, about a rest that moves with whatever else moves the camera.
         var (rest, placed) = (GameObject.Y, GameObject.Y);
-        for (var left = seconds; left > 0; left -= Time.RealDelta)
+        // Counted in a double and to the tolerance: 0.1 s of single-precision steps would jolt a seventh time.
+        for (var left = (double)seconds; left > Time.Tolerance; left -= Time.RealDelta)
         {
             var (x, y) = (GameObject.X + Rand.Cosmetic.Between(-factor, factor), Rand.Cosmetic.Between(-factor, factor));
             if (ZvBattle.instance is not { _stop: true } && MathF.Abs(x) + camera.HalfWidth > SceneryEdge)

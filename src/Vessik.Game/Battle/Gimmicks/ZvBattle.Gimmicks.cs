@@ -19,7 +19,7 @@ public sealed partial class ZvBattle
     private const float StrikeFreezePercent = 25;
     private const float HazardSettleSeconds = 1.5f;
 
-    public float _objTimer;
+    public double _objTimer;
     public float _objMaxTime = 4;
 
     /// <summary>A place in <see cref="Hazards.OnReel"/>: the chosen one, and the one that the next spin will give.</summary>
@@ -69,13 +69,13 @@ public sealed partial class ZvBattle
 
         _sldInfiObj.GameObject.SetActive(true);
         _objTimer += Time.Delta;
-        if (_objTimer >= _objMaxTime)
+        if (Time.Reached(_objTimer, _objMaxTime))
         {
             ShowObj();
             _objTimer = GimmickPlaying;
         }
 
-        _sldInfiObj.Value = _objTimer / _objMaxTime;
+        _sldInfiObj.Value = (float)(_objTimer / _objMaxTime);
     }
 
     public void ShowObj()
@@ -122,7 +122,7 @@ public sealed partial class ZvBattle
     {
         // The cool-down comes from the row with the reel's number, which is not always the row of the hazard that fires.
         (_selectObjIdx, _objTimer, _objMaxTime) = (index, elapsed, Tables.GetSpecGimmick((eGimmick)index)!.coolTime);
-        _sldInfiObj.Value = _objTimer / _objMaxTime;
+        _sldInfiObj.Value = (float)(_objTimer / _objMaxTime);
         for (var i = 0; i < _goObjList.Length; i++)
         {
             _goObjList[i].SetActive(i == index);

@@ -26,10 +26,10 @@ public sealed partial class UnitHero
 
     private float _aroundSkillAtkPer;
     private float _aroundSkillApdVal;
-    private float _wheelCool;
-    private float _wheelKnockBackCool;
-    private float _aroundFireCool;
-    private float _aroundThunderCool;
+    private double _wheelCool;
+    private double _wheelKnockBackCool;
+    private double _aroundFireCool;
+    private double _aroundThunderCool;
 
     private GameObject[] _goWheelList = [];
     private GameObject _goAroundFire = null!;
@@ -44,10 +44,10 @@ public sealed partial class UnitHero
 
     private static float WheelRange(int level) => WheelBaseRange + (level - 1) * WheelRangePerLevel;
 
-    private static bool IsDue(ref float timer, float interval)
+    private static bool IsDue(ref double timer, float interval)
     {
         timer += Time.Delta;
-        if (timer < interval)
+        if (!Time.Reached(timer, interval))
             return false;
         timer = 0;
         return true;
@@ -77,7 +77,7 @@ public sealed partial class UnitHero
         _wheelKnockBackCool += Time.Delta;
         if (!IsDue(ref _wheelCool, _wheelCoolMax))
             return;
-        var throws = _wheelKnockBackCool >= _wheelKnockBackCoolMax;
+        var throws = Time.Reached(_wheelKnockBackCool, _wheelKnockBackCoolMax);
         foreach (var enemy in EnemiesWithin(WheelRange(level)))
         {
             if (enemy._isProtectKnockBack || enemy.GetPosition().Y > WheelCeilingY)

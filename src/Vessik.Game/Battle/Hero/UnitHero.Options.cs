@@ -20,10 +20,10 @@ public sealed partial class UnitHero
     private float _eqOption28DodgePer;
 
     // What the options count.
-    private float _eqOption11CoolTime;
+    private double _eqOption11CoolTime;
     private bool _eqOption26Check;
     private int _eqOption27AtkCnt;
-    private float _eqOption28Time;
+    private double _eqOption28Time;
     private int _eqOption29Cnt;
     private string _eqOption17Target = "";
 
@@ -92,9 +92,9 @@ public sealed partial class UnitHero
 
     private void UpdateOptionTimers()
     {
-        if (Option(HeroOption.OpeningDodge) is { IsWorn: true } dodge && (_eqOption28Time += Time.Delta) >= dodge.Limit)
+        if (Option(HeroOption.OpeningDodge) is { IsWorn: true } dodge && Time.Reached(_eqOption28Time += Time.Delta, dodge.Limit))
             _eqOption28DodgePer = 0;
-        if (Option(HeroOption.StillnessSpeed) is { IsWorn: true } stillness && (_eqOption11CoolTime += Time.Delta) >= stillness.Limit)
+        if (Option(HeroOption.StillnessSpeed) is { IsWorn: true } stillness && Time.Reached(_eqOption11CoolTime += Time.Delta, stillness.Limit))
             _eqOption11AttackSpeed = stillness.Strength;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class CvsBattle
         _cgBehindOffer.Alpha = Maths.MoveTowards(_cgBehindOffer.Alpha, target, Time.RealDelta / BannerOutSeconds);
     }
 
-    private void UpdateDashCoolTimeUI() => _imgDashCoolTime.FillAmount = 1 - Hero._dashCoolTime / Hero._dashMaxCoolTime;
+    private void UpdateDashCoolTimeUI() => _imgDashCoolTime.FillAmount = 1 - (float)(Hero._dashCoolTime / Hero._dashMaxCoolTime);
 
     private void UpdateMoveBtnPush()
     {

@@ -32,7 +32,7 @@ public sealed partial class ZvBattle
 
     // The war circle: seconds from one to the next, seconds since the last, and how long one lasts.
     public float _aroundCoolTimeMax = 12;
-    public float _aroundCoolTime = 5;
+    public double _aroundCoolTime = 5;
     public float _aroundBuffDuration = 5;
 
     /// <param name="idx">An <see cref="eSkill"/>; any other number does nothing.</param>
@@ -53,7 +53,7 @@ public sealed partial class ZvBattle
         }
 
         _aroundCoolTime += Time.Delta;
-        if (_aroundCoolTime >= _aroundCoolTimeMax)
+        if (Time.Reached(_aroundCoolTime, _aroundCoolTimeMax))
         {
             _aroundCoolTime = 0;
             Util.StartFX<FX_AroundBuff>(new Vector2(_myUnit.GetPosition().X, Util.GROUND_POS_Y), FX_AroundBuff.PoolName)

@@ -68,7 +68,7 @@ public sealed class BattleContinueData
         (_selectStage, isHardMode) = (ZvData.instance._selectStage, ZvBattle.IsHardMode());
         (_stageNo, _infiStageNo, _infiStartWave) = (battle._stageNo, battle._infiStageNo, battle._infiStartWave);
         (_infiBossList, _infiMonsterList) = (battle._infiBossList, battle._infiMonsterList);
-        (_nextRandomObj, _selectObjIdx, _objTimer) = (battle._nextRandomObj, battle._selectObjIdx, battle._objTimer);
+        (_nextRandomObj, _selectObjIdx, _objTimer) = (battle._nextRandomObj, battle._selectObjIdx, (float)battle._objTimer);
         (_myExp, _lv, _hp, _continuPopupCnt) = (battle._myExp, battle._lv, battle._myUnit._hp, battle._popupContinue.cnt);
         (_getSkillList, _battleContinueShowSkillData) = (battle._getSkillList, battle._battleContinueShowSkillData);
         (_stageGetItem, _stageGetScroll, _getCurrencyCnt) = (battle._stageGetItem, battle._stageGetScroll, battle._getCurrencyCnt);

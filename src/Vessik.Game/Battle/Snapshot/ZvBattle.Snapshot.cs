@@ -86,7 +86,7 @@ public sealed partial class ZvBattle
         _txtGetCurrency.Text = Util.GetThousandCommaText(_getCurrencyCnt);
         if (Mode == eBattleMode.InfiStage && _selectObjIdx != NoGimmick)
         {
-            ArmGimmick(_selectObjIdx, Math.Max(0, _objTimer));
+            ArmGimmick(_selectObjIdx, (float)Math.Max(0, _objTimer));
             _sldInfiObj.GameObject.SetActive(true);
         }
 

@@ -14,7 +14,7 @@ public partial class UnitEntity
     public bool _isDash;
 
     /// <summary>Seconds since the last dash; the hero's and the enemies' updates count it up.</summary>
-    public float _dashCoolTime;
+    public double _dashCoolTime;
     public float _dashMaxCoolTime;
 
     /// <summary>The after-images of a dash, and the clips that they play.</summary>
@@ -57,9 +57,9 @@ public partial class UnitEntity
     public bool IsDash() => _isDash;
 
     /// <summary>Whether the dash has cooled down.</summary>
-    public bool IsDashCoolTime() => _dashCoolTime >= _dashMaxCoolTime;
+    public bool IsDashCoolTime() => Time.Reached(_dashCoolTime, _dashMaxCoolTime);
 
-    public float GetDashCoolTime() => _dashCoolTime;
+    public float GetDashCoolTime() => (float)_dashCoolTime;
 
     public float GetDashMaxCoolTime() => _dashMaxCoolTime;
 

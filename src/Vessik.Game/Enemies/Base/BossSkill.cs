@@ -10,9 +10,11 @@ public sealed class BossSkill(float max, float count = 0)
     /// <summary>The seconds to count.</summary>
     public float Max { get; set; } = max;
 
-    public float Count { get; set; } = count;
+    /// <summary>Summed in a double, so that the skill is ready at the first step at or past <see cref="Max"/>.</summary>
+    public double Count { get; set; } = count;
+
     public bool IsRunning { get; private set; }
-    public bool IsReady => !IsRunning && Count >= Max;
+    public bool IsReady => !IsRunning && Time.Reached(Count, Max);
 
     /// <summary>How often the skill has started.</summary>
     public int Uses { get; private set; }

@@ -24,7 +24,7 @@ public partial class UnitEnemy
     public float _jumpMaxRange = 9;
     public float _jumpSpeedPer = 1;
     public eState _jumpState = eState.Move;
-    public float _jumpCool;
+    public double _jumpCool;
 
     /// <summary>Returns whether a dash was begun.</summary>
     public bool EnemyDash()
@@ -50,7 +50,7 @@ public partial class UnitEnemy
         if (_jumpCool != InTheAir)
             _jumpCool += Time.Delta;
         var distance = TargetDistance;
-        if (_jumpCool < _jumpCoolMax || distance < _jumpMinRange || distance > _jumpMaxRange)
+        if (!Time.Reached(_jumpCool, _jumpCoolMax) || distance < _jumpMinRange || distance > _jumpMaxRange)
             return false;
 
         (_jumpCool, _jumpAttackIng) = (InTheAir, true);

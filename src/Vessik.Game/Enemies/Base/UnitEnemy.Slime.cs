@@ -11,7 +11,7 @@ public partial class UnitEnemy
     private const float LavaSpotWidth = 0.8f;
     private const float LavaSpotSeconds = 1;
 
-    private float _slimeDotCool;
+    private double _slimeDotCool;
 
     /// <summary>The slimes' figures have a skin for each colour.</summary>
     public static string SlimeSkin(int colorType) => $"0{colorType + 1}";
@@ -30,7 +30,7 @@ public partial class UnitEnemy
     /// <summary>A lava slime leaves a burning trail.</summary>
     public void UpdateSlimeDot()
     {
-        if (_slimeColor != LavaSlime || (_slimeDotCool += Time.Delta) < _slimeDotCoolMax)
+        if (_slimeColor != LavaSlime || !Time.Reached(_slimeDotCool += Time.Delta, _slimeDotCoolMax))
             return;
         _slimeDotCool = 0;
         FX_PoisonDot.Lay(GetPosition(), this, GetHitInfo(), LavaSpotWidth, LavaSpotSeconds, eFxDotType.Lava);

@@ -43,7 +43,7 @@ public sealed class TrollArcher : LobbingEnemy
     private const float RapidSpeed = 2;
     private const float RapidSeconds = 1.3f;
 
-    private float _attackSpeedCool = 3;
+    private double _attackSpeedCool = 3;
     private bool _isAttackSpeed;
 
     public override void Attack() => ShootWarned(new Vector2(AimX, KneeHeight));
@@ -59,7 +59,7 @@ public sealed class TrollArcher : LobbingEnemy
     {
         if (IsDeath())
             return;
-        if (!_isAttackSpeed && (_attackSpeedCool += Time.Delta) >= _attackSpeedCoolMax)
+        if (!_isAttackSpeed && Time.Reached(_attackSpeedCool += Time.Delta, _attackSpeedCoolMax))
             AttackSpeed();
         else
             base.UpdateEnemy();

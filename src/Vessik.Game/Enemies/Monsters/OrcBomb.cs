@@ -21,7 +21,7 @@ public sealed partial class OrcBomb : UnitEnemy
     private eTeamType _deathTeam;
     private float _perDamage;
     private float _dotTime;
-    private float _hpTickTime;
+    private double _hpTickTime;
     private bool _init;
 
     /// <summary>A hazard that takes a percentage from everyone near it.</summary>
@@ -35,7 +35,7 @@ public sealed partial class OrcBomb : UnitEnemy
 
     public override void UpdateEnemy()
     {
-        if ((_hpTickTime += Time.Delta) < _hpTickTimeMax)
+        if (!Time.Reached(_hpTickTime += Time.Delta, _hpTickTimeMax))
             return;
         _hpTickTime = 0;
         var burn = GetHitInfo();

@@ -14,7 +14,7 @@ public sealed class Wyvern : UnitEnemy
     public float attackCoolMax;
     public float randomMoveSpeed;
 
-    private float attackCool;
+    private double attackCool;
     private float flyForce;
     private float _cruisingHeight;
     private bool _isDropping;
@@ -29,7 +29,7 @@ public sealed class Wyvern : UnitEnemy
     {
         if (IsKnockedBack || IsDeath())
             return;
-        if (!_isDropping && (attackCool += Time.Delta) >= attackCoolMax)
+        if (!_isDropping && Time.Reached(attackCool += Time.Delta, attackCoolMax))
             Climb();
         UpdateMove();
     }

@@ -4,14 +4,14 @@ namespace Vessik.Game;
 public sealed class Teleport : Component
 {
     public UnitEntity _entity = null!;
-    public float _coolTime;
+    public double _coolTime;
     public float _coolTimeMax;
     public bool _isTeleport;
 
     /// <summary>Returns whether it began. A unit that is held in place stays, but its callback runs at once.</summary>
     public bool StartTeleport(float duration, Vector2 endPos, string fxName, Action? onCallBack)
     {
-        if (_isTeleport || _coolTime < _coolTimeMax)
+        if (_isTeleport || !Time.Reached(_coolTime, _coolTimeMax))
             return false;
         if (_entity._isMoveStop)
         {

@@ -11,7 +11,7 @@ public sealed class TickingField : Component
     private GameObject _goFxBase = null!;
     private bool _poisons;
     private UnitEntity? _unitEntity;
-    private float _attackDelayCool;
+    private double _attackDelayCool;
 
     public void Init(UnitEntity unitEntity)
     {
@@ -24,7 +24,7 @@ public sealed class TickingField : Component
 
     protected override void Update()
     {
-        if (_unitEntity is not { } owner || (_attackDelayCool += Time.Delta) < _attackDelayCoolMax)
+        if (_unitEntity is not { } owner || !Time.Reached(_attackDelayCool += Time.Delta, _attackDelayCoolMax))
             return;
         _attackDelayCool = 0;
         var isSoul = owner._unitType == eUnitType.Soul;

@@ -101,7 +101,7 @@ public abstract class ArcherBoss : RapidFireBoss
     private void HideMove()
     {
         var direction = GameObject.X > Util.END_POS_RIGHT - HideDistance ? -1 : GameObject.X < Util.END_POS_LEFT + HideDistance ? 1 : 0;
-        if (!_hideCoolTime.IsReady || _dashCoolTime < 1 || direction == 0)
+        if (!_hideCoolTime.IsReady || !Time.Reached(_dashCoolTime, 1) || direction == 0)
             return;
         _hideCoolTime.Begin();
         SetDirection(direction);

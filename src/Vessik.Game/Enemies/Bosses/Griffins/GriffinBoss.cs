@@ -38,7 +38,7 @@ public abstract class GriffinBoss : UnitBoss
     protected void HopOrFight()
     {
         _teleport._coolTime += Time.Delta;
-        var isDue = _teleport._coolTime >= _teleport._coolTimeMax;
+        var isDue = Time.Reached(_teleport._coolTime, _teleport._coolTimeMax);
         var height = isDue && teleportCnt % 2 == 1 ? Rand.Range(LowHeight, HighHeight) : LowHeight;
         if (_teleport.StartTeleport(HopSeconds, new Vector2(HopX, height), HopEffect, null))
             teleportCnt++;

@@ -22,8 +22,8 @@ public sealed class BossKnight : UnitBoss
     private readonly BossSkill _runAttackCool = new(10);
 
     private GameObject _goRunFx = null!;
-    private float _runAttackDuration;
-    private float _runAttackDelay;
+    private double _runAttackDuration;
+    private double _runAttackDelay;
     private Tween? _turn;
 
     [BossTemplate("Boss_Knight")]
@@ -77,7 +77,7 @@ public sealed class BossKnight : UnitBoss
     {
         if (_runAttackCool.IsRunning)
         {
-            if ((_runAttackDuration += Time.Delta) >= _runAttackDurationMax)
+            if (Time.Reached(_runAttackDuration += Time.Delta, _runAttackDurationMax))
                 EndRun();
             return;
         }
@@ -151,7 +151,7 @@ public sealed class BossKnight : UnitBoss
 
     private void RunAttack()
     {
-        if ((_runAttackDelay += Time.Delta) < _runAttackDelayMax || !_attackRangeColl.IsAttackRange())
+        if (!Time.Reached(_runAttackDelay += Time.Delta, _runAttackDelayMax) || !_attackRangeColl.IsAttackRange())
             return;
         _runAttackDelay = 0;
         base.Attack();

@@ -23,7 +23,7 @@ public sealed class FX_Spear : Component
     private SpriteRenderer _sprSpear = null!;
     private AttackRangeColl _attackColl = null!;
     private UnitEntity _unitEntity = null!;
-    private float _attackDelay = HitInterval;
+    private double _attackDelay = HitInterval;
 
     public void FxStart(float targetPosX, UnitEntity unitEntity)
     {
@@ -44,7 +44,7 @@ public sealed class FX_Spear : Component
 
     protected override void Update()
     {
-        if (_attackDelay < HitInterval || !_attackColl.IsAttackRange())
+        if (!Time.Reached(_attackDelay, HitInterval) || !_attackColl.IsAttackRange())
         {
             _attackDelay += Time.Delta;
             return;

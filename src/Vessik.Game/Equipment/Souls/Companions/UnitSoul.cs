@@ -24,7 +24,7 @@ public partial class UnitSoul : UnitEntity
 
     private UnitEntity? _ownerEntity;
     private SoulDataNew? _soulData;
-    private float _soulAttackCool;
+    private double _soulAttackCool;
     private Tween? _fade;
     private bool _isBright;
 
@@ -104,7 +104,7 @@ public partial class UnitSoul : UnitEntity
             StandReady();
         else if (!_ownerEntity.Exists() || GetState() == eState.Attack)
             return;
-        else if (_soulAttackCool < _soulAttackCoolMax)
+        else if (!Time.Reached(_soulAttackCool, _soulAttackCoolMax))
             SetDirection(_ownerEntity.GetDirection());
         else
             BeginAttack(target);
