@@ -181,9 +181,15 @@ public sealed class StorageRefusalTests
     [InlineData("mail claim", CantWrite)]
     [InlineData("claim all", CantWrite)]
     [InlineData("store purchase", CantWrite)]
+    [InlineData("free spin", CantWrite)]
+    [InlineData("free spin at its prize", CantWrite)]
+    [InlineData("bought spin", CantWrite)]
+    [InlineData("bought spin at its start", CantWrite)]
     public void EveryRefusalOnTheDeviceIsNamedByTheOverlayAndItsRetryGoesOn(string refused, string cause)
     {
         var isMail = refused is "mail claim" or "claim all";
+        var isSpin = refused.Contains("spin");
+        var isBought = refused is "bought spin" or "bought spin at its start";
         using var game = refused == "device mail"
             ? Scenario.Shopping(clearedStages: 2, prepare: account =>
             {
@@ -195,6 +201,8 @@ public sealed class StorageRefusalTests
             {
                 account.Wallet.Jewels = 1000;
                 account.Mail.Clear();
+                if (isSpin)
+                    account.EditFlags(etc => etc._adsFree = 1);
                 if (!isMail)
                     return;
                 account.SendMail("Mail_Welcome_Title", "Mail_Welcome_Desc", ePostItemType.Jewel, 100, account.CreatedAt, null, 0);
@@ -206,11 +214,15 @@ public sealed class StorageRefusalTests
         var blocked = refused switch
         {
             "preferences" or "device mail" => Path.Combine(game.Folder, "preferences.json" + ".tmp"),
+            // Where the ledger's file may be there already, its writes are refused all the same.
+            _ when isSpin => LedgerOf(game) + ".tmp",
             _ => LedgerOf(game),
         };
+        if (isSpin)
+            PaySpinJewels(isBought);
         if (refused == "unreadable ledger")
             game.Restart(whileStopped: () => File.CreateSymbolicLink(blocked, blocked)).UntilLobby();
-        else
+        else if (refused is not ("free spin at its prize" or "bought spin"))
             Directory.CreateDirectory(blocked);
         var before = Now();
 
@@ -222,6 +234,9 @@ public sealed class StorageRefusalTests
             "mail claim" => game.Click("Claim").Wait(1),
             "claim all" => game.Click("Claim all").Wait(1),
             "store purchase" => game.OpenShop(8).ClickIn("Jewels1", "Buy").ConfirmPurchase().Wait(1),
+            "free spin" => game.Click("Lobby_Spin").Click("StartSpin").Wait(1),
+            "bought spin at its start" => game.Click("Lobby_Spin").Click("StartSpin").Pay().Wait(1),
+            "free spin at its prize" or "bought spin" => RefuseAtThePrize(game, isBought, blocked),
             _ => game.OpenShop(6).ClickIn("GemBox2", "Buy").Wait(1),
         };
         AssertOverlayNames(game, cause);
@@ -234,6 +249,14 @@ public sealed class StorageRefusalTests
         {
             before.AssertHeld();
             Assert.DoesNotContain(game.Requests.All("PUT users"), request => request.Has("grant"));
+        }
+        if (isSpin)
+        {
+            // Refused at its start, the wheel stands still and the day's free spin is not used; refused at its prize, the
+            // purchase stays open.
+            Assert.False(CvsSpinDaily.instance!._isRotating);
+            Assert.Equal(refused != "free spin", ZvNetwork.instance._item5._rewardList._spinFreeOpen);
+            Assert.Equal(isBought ? 1 : 0, store.UnconfirmedCount);
         }
 
         if (refused == "unreadable ledger")
@@ -253,6 +276,7 @@ public sealed class StorageRefusalTests
             "mail claim" => before.Add(ePostItemType.Jewel, 0, 100),
             "claim all" => before.Add(ePostItemType.Jewel, 0, 100).Add(ePostItemType.KeyEpic, 0, 1),
             "store purchase" => before.PlusProduct(13),
+            _ when isSpin => before.Add(ePostItemType.Jewel, 0, 150),
             _ => before.Add(ePostItemType.Jewel, 0, -Util.BOX_JEWEL_PRICE[2]).Add(ePostItemType.Box, 3, 1),
         };
         if (refused == "preferences")
@@ -267,12 +291,101 @@ public sealed class StorageRefusalTests
             game.Restart(kill: true).UntilLobby().Wait(2).UntilAnswered();
             Assert.Equal((1, 0), (MailedBoxes(), game.World.Require<StoreStandIn>().UnconfirmedCount));
         }
+        else if (isSpin)
+        {
+            // The very spin goes on after Retry: it turns if it stood still, and its prize goes up once, in its grant.
+            game.Until(() => !CvsSpinDaily.instance!._isRotating && game.Shows<PopupReward>(), 10).UntilAnswered();
+            Assert.Single(game.Requests.All("PUT users"), request => request.Has("grant"));
+            Assert.True(ZvNetwork.instance._item5._rewardList._spinFreeOpen);
+            game.Until(() => store.UnconfirmedCount == 0);
+            after.AssertKept(game);
+            game.Wait(2).UntilAnswered();
+            after.AssertHeld();
+            Assert.Empty(GrantLedger.Pending);
+            Assert.Equal(0, game.World.Require<StoreStandIn>().UnconfirmedCount);
+        }
         else
         {
             after.AssertKept(game);
         }
         if (isMail)
             game.UntilSignedIn().Do(PopupPost.Open).UntilText("Your mail box is empty.");
+    }
+
+    /// <summary>
+    /// Quit under the overlay of a spin's refused record, and the next launch leaves the player as before the spin, with the day's
+    /// free spin to take, or gives the prize once: the free spin's record turns the wheel again for nothing, and the store
+    /// delivers the bought spin again.
+    /// </summary>
+    [Theory]
+    [InlineData("free spin")]
+    [InlineData("free spin at its prize")]
+    [InlineData("bought spin")]
+    public void ASpinQuitUnderTheOverlayIsPaidOnceAtTheNextLaunch(string refused)
+    {
+        var isBought = refused == "bought spin";
+        using var game = Scenario.Shopping(account =>
+        {
+            account.Wallet.Jewels = 1000;
+            account.EditFlags(etc => etc._adsFree = 1);
+        });
+        // What the store's second delivery of a bought spin may pay: a prize of the bonus wheel as a launch reads it.
+        var prizes = VessikSpecData.Instance.SpinBonus.Where(row => row.bonusType == 2)
+            .Select(row => Now().Add((ePostItemType)row.rwdType, row.rwdValue, row.rwdCnt).ToString()).ToList();
+        PaySpinJewels(isBought);
+        var blocked = LedgerOf(game) + ".tmp";
+        var before = Now();
+        if (refused == "free spin")
+            game.Do(() => Directory.CreateDirectory(blocked)).Click("Lobby_Spin").Click("StartSpin").Wait(1);
+        else
+            RefuseAtThePrize(game, isBought, blocked);
+        AssertOverlayNames(game, CantWrite);
+        game.Click("Quit");
+        Assert.True(game.World.QuitRequested);
+
+        game.Restart(whileStopped: () => Directory.Delete(blocked)).UntilLobby().Wait(2).UntilAnswered();
+        Assert.Equal(0, game.World.Require<StoreStandIn>().UnconfirmedCount);
+        if (isBought)
+        {
+            // Its record held no prize: the store's second delivery draws one.
+            Assert.Contains(Now().ToString(), prizes);
+            game.Restart(kill: true).UntilLobby().Wait(2).UntilAnswered();
+            Assert.Contains(Now().ToString(), prizes);
+        }
+        else
+        {
+            // Taken back or owed, the day's free spin turns for nothing, once.
+            before.AssertHeld();
+            game.Do(PayJewelsOnEverySlot).Click("Lobby_Spin").UntilText("Daily Wheel").Click("StartSpin").Until(() => game.Shows<PopupReward>(), 10);
+            before.Add(ePostItemType.Jewel, 0, 150).AssertKept(game);
+            game.Click("Lobby_Spin").UntilText("Special Wheel");
+        }
+        Assert.Empty(GrantLedger.Pending);
+    }
+
+    /// <summary>The day's free spin is used before a bought one; the wheel pays 150 jewels wherever it stops.</summary>
+    private static void PaySpinJewels(bool isBought)
+    {
+        ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = isBought };
+        PayJewelsOnEverySlot();
+    }
+
+    private static void PayJewelsOnEverySlot()
+    {
+        foreach (var row in VessikSpecData.Instance.SpinBonus)
+            (row.rwdType, row.rwdValue, row.rwdCnt) = ((int)ePostItemType.Jewel, 0, 150);
+    }
+
+    /// <summary>Refuses the ledger's writes once the wheel turns, so that its prize's record is refused where it stops.</summary>
+    private static Scenario RefuseAtThePrize(Scenario game, bool isBought, string blocked)
+    {
+        game.Click("Lobby_Spin").Click("StartSpin");
+        if (isBought)
+            game.Pay();
+        game.UntilAnswered();
+        Assert.True(CvsSpinDaily.instance!._isRotating);
+        Directory.CreateDirectory(blocked);
+        return game.Until<CvsNetworkCheck>(10).Wait(0.5f);
     }
 
     private static Scenario GiveUp(Scenario game) => game.Press(Key.Escape).Click("PopupOption_txtGiveUp");
