@@ -14,6 +14,9 @@ internal sealed class LogFile : IDisposable
     private readonly string _path;
     private readonly string _crashPath;
 
+    /// <summary>Lines that the folder refused since the last that it took; the next that it takes says how many.</summary>
+    private int _lost;
+
     public LogFile(string folder)
     {
         (_path, _crashPath) = (Path.Combine(folder, "vessik.log"), Path.Combine(folder, "crash.log"));
@@ -38,15 +41,17 @@ internal sealed class LogFile : IDisposable
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
     }
 
-    private static void Try(Action write)
+    private static bool Try(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // There is nowhere left to report it.
+            return false;
         }
     }
 
@@ -57,7 +62,13 @@ internal sealed class LogFile : IDisposable
         lock (_repeats)
         {
             if (_repeats.Count < MostDistinctMessages && ++CollectionsMarshal.GetValueRefOrAddDefault(_repeats, message, out _) <= MostRepeats)
-                Try(() => PrivateFiles.Append(_path, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}\n"));
+            {
+                // Each line opens the file anew, so a folder that can be written again takes the next one.
+                var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}\n";
+                if (_lost > 0)
+                    line = $"{DateTime.Now:HH:mm:ss.fff} Warning: {_lost} lines of the log could not be written.\n" + line;
+                _lost = Try(() => PrivateFiles.Append(_path, line)) ? 0 : _lost + 1;
+            }
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class BattleDialogShots : IShots
         Singleton<UserData>.Instance._stageEndData.stage_reward =
             new() { level_up = levelUp ? "Y" : "N", level = 2, add_exp = 24, add_powder = 340, add_token = 10 };
         Time.Scale = 0;
-        Dialog<PopupStageEnd>().Init();
+        Dialog<PopupStageEnd>().Init(null);
     }
 
     private static void EndInfiniteRun()

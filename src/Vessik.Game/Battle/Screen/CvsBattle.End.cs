@@ -13,6 +13,9 @@ public sealed partial class CvsBattle
     private bool _hasReportedEnd;
     private bool _hasSavedWinnings;
 
+    /// <summary>The grant of the battle's scrolls, whose record was written before its end was reported.</summary>
+    private Grant? _loot;
+
     /// <summary>Before and after the fight, the pause dialog would hold up the change of scene, and offer to end what is not running.</summary>
     public bool CanPause => Battle is { _isGameStarted: true } && !_isLeaving && !_hasReportedEnd
         && !ZvUi.instance._uiList.Exists(static screen => screen is CvsInfiResult);
@@ -31,6 +34,18 @@ public sealed partial class CvsBattle
         _hasReportedEnd = true;
         (Battle._stop, Time.Scale) = (true, 0);
         ShowBusy(true);
+
+        // The battle's scrolls are on the disk before the server learns of its end, which drops the stored battle: a record
+        // that can't be written holds the report until the player's Retry stores it, and a Quit leaves the battle to resume.
+        PopupStageEnd.BeginLoot(loot =>
+        {
+            _loot = loot;
+            ReportStageEnd(giveUp);
+        });
+    }
+
+    private void ReportStageEnd(bool giveUp)
+    {
         var stones = Battle._stageGetScroll.Find(entry => entry.type == ePostItemType.HeroEnhanceStone)?.cnt ?? 0;
         var (wave, powder) = (Battle._stageNo - (giveUp ? 1 : 0), Battle._getCurrencyCnt);
         if (Mode == eBattleMode.DailyStage)
@@ -51,7 +66,7 @@ public sealed partial class CvsBattle
         {
             // The server has settled the battle; its records and gems go up now, not when the player leaves the result.
             SaveWinnings();
-            _popupStageEnd.Init();
+            _popupStageEnd.Init(_loot);
         }
     }
 

@@ -53,6 +53,9 @@ public sealed class BattleContinueData
         Prefs.Save();
     }
 
+    /// <summary>The id of the battle that waits to be taken up again; null when none does.</summary>
+    public static string? StoredId => PlayerPrefEx.getInt(Util.BATTLE_CONTINUE_FILE_NAME) == 1 ? LoadData()?._battleId : null;
+
     /// <summary>Null when nothing readable is stored.</summary>
     public static BattleContinueData? LoadData() => Json.TryRead<BattleContinueData>(LoadLocalData(Util.BATTLE_CONTINUE_SAVE_KEY));
 

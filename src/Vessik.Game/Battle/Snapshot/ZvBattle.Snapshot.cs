@@ -29,6 +29,9 @@ public sealed partial class ZvBattle
     /// <summary>The key of the grant of this wave's boss's gems, the same whenever the battle is taken up again.</summary>
     public string BossGrantKey => $"{PendingGrant.Boss}.{_continueSaveData._battleId}.{_stageNo}";
 
+    /// <summary>The key of the grant of the battle's scrolls, one for each battle, taken up again or settled.</summary>
+    public string LootGrantKey => $"{PendingGrant.Loot}.{_continueSaveData._battleId}";
+
     /// <summary>
     /// Whether this wave's boss has paid its gems already, before the battle was taken up again: by the stored mark, or by the
     /// grant's record or the server's holding its key when a kill came before the mark reached the disk.

@@ -20,14 +20,17 @@ public sealed partial class PopupStageEnd : UICommon
     private HeroFigure _hero = null!;
     private PopupLevelUp _popupLevelUp = null!;
     private bool _levelUp;
+    private Grant? _loot;
 
     private static UserData Account => Singleton<UserData>.Instance;
 
     private static ResponseStageEndReward Reward => Account._stageEndData.stage_reward;
 
     /// <summary>Call once, when the server has answered the end report.</summary>
-    public void Init()
+    /// <param name="loot">The grant of the battle's scrolls, begun before the report; null when it has none to give.</param>
+    public void Init(Grant? loot)
     {
+        _loot = loot;
         BattleContinueData.Forget();
         _goTouchClose.SetActive(false);
         _levelUp = Reward.level_up != "N";
@@ -109,23 +112,35 @@ public sealed partial class PopupStageEnd : UICommon
 
     /// <summary>
     /// The battle's scrolls, which the server's reward doesn't hold, go up as a grant of their own, whose record keeps them until
-    /// the server holds them. A record that can't be written holds the result until the player's retry stores it.
+    /// the server holds them. It is written before the battle's end is reported, so that a launch finds either the stored battle
+    /// or the record. A record that can't be written holds the report until the player's retry stores it.
     /// </summary>
-    private static void GrantScrolls(Action then)
+    /// <param name="then">Given the grant to fill at the result; null when there are no scrolls, or the server holds them.</param>
+    public static void BeginLoot(Action<Grant?> then)
     {
-        var scrolls = ZvBattle.instance._stageGetScroll.FindAll(scroll => ZvNetwork.ScrollMember(scroll.type) != null);
-        if (scrolls.Count == 0)
+        var goods = BattleScrolls().ConvertAll(scroll => new PostData { reward_type = (int)scroll.type, reward_cnt = scroll.cnt });
+        var key = ZvBattle.instance.LootGrantKey;
+        if (goods.Count == 0 || GrantLedger.IsHeld(key))
         {
-            then();
+            // A battle taken up again after the server had its scrolls reports its end without them.
+            GrantLedger.Clear(key);
+            then(null);
             return;
         }
-        var goods = scrolls.ConvertAll(scroll => new PostData { reward_type = (int)scroll.type, reward_cnt = scroll.cnt });
-        GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Loot), PendingGrant.Loot, goods, grant =>
+        GrantLedger.Begin(key, PendingGrant.Loot, goods, then);
+    }
+
+    private static List<DropScrollItem> BattleScrolls() =>
+        ZvBattle.instance._stageGetScroll.FindAll(scroll => ZvNetwork.ScrollMember(scroll.type) != null);
+
+    private void GrantScrolls(Action then)
+    {
+        if (_loot is { } grant)
         {
-            ZvData.AddScrollsToGrant(scrolls, grant);
+            ZvData.AddScrollsToGrant(BattleScrolls(), grant);
             grant.Upload();
-            then();
-        });
+        }
+        then();
     }
 
     private void ShowExpBeforeReward()

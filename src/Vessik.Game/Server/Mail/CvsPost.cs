@@ -26,10 +26,16 @@ public sealed class CvsPost : CommonPost
     /// </summary>
     public override void ReqPostReceive(int[] rNoArray)
     {
-        var grant = _claim ?? GrantLedger.Begin(KeyOf(rNoArray), PendingGrant.Mail);
+        var claim = _claim;
         _claim = null;
-        if (grant == null)
-            return;
+        if (claim != null)
+            Open(claim, rNoArray);
+        else
+            GrantLedger.Begin(KeyOf(rNoArray), PendingGrant.Mail, null, grant => Open(grant, rNoArray));
+    }
+
+    private void Open(Grant grant, int[] rNoArray)
+    {
         ShowBusy(true);
         grant.Pays(rNoArray);
         grant.Upload(success =>
@@ -80,16 +86,17 @@ public sealed class CvsPost : CommonPost
         }
 
         // A post of the device leaves it at once, so its record holds the reward until the server does. A post of the server
-        // stays there until the claim is stored.
+        // stays there until the claim is stored. A record that can't be written holds the claim, and claiming all, until the
+        // player's Retry stores it and goes on.
         var isLocal = post.id == Util.LocalPostId;
-        var grant = isLocal
-            ? GrantLedger.Begin(GrantLedger.NewKey(PendingGrant.Mail), PendingGrant.Mail, [post])
-            : GrantLedger.Begin(KeyOf([post.id]), PendingGrant.Mail);
-        if (grant == null)
-        {
+        var key = isLocal ? GrantLedger.NewKey(PendingGrant.Mail) : KeyOf([post.id]);
+        if (GrantLedger.IsHeld(key))
             EndAllReceiving();
-            return;
-        }
+        GrantLedger.Begin(key, PendingGrant.Mail, isLocal ? [post] : null, grant => Claim(cellPost, post, isLocal, grant));
+    }
+
+    private void Claim(CellPost cellPost, PostData post, bool isLocal, Grant grant)
+    {
         if (isLocal)
             Util.GetReward(post, true, eTokenSynk.GmBonus, PowderKindOf(post), grant);
         else

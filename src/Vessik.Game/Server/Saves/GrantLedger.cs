@@ -187,6 +187,7 @@ public static class GrantLedger
     /// At a launch, once the account is loaded: a grant that the server holds is forgotten, one that it lacks is granted again
     /// from its record. A purchase waits for the store's own second delivery, which finds the goods in its record, a spin that
     /// never stopped is turned again, and a mail or a box that never reached the server cost nothing, so they are forgotten.
+    /// The scrolls of a battle that is still stored are forgotten too: that battle's end, resumed or settled, gives them.
     /// </summary>
     public static void Resume()
     {
@@ -199,8 +200,14 @@ public static class GrantLedger
             return;
         }
         _isResumed = true;
+        var battle = BattleContinueData.StoredId;
         foreach (var record in records.ToList())
         {
+            if (record.kind == PendingGrant.Loot && battle != null && record.key == $"{PendingGrant.Loot}.{battle}")
+            {
+                Clear(record.key);
+                continue;
+            }
             // A spin's record ends in the same frame as its post reaches the disk; found with its post, it is paid.
             if (record.mailed || (record.kind == PendingGrant.Spin && Util.IsMailed(record.key)))
             {

@@ -185,13 +185,14 @@ public sealed class IAPManager : ComponentSingleton<IAPManager>, IStoreListener
             yield break;
         }
 
-        // A ledger that can't be written refuses the grant; the purchase stays open, for the store to deliver again.
-        if (GrantLedger.Begin(key, PendingGrant.Purchase) is not { } grant)
-        {
-            caller?.Invoke(false, purchased.Id);
-            EndDelivery();
-            yield break;
-        }
+        // A ledger that can't be written holds the delivery, and the purchase stays open, until the player's Retry stores the
+        // record and delivers it; a Quit leaves it with the store, which delivers it again at the next start.
+        GrantLedger.Begin(key, PendingGrant.Purchase, null, grant => Give(purchased, receiver, grant, confirmation, isReported));
+    }
+
+    private void Give(StoreProduct purchased, PurchaseCompleteCallback receiver, Grant grant, Confirmation confirmation, bool isReported)
+    {
+        orderId = purchased.TransactionId;
 
         // A receiver that throws leaves the purchase open, to be delivered again at the next start.
         _confirmation = confirmation;

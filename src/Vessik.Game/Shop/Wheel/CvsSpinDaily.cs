@@ -77,9 +77,10 @@ public sealed partial class CvsSpinDaily : CvsSpin
             prize = rows[SlotOf(Rand.Range(0, rows.Sum(row => row.rwdRate)), [.. rows.Select(row => row.rwdRate)])];
         }
 
-        // Refused, the purchase stays open, for the store to deliver again.
-        if (GrantPrize(prize, isFree: false, purchase) == PrizeOutcome.Refused)
-            IAPManager.Instance.HoldConfirmation();
+        // The purchase stays open until the prize is given: a record that waits under the storage overlay holds it, and a Quit
+        // leaves it with the store, to be delivered again.
+        var confirm = IAPManager.Instance.HoldConfirmation();
+        GrantPrize(prize, isFree: false, purchase, _ => confirm?.Invoke());
     }
 
     public void PriceCheck() => _txtPrice.Text = Checkout.PriceOf(Util.SPIN_BOUNUS, "$ 1.99");
@@ -177,30 +178,40 @@ public sealed partial class CvsSpinDaily : CvsSpin
     /// The grant that the prize goes up as: the free spin's, or the bought spin's purchase, which the store delivers again until
     /// the server holds it. Its record holds the prize meanwhile, so that the prize is paid once and no other is drawn.
     /// </param>
-    private static PrizeOutcome GrantPrize(DailyBonusData prize, bool isFree, Grant grant)
+    /// <param name="then">
+    /// Runs once the prize is given or mailed. A record that the device refuses waits with the drawn prize under the storage
+    /// overlay, whose Retry stores it and goes on; nothing of the prize is given before. Quit then, and the spin's record turns the
+    /// wheel again for nothing at the next launch, or the store delivers the purchase again.
+    /// </param>
+    private static void GrantPrize(DailyBonusData prize, bool isFree, Grant grant, Action<PrizeOutcome> then)
     {
         // Mailed before the game was cut short: the store that delivers the spin again finds it paid.
         if (Util.IsMailed(grant.Key))
-            return PrizeOutcome.Mailed;
+        {
+            then(PrizeOutcome.Mailed);
+            return;
+        }
 
         var kind = isFree ? PendingGrant.Spin : PendingGrant.Purchase;
         if (ZvData.instance.GetNullSlotCnt() >= Util.GetItemCnt(prize))
         {
             var post = Util.PostOf(prize);
-            if (!GrantLedger.Write(grant.Key, kind, [post]))
-                return PrizeOutcome.Refused;
-            var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
-            Util.GetReward(post, true, jewels, powder, grant);
-            ZvData.instance.SaveData(false);
-            grant.Upload();
-            return PrizeOutcome.Granted;
+            GrantLedger.Begin(grant.Key, kind, [post], _ =>
+            {
+                var (jewels, powder) = isFree ? (eTokenSynk.DailyBonus, ePowderSynk.DailyBonus) : (eTokenSynk.SpecialBonus, ePowderSynk.SpecialBonus);
+                Util.GetReward(post, true, jewels, powder, grant);
+                ZvData.instance.SaveData(false);
+                grant.Upload();
+                then(PrizeOutcome.Granted);
+            });
+            return;
         }
 
         // On disk under the grant's key before its record goes, or before the purchase is confirmed, which waits for it.
         // Refused, the storage overlay's Retry mails it; quit before then, the record mails it at the next launch.
         if (GrantLedger.Mail(grant.Key, kind, [Util.PrizePostOf(prize)], () => PrizeMailed(isFree, grant)))
             PrizeMailed(isFree, grant);
-        return PrizeOutcome.Mailed;
+        then(PrizeOutcome.Mailed);
     }
 
     private static void PrizeMailed(bool isFree, Grant grant)
@@ -226,17 +237,16 @@ public sealed partial class CvsSpinDaily : CvsSpin
             StartFreeSpin();
     }
 
-    private void StartFreeSpin()
+    // Written to disk before the wheel turns, so that a crash during the turn cannot take the spin. Refused, the wheel stands
+    // still and the day's free spin stays unused until the storage overlay's Retry stores the record and turns it.
+    private void StartFreeSpin() => Owe(grant =>
     {
-        // Written to disk before the wheel turns, so that a crash during the turn cannot take the spin.
-        if (Owe() is not { } grant)
-            return;
         _freeSpin = grant;
         base.OnClickStart();
         Day._spinFreeOpen = true;
         ZvData.instance.SaveData(true);
         PopupReward.instance?.AddCloseCallBack(TurnIntoBonusWheel);
-    }
+    });
 
     private void TurnIntoBonusWheel()
     {
@@ -257,40 +267,42 @@ public sealed partial class CvsSpinDaily : CvsSpin
 
     /// <summary>
     /// A spin turned again keeps its record. The record, not the preferences, holds it: they reach the disk a few seconds after
-    /// any change, whatever the server said. Null when the record can't be written, and then the wheel doesn't turn.
+    /// any change, whatever the server said. Goes on only once the record is written.
     /// </summary>
-    private static Grant? Owe()
-    {
-        var grant = GrantLedger.Begin(OwedSpin?.key ?? GrantLedger.NewKey(PendingGrant.Spin), PendingGrant.Spin);
-        if (grant != null)
+    private static void Owe(Action<Grant> then) =>
+        GrantLedger.Begin(OwedSpin?.key ?? GrantLedger.NewKey(PendingGrant.Spin), PendingGrant.Spin, null, grant =>
+        {
             PlayerPrefEx.setInt(OwedSpinKey, 0);
-        return grant;
-    }
+            then(grant);
+        });
 
     private void OnSpinStopped(int slot)
     {
         _goEye.SetActive(false);
         Highlight(slot);
 
-        var grant = (_isFreeSpin ? _freeSpin : _boughtSpin)!;
+        var isFree = _isFreeSpin;
+        var grant = (isFree ? _freeSpin : _boughtSpin)!;
+        var confirm = isFree ? null : _confirmBoughtSpin;
         (_freeSpin, _boughtSpin) = (null, null);
-        var outcome = GrantPrize(_cellSpinList[slot].GetSpinData(), _isFreeSpin, grant);
-
-        // A purchase whose prize was refused stays open: the store delivers it again at the next start.
-        if (!_isFreeSpin && outcome != PrizeOutcome.Refused)
-            _confirmBoughtSpin?.Invoke();
-        if (!_isFreeSpin)
+        if (!isFree)
             _confirmBoughtSpin = null;
 
-        // No reward dialog opens, whose closing would do this.
-        if (outcome != PrizeOutcome.Granted && _isFreeSpin)
-            TurnIntoBonusWheel();
+        // The prize drawn is the one given, after a refused record's Retry too. A purchase stays open until then: the store
+        // delivers it again at the next start.
+        GrantPrize(_cellSpinList[slot].GetSpinData(), isFree, grant, outcome =>
+        {
+            confirm?.Invoke();
+
+            // No reward dialog opens, whose closing would do this.
+            if (outcome != PrizeOutcome.Granted && isFree)
+                TurnIntoBonusWheel();
+        });
     }
 
     private enum PrizeOutcome
     {
         Granted,
         Mailed,
-        Refused,
     }
 }
