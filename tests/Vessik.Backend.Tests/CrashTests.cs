@@ -98,9 +98,74 @@ public sealed class CrashTests : IDisposable
         Assert.Equal("ok", Query("PRAGMA integrity_check"));
     }
 
-    private void Immutable(bool on)
+    /// <summary>
+    /// The server holds its database alone, and a write that the files refuse must not give that up: two writers on one
+    /// database could undo each other's work. This process is the outside reader, as the server runs in a process of its own.
+    /// Needs root, as above.
+    /// </summary>
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("*")]
+    public void AnOutsideReaderStaysLockedOutAfterARefusedWrite(string immutable)
     {
-        foreach (string path in Directory.GetFiles(_folder).Append(_folder))
+        if (!Environment.IsPrivilegedProcess)
+        {
+            return;
+        }
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using Process process = Process.Start(start)!;
+        string address = process.StandardOutput.ReadLine()!;
+        var player = new Player(() => address);
+        player.Login("guest", "d", "d");
+        player.Put("users", new { token = "500" });
+        string[] files = immutable == "*" ? [.. Directory.GetFiles(_folder), _folder] : [DatabasePath + immutable];
+
+        Assert.Equal(SqliteBusy, OutsideRead());
+        try
+        {
+            Immutable(true, files);
+            Assert.Equal(ResponseErrorDetail.SaveReadOnly, player.CodeOf("PUT", "users/1", """{"token":"400"}"""));
+            Assert.True(OutsideRead() == SqliteBusy, "After the refused write an outside reader got into the database.");
+        }
+        finally
+        {
+            Immutable(false, files);
+        }
+        player.Put("users", new { token = "400" });
+        Assert.Equal(SqliteBusy, OutsideRead());
+        process.StandardInput.Close();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        Assert.Equal("ok", Query("PRAGMA integrity_check"));
+    }
+
+    private const int SqliteBusy = 5;
+
+    /// <summary>The error code of a read of the accounts from this process, or 0 when it got in.</summary>
+    private int OutsideRead()
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly;Pooling=False;Default Timeout=1");
+        try
+        {
+            connection.Open();
+            _ = new SqliteCommand("SELECT COUNT(*) FROM accounts", connection).ExecuteScalar();
+            return 0;
+        }
+        catch (SqliteException error)
+        {
+            return error.SqliteErrorCode;
+        }
+    }
+
+    private void Immutable(bool on) => Immutable(on, [.. Directory.GetFiles(_folder), _folder]);
+
+    private static void Immutable(bool on, IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
         {
             using Process chattr = Process.Start("chattr", [on ? "+i" : "-i", path])!;
             chattr.WaitForExit();

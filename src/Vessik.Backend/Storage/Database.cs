@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Vessik.Backend;
@@ -7,12 +8,13 @@ namespace Vessik.Backend;
 /// beside its place and moved in whole, so that a file in that place is never ours to replace: a damaged one is reported, and
 /// kept aside only when asked.
 /// </summary>
-internal class Database : IDisposable
+internal partial class Database : IDisposable
 {
     private const int SqlitePermission = 3;
     private const int SqliteReadOnly = 8;
     private const int SqliteIoError = 10;
     private const int SqliteCantOpen = 14;
+    private const int MayWrite = 2;
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
@@ -127,21 +129,38 @@ internal class Database : IDisposable
         error is SqliteException { SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteIoError or SqliteCantOpen }
         && !CanWriteFiles();
 
+    /// <summary>
+    /// Asks the system without opening the files. Elsewhere than on Windows, closing any descriptor of a file ends every lock
+    /// that this process holds on it, the connection's among them, and another process could then write the database too.
+    /// </summary>
     private bool CanWriteFiles()
     {
         foreach (string file in new[] { _path, _path + "-wal" }.Where(File.Exists))
         {
-            try
+            if (OperatingSystem.IsWindows())
             {
-                using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+                try
+                {
+                    // Windows ties a lock to the handle that took it, so this one may be opened and closed freely.
+                    using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    return false;
+                }
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            else if (access(file, MayWrite) != 0)
             {
                 return false;
             }
         }
         return true;
     }
+
+    /// <summary>Whether this process may write the file, as its opening for writing would find: permissions, an immutable file
+    /// and a read-only mount alike.</summary>
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
 
     /// <summary>Whether every page still checks out.</summary>
     public bool IsSound()
