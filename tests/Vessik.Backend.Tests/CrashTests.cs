@@ -59,6 +59,22 @@ public sealed class CrashTests : IDisposable
         }
     }
 
+    /// <summary>A server in a process of its own, on this test's folder, with a player signed in and a first save stored.</summary>
+    private (Process Server, Player Player) StartOnItsOwn()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        Process process = Process.Start(start)!;
+        string address = process.StandardOutput.ReadLine()!;
+        var player = new Player(() => address);
+        player.Login("guest", "d", "d");
+        player.Put("users", new { token = "500" });
+        return (process, player);
+    }
+
     /// <summary>Needs root, which alone can make files immutable; elsewhere there is nothing to try.</summary>
     [Fact]
     public void FilesThatTurnReadOnlyWhileItRunsAreNamedAndTheServerLivesOn()
@@ -67,16 +83,8 @@ public sealed class CrashTests : IDisposable
         {
             return;
         }
-        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        using Process process = Process.Start(start)!;
-        string address = process.StandardOutput.ReadLine()!;
-        var player = new Player(() => address);
-        player.Login("guest", "d", "d");
-        player.Put("users", new { token = "500" });
+        (Process started, Player player) = StartOnItsOwn();
+        using Process process = started;
         string box = JsonSerializer.Serialize(new { uid = player.Uid, type = 3, box_type = 1 });
 
         try
@@ -112,16 +120,8 @@ public sealed class CrashTests : IDisposable
         {
             return;
         }
-        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, _folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        using Process process = Process.Start(start)!;
-        string address = process.StandardOutput.ReadLine()!;
-        var player = new Player(() => address);
-        player.Login("guest", "d", "d");
-        player.Put("users", new { token = "500" });
+        (Process started, Player player) = StartOnItsOwn();
+        using Process process = started;
         string[] files = immutable == "*" ? [.. Directory.GetFiles(_folder), _folder] : [DatabasePath + immutable];
 
         Assert.Equal(SqliteBusy, OutsideRead());
