@@ -68,6 +68,46 @@ public sealed class HardKillTests
         Assert.Equal((powder + paid, rings + 3), (UserData.Instance._powder, UserData.Instance.GetEnhanceScrollCnt(ePostItemType.EnhanceRing)));
     }
 
+    /// <summary>
+    /// The result's powder paid again for an ad: shown doubled once stored, and paid once though the game is killed before the
+    /// server answered, whether the server stored it or refused it.
+    /// </summary>
+    [Theory]
+    [InlineData("answered")]
+    [InlineData("answer lost")]
+    [InlineData("refused")]
+    public void TheResultsDoubledPowderIsPaidOnceThoughTheGameIsKilledAsItGoesUp(string upload)
+    {
+        var fault = upload switch { "answer lost" => Fault.LoseAnswer, "refused" => Fault.Refuse, _ => null };
+        using var game = Scenario.InBattle();
+        game.ClearWave().Wait(2);
+        while (game.Offer.Count > 0)
+            game.PickCard().Wait(1.5f);
+        game.Press(Key.Escape).Click("PopupOption_txtGiveUp").Until<PopupStageEnd>().UntilAnswered().Wait(4).UntilAnswered();
+        var (powder, won) = (UserData.Instance._powder, UserData.Instance._stageEndData.stage_reward.add_powder);
+        Assert.True(won > 0, "the battle paid no powder");
+
+        // The powder's own upload, not the ad's count that goes up as it starts.
+        var isSpoiled = false;
+        game.Requests.Rule = request => !isSpoiled && request.Is("PUT users") && request.Has("powder") && (isSpoiled = true) ? fault : null;
+        game.Click("PopupStageEnd_Double").WatchAd();
+        if (fault == null)
+        {
+            game.UntilAnswered().Wait(3);
+            Assert.True(game.ShowsText($"x{won * 2}"));
+        }
+        else
+        {
+            game.Until<CvsNetworkCheck>();
+        }
+
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        Assert.Equal(powder + won, UserData.Instance._powder);
+        game.Restart(kill: true).UntilLobby().UntilAnswered();
+        Assert.Equal((powder + won, 0), (UserData.Instance._powder, GrantLedger.Pending.Count));
+        Assert.Equal(powder + won, game.Backend.ReadAccount().Wallet.Powder);
+    }
+
     [Fact]
     public void ABossesGemsThatTheServerRefusedAreKeptThroughAKillAndAResume()
     {

@@ -32,6 +32,9 @@ public sealed partial class ZvBattle
     /// <summary>The key of the grant of the battle's scrolls, one for each battle, taken up again or settled.</summary>
     public string LootGrantKey => $"{PendingGrant.Loot}.{_continueSaveData._battleId}";
 
+    /// <summary>The key of the grant of the result's powder paid again for an ad, which a battle's result offers once.</summary>
+    public string DoublingGrantKey => $"{PendingGrant.Doubling}.{_continueSaveData._battleId}";
+
     /// <summary>
     /// Whether this wave's boss has paid its gems already, before the battle was taken up again: by the stored mark, or by the
     /// grant's record or the server's holding its key when a kill came before the mark reached the disk.

@@ -70,18 +70,26 @@ public sealed partial class PopupStageEnd : UICommon
             DoublePowder();
     });
 
+    /// <summary>
+    /// The watched ad pays the result's powder again, once: its button goes at once, whatever the upload meets, and the powder
+    /// goes up in a grant of its own, whose record pays it at the next launch if the game ends before the server holds it.
+    /// </summary>
     private void DoublePowder()
     {
         var won = Reward.add_powder;
-        Account._powder += won;
-        CvsLoading.instance.SetActive(true);
-        ZvSaveProtocol.instance.SaveShopPowdBuy(saved =>
+        _goAdsBtn.SetActive(false);
+        var powder = new PostData { reward_type = (int)ePostItemType.Powd, reward_cnt = won };
+        GrantLedger.Begin(ZvBattle.instance.DoublingGrantKey, PendingGrant.Doubling, [powder], grant =>
         {
-            if (!saved)
-                return;
-            _goAdsBtn.SetActive(false);
-            _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count))
-                .Eased(Ease.Linear).InRealTime();
+            Account._powder += won;
+            grant.Upload(saved =>
+            {
+                if (saved)
+                {
+                    _textGetCurrency.DOTextInt(won, won * 2, DoublingSeconds, count => "x" + Util.GetThousandCommaText(count))
+                        .Eased(Ease.Linear).InRealTime();
+                }
+            });
         });
     }
 

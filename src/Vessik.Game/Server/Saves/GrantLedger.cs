@@ -376,6 +376,7 @@ public sealed class PendingGrant
     public const string Pass = "pass";
     public const string Stage = "stage";
     public const string Loot = "loot";
+    public const string Doubling = "double";
 
     public string key = "";
     public string kind = "";
