@@ -151,19 +151,24 @@ public sealed class WheelTests
         Assert.Equal(mails, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
     }
 
-    /// <summary>The gauge fills for a few seconds after the spin starts; its jewels and the points that it keeps are stored first.</summary>
-    [Fact]
-    public void AFullGaugesJewelsOutliveAKillWhileItFills()
+    /// <summary>
+    /// The gauge fills for a few seconds after the spin starts, and a relaunch turns an unfinished spin again without adding
+    /// its points: the points, and a full gauge's jewels, are stored as it starts.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 1, "1/7")]
+    [InlineData(3, 0, "5/7")]
+    public void TheGaugesPointsAndJewelsOutliveAKillWhileItFills(int points, int jewelMails, string gauge)
     {
         using var game = AdFree();
-        PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, 6);
+        game.Do(() => PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, points)).Do(() => Prefs.SaveNow());
         ZvNetwork.instance._item5._rewardList = new() { _spinTime = DayText.Today, _spinFreeOpen = true };
         game.Click("Lobby_Spin").Click("StartSpin").Pay().Wait(0.2f);
         Assert.True(Wheel._isRotating);
 
         game.Restart(kill: true).UntilLobby().Until(() => game.World.Require<StoreStandIn>().UnconfirmedCount == 0, 20).UntilAnswered();
-        Assert.Equal(1, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
-        game.Click("Lobby_Spin").UntilText("1/7");
+        Assert.Equal(jewelMails, Util.GetTotalPostDataList().Count(post => post.title == "Post_Title4"));
+        game.Click("Lobby_Spin").UntilText(gauge);
     }
 
     private static void Rig(int index) => VessikSpecData.Instance.SpinBonus.ForEach(row => row.rwdRate = row.index == index ? 1 : 0);

@@ -33,8 +33,8 @@ public sealed partial class CvsSpinDaily
     private void ShowPoints() => _txtPoints.Text = $"{_point}<color=white>/{_maxPoint}</color>";
 
     /// <summary>
-    /// A full gauge's jewels reach the mail before the gauge is drawn filling, on disk with the points that it keeps: a kill
-    /// while it fills takes neither. Refused, the gauge stays full: the storage overlay names why, and its Retry mails them, to
+    /// The points reach the disk before the gauge is drawn filling, and a full gauge's jewels the mail, on disk with the
+    /// points that it keeps: a kill while it fills takes neither. Refused, the gauge stays full: the storage overlay names why, and its Retry mails them, to
     /// be told once the gauge is drawn full.
     /// </summary>
     private void AddMileage(int points)
@@ -42,9 +42,15 @@ public sealed partial class CvsSpinDaily
         var total = _point + points;
         var (isPaid, isFilled) = (false, false);
         if (total >= _maxPoint)
+        {
             Pay();
+        }
         else
+        {
+            // On disk at once, as a full gauge's are: a relaunch turns an unfinished spin again without adding its points.
             PlayerPrefEx.setInt(Util.SPIN_POINT_KEY, total);
+            Prefs.SaveNow();
+        }
         _point = Math.Min(total, _maxPoint);
         FillGauge(() =>
         {
